@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Wispshot.Engine;
+
+/// <summary>A pretend desktop that notes what was asked of it.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+    public bool IsNetworkReachable { get; set; } = true;
+    public HashSet<string> InstalledPrograms { get; } = [];
+
+    /// <summary>The addresses opened and the programs started, oldest first.</summary>
+    public List<string> Opened { get; } = [];
+
+    public void OpenAddress(string address) => Opened.Add(address);
+
+    public bool HasProgram(string name) => InstalledPrograms.Contains(name);
+
+    public void StartProgram(string name) => Opened.Add(name);
+}

@@ -1,0 +1,23 @@
+namespace Wispshot.Engine;
+
+/// <summary>The area that the game draws on, in pixels from its bottom-left corner. The host sets its size.</summary>
+public static class Screen
+{
+    public static int Width => PerRun<Extent>.Value.Width;
+    public static int Height => PerRun<Extent>.Value.Height;
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Nothing covers a desktop window, so this is all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
+    public static void Resize(int width, int height)
+    {
+        var extent = PerRun<Extent>.Value;
+        (extent.Width, extent.Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    }
+
+    sealed class Extent
+    {
+        public int Width = 720, Height = 1280;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wispshot.Engine;
+
+/// <summary>A recipe for a tree of nodes. Every copy is made by running its builder again.</summary>
+public sealed class Template(Func<Node> build)
+{
+    /// <summary>The template registered under a resource path, or null.</summary>
+    public static Template? Find(string path) => Run.Current.Catalog.Templates.GetValueOrDefault(path);
+
+    /// <summary>The resource paths of the templates directly in a folder, in order.</summary>
+    public static IEnumerable<string> PathsIn(string folder) => Run.Current.Catalog.Templates.Keys
+        .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && path.IndexOf('/', folder.Length + 1) < 0)
+        .Order(StringComparer.Ordinal);
+
+    /// <summary>A copy that is in no scene yet, so none of its hooks has run.</summary>
+    public Node Build()
+    {
+        var node = build();
+        node.Template = this;
+        return node;
+    }
+
+    /// <summary>A live copy under <paramref name="parent"/>, or at the top of the active scene.</summary>
+    public Node Instantiate(Node? parent = null)
+    {
+        var node = Build();
+        node.SetParent(parent);
+        return node;
+    }
+}

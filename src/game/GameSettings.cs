@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+/// <summary>The optional "settings.json" of the data folder. Every setting has a default that works.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    public static GameSettings Current => PerRun<Loaded>.Value.Settings;
+
+    /// <summary>The page that the fight pages link to; without it there is no link.</summary>
+    public string SocialPage { get; init; } = "";
+
+    /// <summary>The program name of the sibling game; without it that game is not advertised.</summary>
+    public string SiblingProgram { get; init; } = "";
+
+    /// <summary>Where the sibling game can be had.</summary>
+    public string SiblingStorePage { get; init; } = "";
+
+    /// <summary>Where this game can be had.</summary>
+    public string StorePage { get; init; } = "";
+
+    static GameSettings Read(string path)
+    {
+        try
+        {
+            return (File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) : null) ?? new();
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"{FileName} cannot be read, so the defaults apply: {error.Message}");
+            return new();
+        }
+    }
+
+    sealed class Loaded
+    {
+        public GameSettings Settings { get; } = Read(Path.Combine(Run.Current.DataFolder, FileName));
+    }
+}

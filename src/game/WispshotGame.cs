@@ -1,0 +1,10 @@
+/// <summary>Where a host and the game meet: gives a run the game's scenes, templates and outside services.</summary>
+public static class WispshotGame
+{
+    public static Catalog Catalog { get; } = new Catalog();
+
+    public static void Install(Run run)
+    {
+        run.Catalog = Catalog;
+    }
+}

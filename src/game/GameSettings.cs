@@ -27,6 +27,10 @@ public sealed record GameSettings
     /// <summary>Where this game can be had.</summary>
     public string StorePage { get; init; } = "";
 
+    /// <summary>The key of the encrypted data files. Files written with one pass phrase cannot be read with another.</summary>
+    public string DataPassPhrase { get; init; } =
+        "Wq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQ";
+
     static GameSettings Read(string path)
     {
         try

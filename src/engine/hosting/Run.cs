@@ -28,6 +28,7 @@ public sealed partial class Run : IDisposable
     public string DataFolder => Options.DataFolder;
     public ContentFolder Content => Options.Content;
     public IPlatform Platform => Options.Platform;
+    public bool IsLogEnabled { get; set; } = true;
 
     /// <summary>The scenes and templates that this run can build.</summary>
     public Catalog Catalog { get; set; } = new();
@@ -73,5 +74,9 @@ public sealed partial class Run : IDisposable
         return created;
     }
 
-    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+    internal void Write(LogEntry entry)
+    {
+        if (IsLogEnabled)
+            Logged?.Invoke(entry);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class Template(Func<Node> build)
         .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && path.IndexOf('/', folder.Length + 1) < 0)
         .Order(StringComparer.Ordinal);
 
+    /// <summary>Builds a piece of a scene that can be copied later, such as the pattern for the rows of a list.</summary>
+    public static T Copyable<T>(Func<T> build) where T : Component => new Template(() => build().Node).Build().Require<T>();
+
     /// <summary>A copy that is in no scene yet, so none of its hooks has run.</summary>
     public Node Build()
     {

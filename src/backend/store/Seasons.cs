@@ -1,0 +1,56 @@
+using Microsoft.Data.Sqlite;
+
+namespace Wispshot.Backend;
+
+/// <summary>One week of ranking.</summary>
+sealed record Season(int Version, DateTimeOffset Ends)
+{
+    public static readonly TimeSpan Length = TimeSpan.FromDays(7);
+
+    public Season After(int weeks) => new(Version + weeks, Ends + (weeks * Length));
+}
+
+/// <summary>The calendar of seasons. The first begins at midnight UTC of the day on which the database is made.</summary>
+/// <param name="publish">Is given the seasons that have just ended, inside the transaction that ends them.</param>
+sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Season>> publish)
+{
+    volatile Season? _running;
+
+    /// <summary>The running season, after closing those whose time is up.</summary>
+    public Season Current()
+    {
+        if (_running is { } running && WeeksBehind(running) == 0)
+            return running;
+
+        lock (database.Gate)
+        {
+            var stored = Load();
+            var weeks = WeeksBehind(stored);
+
+            // A clock that was set back must neither reopen a season nor stretch this one, so only its end moves.
+            var next = weeks < 0 ? stored.After(weeks) with { Version = stored.Version } : stored.After(weeks);
+            database.InTransaction(() =>
+            {
+                if (weeks > 0)
+                    publish(Enumerable.Range(0, weeks).Select(stored.After));
+                database.Execute("REPLACE INTO running_season VALUES (0, $1, $2)", next.Version, next.Ends.ToUnixTimeSeconds());
+            });
+            return _running = next;
+        }
+    }
+
+    /// <summary>Rounded towards zero, so that setting the clock back by some seconds ends no season twice.</summary>
+    int WeeksBehind(Season season)
+    {
+        var sinceStart = time.GetUtcNow() - (season.Ends - Season.Length);
+        return (int)(sinceStart.Ticks / Season.Length.Ticks);
+    }
+
+    Season Load()
+    {
+        var first = new Season(0, new DateTimeOffset(time.GetUtcNow().Date, TimeSpan.Zero) + Season.Length);
+        return database.Query("SELECT version, ends FROM running_season", Read).SingleOrDefault(first);
+
+        static Season Read(SqliteDataReader row) => new(row.GetInt32(0), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)));
+    }
+}

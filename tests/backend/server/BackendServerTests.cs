@@ -1,0 +1,70 @@
+using System.Net;
+using System.Text;
+
+namespace Wispshot.Backend.Tests;
+
+public sealed class BackendServerTests : IAsyncLifetime
+{
+    readonly TestBackend _backend = new(served: true, requestsPerSecond: 3);
+    readonly HttpClient _http = new();
+
+    public async Task InitializeAsync()
+    {
+        await _backend.Start();
+        _http.BaseAddress = new(_backend.Address);
+    }
+
+    public async Task DisposeAsync()
+    {
+        _http.Dispose();
+        await _backend.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task TheTimeCarriesItsZone() =>
+        Assert.Equal("""{"CurrentUTC":"2027-03-03T09:00:00Z"}""", await _http.GetStringAsync("CurrentTime.php"));
+
+    [Fact]
+    public async Task MalformedRequestsGetAClientError()
+    {
+        var token = (await _backend.NewClient().Login("ann")).Token;
+        (string Path, string Body, int Status)[] cases =
+        [
+            ("api/login", "", 400),
+            ("api/login", "null", 400),
+            ("api/login", """{"TitleId":"wispshot","CustomId":null,"CreateAccount":true}""", 400),
+            ("api/profile/name", """{"Text":"\ud800"}""", 400),
+            ("api/profile/name", new string('[', 5000), 400),
+            ("api/data/set", """{"Data":{"dbset":null}}""", 400),
+            ("api/data/get", """{"Keys":[null]}""", 400),
+            ("api/statistic", """{"Statistic":"survival-rank"}""", 400),
+            ("api/statistic", """{"Statistic":"survival-rank","Value":1e40}""", 400),
+            ("api/data/set", new string(' ', Limits.BytesPerRequest + 1), 413),
+            ("api/nothing", "{}", 404),
+        ];
+
+        foreach (var (path, body, status) in cases)
+            Assert.Equal((path, status), (path, (int)await Post(path, body, token)));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Post("api/data/get", """{"Keys":["dbset"]}""", "guessed"));
+    }
+
+    [Fact]
+    public async Task AFloodOfGuessesIsCutOffWithoutHarmToThoseLoggedIn()
+    {
+        var ann = await _backend.Player("Ann");
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 150).Select(n => Post("api/data/get", """{"Keys":[]}""", $"{n}")));
+
+        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
+        await ann.ReportStatistic(GameBackend.RankedStatistic, 1);
+    }
+
+    async Task<HttpStatusCode> Post(string path, string body, string token)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, Encoding.UTF8) };
+        request.Headers.Authorization = new("Bearer", token);
+        request.Headers.ExpectContinue = true;
+        using var answer = await _http.SendAsync(request);
+        return answer.StatusCode;
+    }
+}

@@ -22,6 +22,7 @@ public sealed partial class Run
 
         components.Frame();
         routines.ResumeAfterFrame();
+        State<TweenLoop>().Advance();
         components.LateFrame();
         routines.ResumeAtEndOfFrame();
         State<SceneSet>().DestroyDoomed();

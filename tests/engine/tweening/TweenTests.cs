@@ -1,0 +1,85 @@
+namespace Wispshot.Engine.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+    readonly Node _node = Node.Spawn("Mover");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOneWithoutALeap()
+    {
+        Assert.Equal(36, Enum.GetValues<Ease>().Length);
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var step = 0; step < 2000; step++)
+                Assert.True(MathF.Abs(ease.At((step + 1) / 2000f) - ease.At(step / 2000f)) < 0.04f, $"{ease} leaps at {step}");
+        Assert.Equal([0.125f, 0.875f, 0.75f], [Ease.InCubic.At(0.5f), Ease.OutCubic.At(0.5f), Ease.Unset.At(0.5f)]);
+    }
+
+    [Theory]
+    [InlineData(LoopStyle.Restart, 0.01f, 2.5f)]
+    [InlineData(LoopStyle.Restart, 0.1f, 2.5f)]
+    [InlineData(LoopStyle.Yoyo, 0.01f, 2)]
+    [InlineData(LoopStyle.Yoyo, 0.1f, 2)]
+    public void LoopsEndInTheSamePlaceAtAnyFrameRate(LoopStyle style, float frameTime, float x)
+    {
+        // One pass takes 0.09 s, so 0.5 s is five passes and 0.05 s of the sixth.
+        var ends = 0;
+        new Sequence()
+            .Append(_node.TweenLocalPosition(new Vector3(3, 0, 0), 0.06f).Eased(Ease.Linear).OnLoopEnd(() => ends++))
+            .Append(_node.TweenLocalPosition(new Vector3(0, 3, 0), 0.03f).Eased(Ease.Linear))
+            .Relative().Delayed(0.1f).Looped(-1, style);
+
+        _host.Step((int)MathF.Round(0.6f / frameTime), frameTime);
+
+        Assert.True(Vector2.Distance(new(x, 0), _node.LocalPosition.XY()) < 1e-3f, $"at {_node.LocalPosition}");
+        Assert.Equal(5, ends);
+    }
+
+    [Fact]
+    public void ASequenceReportsInOrderAndCanBePlayedAgain()
+    {
+        List<string> calls = [];
+        var sequence = new Sequence()
+            .OnStart(() => calls.Add("start"))
+            .Append(_node.TweenScale(2.5f, 0.2f).From())
+            .AppendPause(0.1f)
+            .AppendCall(() => calls.Add($"scale {_node.LocalScale.X}"))
+            .Join(_node.TweenRotation(90, 0.2f))
+            .OnComplete(() => calls.Add($"turned {_node.LocalRotation}"));
+
+        _host.Wait(0.5f);
+        sequence.Restart();
+        Assert.Equal((2.5f, 0), (_node.LocalScale.X, _node.LocalRotation));
+        _host.Wait(1);
+
+        Assert.Equal(["start", "scale 1", "turned 90", "start", "scale 1", "turned 90"], calls);
+    }
+
+    [Fact]
+    public void KillingByTargetSparesTheRestOfASequence()
+    {
+        var other = Node.Spawn("Other");
+        new Sequence().Append(_node.TweenRotation(90, 1)).Join(other.TweenRotation(90, 1)).WithId("Both");
+
+        Tweens.Kill(_node);
+        Assert.True(Tweens.IsPlaying("Both") && !Tweens.IsPlaying(_node));
+        _host.Wait(1);
+
+        Assert.Equal((0, 90), (_node.LocalRotation, other.LocalRotation));
+        Assert.False(Tweens.IsPlaying("Both"));
+    }
+
+    [Fact]
+    public void ATweenDiesQuietlyWithItsTarget()
+    {
+        var sequence = new Sequence().Append(_node.TweenScale(2, 0.2f)).OnComplete(() => Log.Error("completed"));
+
+        _node.Destroy();
+        _host.Wait(1);
+
+        Assert.False(sequence.IsPlaying);
+        Assert.Empty(_host.Errors);
+    }
+}

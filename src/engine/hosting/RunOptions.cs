@@ -8,6 +8,9 @@ public sealed record RunOptions
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Without one nobody watches the run, and its pictures are not prepared ahead.</summary>
+    public IDisplay? Display { get; init; }
+
     /// <summary>The same seed and the same input give the same run.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 

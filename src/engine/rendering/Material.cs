@@ -1,0 +1,20 @@
+namespace Wispshot.Engine;
+
+/// <summary>How a picture's colours reach the screen. The default is <see cref="Normal"/>.</summary>
+public readonly record struct Material
+{
+    public static readonly Material Normal = new();
+    public static readonly Material Gray = new() { IsGray = true };
+
+    /// <summary>Adds its light to what lies behind it.</summary>
+    public static readonly Material Additive = new() { IsAdditive = true };
+
+    internal bool IsGray { get; init; }
+    internal bool IsAdditive { get; init; }
+
+    /// <summary>The colour laid over the picture; its alpha says how strongly.</summary>
+    internal Color Overlay { get; init; }
+
+    /// <summary>Fills the picture's shape with a colour, from not at all (0) to wholly (1). Of a tint only the alpha counts then.</summary>
+    public static Material Flash(Color color, float phase) => new() { Overlay = color.WithAlpha(Maths.Clamp01(phase)) };
+}

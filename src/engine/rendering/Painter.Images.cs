@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Wispshot.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>An image that is shrunk further than this would shimmer without mipmaps, which cost time otherwise.</summary>
+    const float MipmapsBelow = 0.6f;
+
+    static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
+    [
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ]);
+
+    readonly SKPaint _imagePaint = new();
+    readonly SKRect[] _atlasSource = new SKRect[1];
+    readonly SKColor[] _atlasColor = new SKColor[1];
+    readonly SKRotationScaleMatrix[] _atlasPlace = [SKRotationScaleMatrix.Identity];
+
+    /// <summary>Draws a sprite at its own size in art units, with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint, Material material = default) => DrawSprite(sprite, sprite.Bounds, tint, material);
+
+    /// <summary>Draws a sprite with its frame stretched over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, Material material = default)
+    {
+        var artToDevice = Fit(sprite.Size, rect) * ToDevice;
+        if (!IsSeen(artToDevice, tint))
+            return;
+        var raster = RasterOf(sprite, artToDevice);
+        Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, artToDevice, tint, material);
+    }
+
+    /// <summary>Stretches the middle of a sprite over a rectangle. Its rim keeps its size, as far as there is room for it.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint, Material material = default, float rimScale = 1)
+    {
+        var (rim, size) = (sprite.Slice, sprite.Size);
+        var room = rect.Size / Vector2.Max(new(rim.Left + rim.Right, rim.Top + rim.Bottom), Vector2.One);
+        var scale = Math.Min(rimScale, Math.Min(room.X, room.Y));
+        var outer = rect.Size / scale;
+        var toDevice = Fit(outer, rect) * ToDevice;
+        if (scale <= 0 || !IsSeen(toDevice, tint))
+            return;
+
+        var raster = RasterOf(sprite, toDevice);
+        var pixels = new Vector2(raster.Width, raster.Height) / size;
+        var (near, far) = (new Vector2(rim.Left, rim.Top), new Vector2(rim.Right, rim.Bottom));
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, near * pixels, (size - far) * pixels, size * pixels];
+        ReadOnlySpan<Vector2> to = [Vector2.Zero, near, outer - far, outer];
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                Blit(raster.Image, Cell(from, column, row), Cell(to, column, row), toDevice, tint, material);
+
+        static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
+    }
+
+    public void DrawTexture(Texture texture, Rect rect, Color tint)
+    {
+        var pixels = SKRect.Create(texture.Width, texture.Height);
+        Blit(texture.Image, pixels, pixels, Fit(new(texture.Width, texture.Height), rect) * ToDevice, tint, Material.Normal);
+    }
+
+    /// <summary>Lays a frame whose y points down over a rectangle.</summary>
+    static Matrix3x2 Fit(Vector2 frame, Rect rect) => new(rect.Width / frame.X, 0, 0, -rect.Height / frame.Y, rect.X, rect.Max.Y);
+
+    static bool IsSeen(in Matrix3x2 toDevice, Color tint) => tint.A > 0 && MathF.Abs(toDevice.GetDeterminant()) > 0;
+
+    static float Magnification(in Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+
+    Raster RasterOf(Sprite sprite, in Matrix3x2 artToDevice) =>
+        sprite.Image.Get(Resolution.For(Magnification(artToDevice), _naturalResolution), mayBeSoft: _isLive);
+
+    void Blit(SKImage image, SKRect source, SKRect target, in Matrix3x2 toDevice, Color tint, in Material material)
+    {
+        if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0)
+            return;
+        var pixelsToDevice =
+            new Matrix3x2(target.Width / source.Width, 0, 0, target.Height / source.Height, target.Left, target.Top) * toDevice;
+        var mipmaps = Magnification(pixelsToDevice) < MipmapsBelow ? SKMipmapMode.Linear : SKMipmapMode.None;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
+        Place(pixelsToDevice);
+        _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        _imagePaint.BlendMode = material.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _imagePaint.ColorFilter = material.IsGray ? GrayFilter : null;
+
+        var flashes = material.Overlay.A > 0;
+        if (!flashes && tint is { R: >= 1, G: >= 1, B: >= 1 })
+        {
+            _canvas.DrawImage(image, source, SKRect.Create(source.Size), sampling, _imagePaint);
+            return;
+        }
+
+        // An atlas of one is the only way to colour an image without making a filter for each colour.
+        _atlasSource[0] = source;
+        _atlasColor[0] = (flashes ? material.Overlay : tint.WithAlpha(1)).ToSkia();
+        var blend = flashes ? SKBlendMode.DstATop : SKBlendMode.Modulate;
+        _canvas.DrawAtlas(image, _atlasSource, _atlasPlace, _atlasColor, blend, sampling, _imagePaint);
+    }
+}

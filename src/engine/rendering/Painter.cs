@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Wispshot.Engine;
+
+/// <summary>The side from which something fills up.</summary>
+public enum FillOrigin { Left, Right, Bottom, Top, Clockwise, CounterClockwise }
+
+/// <summary>What everything is drawn through. Its coordinates have y up, and it allocates nothing.</summary>
+public sealed partial class Painter : IDisposable
+{
+    const int WedgeSteps = 180;
+
+    static readonly Lazy<SKPath[]> Wedges = new(() => [.. Enumerable.Range(0, WedgeSteps + 1).Select(Wedge)]);
+
+    readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    readonly SKRoundRect _roundClip = new();
+    SKCanvas _canvas = null!;
+    Matrix3x2 _screenToDevice;
+    float _naturalResolution;
+    bool _isLive;
+
+    internal Painter() { }
+
+    /// <summary>From world space to the screen's pixels.</summary>
+    public Matrix3x2 View { get; set; }
+
+    /// <summary>From the coordinates of the drawing calls to world space.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    internal int ClipDepth
+    {
+        get => _canvas.SaveCount;
+        set => _canvas.RestoreToCount(value);
+    }
+
+    Matrix3x2 ToDevice => Transform * View * _screenToDevice;
+
+    public void DrawRect(Rect rect, Color color, float radius = 0)
+    {
+        // Smoothed edges would show as seams between rectangles that touch.
+        var paint = ShapePaint(color, smooth: radius > 0 || ToDevice.M12 != 0);
+        _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
+    }
+
+    /// <summary>Draws a line along the edge of a rectangle, half of it inside.</summary>
+    public void DrawFrame(Rect rect, float width, Color color, float radius = 0) =>
+        _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, ShapePaint(color, strokeWidth: width));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = false)
+    {
+        var paint = ShapePaint(color, strokeWidth: width);
+        paint.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+    }
+
+    /// <summary>Confines all drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float radius = 0)
+    {
+        _canvas.Save();
+        Place(ToDevice);
+        if (radius > 0)
+        {
+            _roundClip.SetRect(rect.ToSkia(), radius, radius);
+            _canvas.ClipRoundRect(_roundClip, antialias: true);
+        }
+        else
+            _canvas.ClipRect(rect.ToSkia());
+    }
+
+    /// <summary>Confines all drawing to the filled fraction of a rectangle until <see cref="PopClip"/>. A dial starts at the top.</summary>
+    public void PushClip(Rect rect, FillOrigin origin, float amount)
+    {
+        amount = Maths.Clamp01(amount);
+        if (origin is FillOrigin.Clockwise or FillOrigin.CounterClockwise)
+        {
+            _canvas.Save();
+            var scale = origin == FillOrigin.Clockwise ? rect.Size : rect.Size with { X = -rect.Width };
+            Place(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Center) * ToDevice);
+            _canvas.ClipPath(Wedges.Value[(int)MathF.Round(amount * WedgeSteps)], antialias: true);
+            return;
+        }
+
+        var size = rect.Size * (origin is FillOrigin.Left or FillOrigin.Right ? new Vector2(amount, 1) : new Vector2(1, amount));
+        PushClip(new Rect(origin is FillOrigin.Left or FillOrigin.Bottom ? rect.Min : rect.Max - size, size));
+    }
+
+    public void PopClip() => _canvas.Restore();
+
+    void IDisposable.Dispose()
+    {
+        _shapePaint.Dispose();
+        _imagePaint.Dispose();
+        _roundClip.Dispose();
+    }
+
+    /// <summary>The screen's top-left corner is at the canvas's origin.</summary>
+    internal void Begin(SKCanvas canvas)
+    {
+        RasterCache.BeginFrame();
+        var origin = canvas.TotalMatrix;
+        _canvas = canvas;
+        _screenToDevice = new Matrix3x2(1, 0, 0, -1, origin.TransX, origin.TransY + Screen.Height);
+        _naturalResolution = Resolution.Natural;
+        _isLive = Run.Current.Options.Display is not null;
+        View = Transform = Matrix3x2.Identity;
+        PushClip(Screen.SafeArea);
+    }
+
+    internal void End()
+    {
+        PopClip();
+        RasterCache.EndFrame();
+    }
+
+    static SKPath Wedge(int step)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        for (var corner = 0; corner <= 4; corner++)
+        {
+            var (sin, cos) = float.SinCos(float.Tau * step / WedgeSteps * corner / 4);
+            builder.LineTo(2 * sin, 2 * cos);
+        }
+
+        builder.Close();
+        return builder.Detach();
+    }
+
+    void Place(in Matrix3x2 toDevice)
+    {
+        var matrix = toDevice.ToSkia();
+        _canvas.SetMatrix(in matrix);
+    }
+
+    SKPaint ShapePaint(Color color, bool smooth = true, float? strokeWidth = null)
+    {
+        Place(ToDevice);
+        _shapePaint.Color = color.ToSkia();
+        _shapePaint.IsAntialias = smooth;
+        _shapePaint.IsStroke = strokeWidth is not null;
+        _shapePaint.StrokeWidth = strokeWidth ?? 0;
+        return _shapePaint;
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Wispshot.Engine;
+
+/// <summary>Our values in the forms that Skia takes.</summary>
+static class SkiaConversions
+{
+    public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+}

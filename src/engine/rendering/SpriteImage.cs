@@ -1,0 +1,83 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wispshot.Engine;
+
+/// <summary>The pixels of a sprite, rasterised when first needed and again when they are needed sharper.</summary>
+/// <param name="piece">The number of the top-level group to draw; null for the whole file.</param>
+sealed class SpriteImage(string file, int? piece)
+{
+    /// <summary>How far a piece may reach beyond its rig's frame, as a fraction of it; it may drift into view.</summary>
+    const float Overhang = 0.25f;
+
+    const float ProbePixels = 384;
+
+    readonly RasterCache.Slot _slot = new();
+    readonly Lock _drawing = new();
+    Task _work = Task.CompletedTask;
+
+    public Task Prepare(float resolution) => Suffices(_slot.Use(), resolution) ? Task.CompletedTask : Start(resolution);
+
+    /// <param name="mayBeSoft">Make do with a coarser raster while the sharp one is drawn in the background.</param>
+    public Raster Get(float resolution, bool mayBeSoft)
+    {
+        var raster = _slot.Use();
+        if (raster is null || !mayBeSoft)
+            return Ensure(resolution);
+        if (!Suffices(raster, resolution) && _work.IsCompletedSuccessfully)
+            Start(resolution);
+        return raster;
+    }
+
+    static bool Suffices(Raster? raster, float resolution) => raster?.Resolution >= resolution * 0.99f;
+
+    /// <summary>The part of the frame that the picture really covers, found on a small copy.</summary>
+    static SKRect Crop(SKPicture picture, SKRect frame)
+    {
+        var probe = Raster.Draw(frame, ProbePixels / Math.Max(frame.Width, frame.Height), picture, Play);
+        using var image = probe.Image;
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (probe.Width, probe.Height, 0, 0);
+        for (var y = 0; y < probe.Height; y++)
+        {
+            var row = pixels.Slice(y * probe.Width, probe.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+        }
+
+        if (left > right)
+            return SKRect.Create(1, 1);
+        var (x, yScale) = (frame.Width / probe.Width, frame.Height / probe.Height);
+        var covered = new SKRect(left * x, top * yScale, (right + 1) * x, (bottom + 1) * yScale);
+        return SKRect.Inflate(covered, 2, 2);
+    }
+
+    static void Play(SKCanvas canvas, SKPicture picture) => canvas.DrawPicture(picture);
+
+    Task Start(float resolution) => _work = Task.Run(() => Ensure(resolution));
+
+    Raster Ensure(float resolution)
+    {
+        lock (_drawing)
+            return _slot.Use() is { } raster && Suffices(raster, resolution) ? raster : _slot.Fill(Rasterise(resolution));
+    }
+
+    Raster Rasterise(float resolution)
+    {
+        var source = XElement.Load(file);
+        var margin = piece is null ? Vector2.Zero : Vector2.Round(source.Size() * Overhang);
+        if (piece is { } group)
+            source = source.Isolate(group, margin);
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(source.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException($"{file} cannot be drawn.");
+        var frame = SKRect.Create(source.Size().X, source.Size().Y);
+        var area = piece is null ? frame : Crop(picture, frame);
+        var raster = Raster.Draw(area, resolution, picture, Play);
+        area.Offset(-margin.X, -margin.Y);
+        return raster with { Area = area };
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wispshot.Engine;
+
+/// <summary>Shows a sprite in the field, with its pivot on the node and 100 art units to a unit.</summary>
+public sealed class SpriteRenderer : Renderer, IPreloadable
+{
+    public Sprite? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public Material Material { get; set; }
+
+    /// <summary>The size in field units that the sprite is sliced to; null for its own size.</summary>
+    public Vector2? SlicedSize { get; set; }
+
+    public Task Preload() => Sprite?.Preload(Node.GetInParents<RenderRoot>() is null ? Node.WorldScale.Y : 1) ?? Task.CompletedTask;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+        painter.Transform = Matrix3x2.CreateScale(1 / Sprite.ArtUnits) * painter.Transform;
+        if (SlicedSize * Sprite.ArtUnits is { } size)
+            painter.DrawSliced(Sprite, new Rect(-Sprite.Pivot / Sprite.Size * size, size), Color, Material);
+        else
+            painter.DrawSprite(Sprite, Color, Material);
+    }
+}

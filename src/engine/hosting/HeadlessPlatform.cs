@@ -7,6 +7,8 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
     public bool IsNetworkReachable { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+    public string? CursorPicture { get; set; }
     public HashSet<string> InstalledPrograms { get; } = [];
 
     /// <summary>The addresses opened and the programs started, oldest first.</summary>

@@ -17,6 +17,8 @@ public sealed partial class Run
             return;
         MakeCurrent();
         HasFocus = focused;
+        if (!focused)
+            InputQueue.Cancel();
         Broadcast(component => component.OnFocusChanged(focused));
         Broadcast(component => component.OnPauseChanged(!focused));
     }

@@ -14,6 +14,7 @@ public sealed partial class Run
         State<SceneSet>().AdvanceLoads();
         mailbox.Deliver();
         components.StartNewcomers();
+        State<InputState>().Deliver(InputQueue);
 
         while (clock.TakePhysicsStep())
         {
@@ -26,5 +27,6 @@ public sealed partial class Run
         components.LateFrame();
         routines.ResumeAtEndOfFrame();
         State<SceneSet>().DestroyDoomed();
+        Layout.Flush();
     }
 }

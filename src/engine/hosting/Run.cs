@@ -29,6 +29,7 @@ public sealed partial class Run : IDisposable
     public ContentFolder Content => Options.Content;
     public IPlatform Platform => Options.Platform;
     public bool IsLogEnabled { get; set; } = true;
+    public InputQueue InputQueue { get; } = new();
 
     /// <summary>The scenes and templates that this run can build.</summary>
     public Catalog Catalog { get; set; } = new();

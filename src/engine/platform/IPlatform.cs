@@ -10,6 +10,11 @@ public interface IPlatform
 
     bool IsNetworkReachable { get; }
 
+    string Clipboard { get; set; }
+
+    /// <summary>The resource path of the sprite that the pointer shows, its pivot on the hot spot; null for the usual arrow.</summary>
+    string? CursorPicture { get; set; }
+
     /// <summary>Hands an address to the user's browser.</summary>
     void OpenAddress(string address);
 

@@ -82,6 +82,9 @@ public abstract partial class Component
     /// <summary>The run is about to end; everything is still alive.</summary>
     protected internal virtual void OnQuit() { }
 
+    /// <summary>A child of the node came, went, changed places, was switched or has a new size.</summary>
+    internal virtual void OnChildrenChanged() { }
+
     internal void AttachTo(Node node) =>
         _node = _node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is on {_node} already.");
 

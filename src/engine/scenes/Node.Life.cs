@@ -17,6 +17,7 @@ public partial class Node
         if (IsActiveSelf == active)
             return;
         IsActiveSelf = active;
+        TellParent();
         RefreshActivity();
     }
 

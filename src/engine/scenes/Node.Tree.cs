@@ -21,6 +21,7 @@ public partial class Node
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellParent();
         }
     }
 
@@ -82,10 +83,20 @@ public partial class Node
     internal void Link(Node? parent, Scene? scene)
     {
         Siblings?.Remove(this);
+        TellParent();
         (Parent, _scene) = (parent, scene);
         Siblings?.Add(this);
+        TellParent();
         InvalidateWorld();
         OnParentChanged();
+    }
+
+    private protected void TellParent()
+    {
+        if (Parent is not { IsActive: true })
+            return;
+        foreach (var component in Parent._components)
+            component.OnChildrenChanged();
     }
 
     private protected virtual void OnParentChanged() { }

@@ -73,7 +73,11 @@ public sealed class RectNode(string name = "") : Node(name)
 
         for (var index = 0; index < Children.Count; index++)
             (Children[index] as RectNode)?.Refresh();
-        for (var index = 0; index < Components.Count && size != before.Size; index++)
+        if (size == before.Size)
+            return;
+
+        TellParent();
+        for (var index = 0; index < Components.Count; index++)
             if (Components[index].IsRunning)
                 Log.Guard(Components[index], static component => component.OnResized());
     }

@@ -1,7 +1,5 @@
 namespace Wispshot.Engine;
 
-public enum Axis { X, Y, Z }
-
 /// <summary>Makes tweens of any value, and finds those that are playing.</summary>
 public static class Tweens
 {

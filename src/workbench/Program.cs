@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Wispshot.Workbench;
+
+/// <summary>The developers' program. Each verb lives in a folder of its own.</summary>
+static class Program
+{
+    static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
+    {
+    }.Parse(args).Invoke();
+}

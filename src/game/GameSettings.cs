@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wispshot.Backend;
 
 /// <summary>The optional "settings.json" of the data folder. Every setting has a default that works.</summary>
 public sealed record GameSettings
@@ -26,6 +27,17 @@ public sealed record GameSettings
 
     /// <summary>Where this game can be had.</summary>
     public string StorePage { get; init; } = "";
+
+    /// <summary>The server that keeps accounts, cloud saves and the leaderboard; without it the game keeps them itself.</summary>
+    public string BackendAddress { get; init; } = "";
+
+    public string BackendTitleId { get; init; } = GameBackend.DefaultTitleId;
+
+    /// <summary>The host that tells the time; without it the computer's clock is trusted.</summary>
+    public string TimeHost { get; init; } = "";
+
+    /// <summary>The player's name on the leaderboard; without it one is made up.</summary>
+    public string Nickname { get; init; } = "";
 
     /// <summary>The key of the encrypted data files. Files written with one pass phrase cannot be read with another.</summary>
     public string DataPassPhrase { get; init; } =

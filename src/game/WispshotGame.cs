@@ -6,5 +6,7 @@ public static class WispshotGame
     public static void Install(Run run)
     {
         run.Catalog = Catalog;
+        OnlineServices.Provide(run);
+        DebugFlagChecker.InstallDebugFlag();
     }
 }

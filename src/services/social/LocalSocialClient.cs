@@ -1,0 +1,16 @@
+namespace Wispshot.Services;
+
+/// <summary>A social service that tracks nobody: it counts this run's activations and sends them nowhere.</summary>
+public sealed class LocalSocialClient : ISocialClient
+{
+    public bool IsInitialized { get; private set; }
+    public int Activations { get; private set; }
+
+    public void Initialize(Action completed) => MainThread.When(Task.CompletedTask, _ =>
+    {
+        IsInitialized = true;
+        completed();
+    });
+
+    public void ActivateApp() => Activations++;
+}

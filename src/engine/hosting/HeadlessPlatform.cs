@@ -14,6 +14,9 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>The addresses opened and the programs started, oldest first.</summary>
     public List<string> Opened { get; } = [];
 
+    /// <summary>A collection would stall every other run of the process.</summary>
+    public void ReleaseUnusedMemory() { }
+
     public void OpenAddress(string address) => Opened.Add(address);
 
     public bool HasProgram(string name) => InstalledPrograms.Contains(name);

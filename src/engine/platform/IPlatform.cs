@@ -10,6 +10,9 @@ public interface IPlatform
 
     bool IsNetworkReachable { get; }
 
+    /// <summary>Frees what nothing refers to any more, at a moment when a stall goes unseen.</summary>
+    void ReleaseUnusedMemory() => GC.Collect();
+
     string Clipboard { get; set; }
 
     /// <summary>The resource path of the sprite that the pointer shows, its pivot on the hot spot; null for the usual arrow.</summary>

@@ -1,0 +1,105 @@
+using System.Reflection;
+using Orn.UTIL;
+
+namespace Orn;
+
+public enum AppEnvironment { Production, Development }
+
+public enum ScreenOrientation { Portrait, Landscape }
+
+/// <summary>Application-wide settings: language, sound, version and the screen.</summary>
+public static class Application
+{
+    const string LanguageKey = "language", AudioKey = "audio";
+
+    static readonly string AppVersion =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    public delegate void OnUpdateScreenSafeAreaCallback();
+
+    public static int CurrentBuildVersion => 38;
+    public static string ViewVersionToString => $"{AppVersion} {CurrentBuildVersion}";
+    public static AppEnvironment CurrentEnvironment => AppEnvironment.Production;
+    public static string LumowardAppName => GameSettings.Current.SiblingProgram;
+    public static string AppStoreURL => GameSettings.Current.StorePage;
+
+    public static int ScreenWidth => Screen.Width;
+    public static int ScreenHeight => Screen.Height;
+    public static Rect ScreenSafeArea => Screen.SafeArea;
+    public static bool IsAdjustFixScreenSafeArea => ScreenSafeArea.Size != Screen.Size;
+
+    public static ScreenOrientation ScreenOrientation =>
+        ScreenWidth > ScreenHeight ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+
+    /// <summary>The language chosen in this run, else the stored one, else the system's, which is then stored.</summary>
+    public static InGameLanguage Language
+    {
+        get
+        {
+            if (Shared.Language != InGameLanguage.None)
+                return Shared.Language;
+            var stored = (InGameLanguage)Preferences.GetInt(LanguageKey);
+            return stored is > InGameLanguage.None and < InGameLanguage.NumValues
+                ? stored
+                : Language = Run.Current.Platform.Culture.ToInGameLanguage();
+        }
+        set
+        {
+            Shared.Language = value;
+            Preferences.SetInt(LanguageKey, (int)value);
+        }
+    }
+
+    public static bool IsActiveAudioVolume
+    {
+        get => Shared.IsActiveAudioVolume;
+        set => Shared.IsActiveAudioVolume = value;
+    }
+
+    public static bool IsAudioPause { get; set; }
+
+    static Statics Shared => PerRun<Statics>.Value;
+
+    /// <summary>The host already sleeps without focus and keeps the display awake, which leaves the frame rate to ask for.</summary>
+    public static void OnFireCheckInit() => Screen.FrameRate = 60;
+
+    public static void TryInit() { }
+
+    public static void SettingAudioVolume()
+    {
+        IsActiveAudioVolume = Preferences.GetInt(AudioKey) == 0;
+    }
+
+    public static void ToggleVolumeMute()
+    {
+        Preferences.SetInt(AudioKey, IsActiveAudioVolume ? 1 : 0);
+        SettingAudioVolume();
+    }
+
+    public static bool HasDevicesApplication(string app) => PlatformUtils.IsInstallAOSPackage(app);
+
+    public static void OpenDevicesApplication(string app) => PlatformUtils.LaunchAOSPackage(app);
+
+    public static void OnAddUpdateScreenSafeAreaCallback(OnUpdateScreenSafeAreaCallback callback) =>
+        Subscribers.Add(ref Shared.SafeAreaCallbacks, callback);
+
+    public static void OnRemoveUpdateScreenSafeAreaCallback(OnUpdateScreenSafeAreaCallback callback) =>
+        Shared.SafeAreaCallbacks -= callback;
+
+    /// <summary>Calls the safe-area callbacks if the screen has changed since the last call.</summary>
+    public static void OnProcUpdateLogic()
+    {
+        if (Shared.LastSeen == (ScreenSafeArea, ScreenOrientation))
+            return;
+        Shared.LastSeen = (ScreenSafeArea, ScreenOrientation);
+        Shared.SafeAreaCallbacks?.Invoke();
+    }
+
+    sealed class Statics
+    {
+        public InGameLanguage Language;
+        public bool IsActiveAudioVolume;
+        public OnUpdateScreenSafeAreaCallback? SafeAreaCallbacks;
+        public (Rect, ScreenOrientation) LastSeen;
+    }
+}

@@ -19,6 +19,7 @@ public sealed partial class Run
         while (clock.TakePhysicsStep())
         {
             components.PhysicsStep();
+            State<PhysicsWorld>().Step();
         }
 
         components.Frame();

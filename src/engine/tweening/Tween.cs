@@ -37,6 +37,9 @@ public abstract class Tween
     /// <summary>Neither killed nor complete; true during the start delay too.</summary>
     public bool IsPlaying => !_stopped && Parent?.IsPlaying != false;
 
+    /// <summary>Holds it where it is; it still counts as playing.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>The uneased place within the current loop: from 0 to 1, and from 1 to 0 on a yoyo's way back.</summary>
     public float Fraction { get; private set; }
 
@@ -88,7 +91,7 @@ public abstract class Tween
     {
         _stopped |= HasLostTarget;
         var seconds = IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime;
-        if (_stopped || seconds <= 0)
+        if (_stopped || IsPaused || seconds <= 0)
             return;
         _clock += seconds;
         var elapsed = _clock - Delay;

@@ -50,7 +50,7 @@ public sealed class BodyTests : IDisposable
         foreach (var side in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
             Block("wall", side * 2, side.X == 0 ? new(4.02f, 0.02f) : new(0.02f, 4.02f)).SetParent(room);
         var darts = Enumerable.Range(0, 72).Select(index => float.SinCosPi(index / 36f))
-            .Select((way, index) => Throw(default, new Vector2(way.Cos, way.Sin) * (index % 2 == 0 ? 120 : 8))).ToList();
+            .Select((way, index) => Throw(default, new Vector2(way.CosPi, way.SinPi) * (index % 2 == 0 ? 120 : 8))).ToList();
         outer.TweenLocalPosition(Axis.X, speed / 2, 0.5f).Eased(Ease.Linear).Looped(-1, LoopStyle.Yoyo);
 
         for (var frame = 0; frame < 300; frame++)

@@ -4,7 +4,9 @@ using Orn;
 public sealed class AppContext : SingletonBehaviour<AppContext>
 {
     readonly List<AppContextBehaviour> _behaviours = [];
+    GameDataLogic? _gameData;
 
+    public static GameDataLogic? GameData => Available?._gameData;
     public static Translations Translation => Translations.Instance;
 
     public static bool IsAvailable => !IsApplicationQuit;
@@ -92,6 +94,12 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
 
     void StartServices()
     {
+        if (_gameData is null)
+        {
+            _gameData = CreateGameObjectnstance<GameDataLogic>();
+            _gameData?.LoadGameData(fromInternet: false, callback: null);
+        }
+
         _behaviours.ForEach(service => service.OnStartup());
         Translation.CheckInit();
         _behaviours.ForEach(service => service.CheckInit());

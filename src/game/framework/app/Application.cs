@@ -17,7 +17,7 @@ public static class Application
 
     public delegate void OnUpdateScreenSafeAreaCallback();
 
-    public static int CurrentBuildVersion => 38;
+    public static int CurrentBuildVersion => CurrentBundleVersion.BuildVersion;
     public static string ViewVersionToString => $"{AppVersion} {CurrentBuildVersion}";
     public static AppEnvironment CurrentEnvironment => AppEnvironment.Production;
     public static string LumowardAppName => GameSettings.Current.SiblingProgram;

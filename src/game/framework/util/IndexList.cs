@@ -4,6 +4,8 @@ namespace Orn.UTIL;
 public abstract class IndexListBase<TKey, TValue, TSelf> : PositionIndex<TKey, TValue>
     where TKey : notnull where TSelf : IndexListBase<TKey, TValue, TSelf>
 {
+    public IReadOnlyList<TValue> Values => Items ?? (IReadOnlyList<TValue>)[];
+
     public TSelf Create(IEnumerable<TValue> values)
     {
         foreach (var value in values)

@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+using Orn;
+using Orn.IO;
+using Orn.JsonIO;
+using Orn.Security;
+
+/// <summary>Checks the configuration document and maps it onto a holder. A failure is told by the result and never thrown.</summary>
+public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback = null)
+{
+    public const string GameConfigFilePath = "data/gameconfig";
+    public const string JsonDataFile = "override.gameconfig";
+
+    public static string BuildMd5Hash(string input) => input.GetMd5Hash();
+
+    /// <summary>Loads the built-in document and calls back before it returns. Without a callback it does nothing.</summary>
+    public void StartLoading() => callback?.Invoke(LoadFromString(Run.Current.Content.ReadText(GameConfigFilePath)));
+
+    public bool LoadFromString([NotNullWhen(true)] string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            configs.LoadingError = "null text!";
+            return false;
+        }
+
+        DataNode root;
+        try
+        {
+            root = DataNode.Parse(text);
+        }
+        catch (Exception error) when (JsonReader.IsReadError(error))
+        {
+            return Fail($"error! {error}", Describe(error));
+        }
+
+        if (root.Kind is not (DataKind.Object or DataKind.Array))
+            return Fail("Parsing error!");
+        if (root["ConfigInfo"] is not { Kind: not (DataKind.Absent or DataKind.Null) } info)
+            return Fail("GameConfigLoader: ConfigInfo is Null !! ");
+        if (JsonReader.ToInt(info["Version"]) is not Const_Values.MODEL_VERSION and var version)
+            return Fail($"GameConfigLoader: model version is not correct! {version}");
+        return Map(root, text);
+    }
+
+    /// <summary>Fetches a replacement document and, if it loads, keeps it in the data folder.</summary>
+    public IEnumerable<Wait> DownloadConfig()
+    {
+        Debug.Log("<color=aqua>Download config..</color>");
+        using var client = new HttpClient();
+        var address = SystemData.Instance?.gameDatatableUrl;
+        var request = Task.Run(() => client.GetStringAsync(address));
+        yield return Wait.Until(() => request.IsCompleted);
+
+        var kept = Keep(request);
+        callback?.Invoke(kept);
+    }
+
+    bool Keep(Task<string> request)
+    {
+        try
+        {
+            var text = request.GetAwaiter().GetResult();
+            if (!LoadFromString(text))
+                return false;
+            DataFileManager.Instance.WriteFile(JsonDataFile, text);
+            return true;
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+        catch (Exception error)
+        {
+            return Fail(error.ToString(), $"[{error}] {Describe(error)}");
+        }
+    }
+
+    bool Map(DataNode root, string text)
+    {
+        try
+        {
+            JsonReader.LoadObject(root, configs, typeof(GameConfigs));
+            configs.ConfigsHash = BuildMd5Hash(text);
+            configs.OnAfterParsing();
+            return true;
+        }
+        catch (Exception error)
+        {
+            return Fail(error.Message + error.StackTrace);
+        }
+    }
+
+    bool Fail(string reason, string? logged = null)
+    {
+        configs.LoadingError = reason;
+        Debug.LogError(logged ?? reason);
+        return false;
+    }
+
+    static string Describe(Exception error) => $"msg=[{error.Message}],\n trace=[{error.StackTrace}]";
+}

@@ -1,0 +1,83 @@
+using Datastructure;
+using Orn;
+
+/// <summary>The configuration service: owns the loaded tables and answers the lookups of screens and fights.</summary>
+/// <remarks>
+/// After a failed load <see cref="AppConfig"/>, <see cref="FightConfigDirector"/> and
+/// <see cref="FightChapterConfigsDirector"/> can be null. Only start-up code must expect that: the start scene ends the game.
+/// </remarks>
+public sealed class GameDataLogic : AppContextBehaviour
+{
+    GameConfigs _Configs = new();
+    FightChapterConfigDirector? _FightChapterConfigDirector;
+
+    public bool IsInitialized { get; private set; }
+    public bool IsDeveloperMode => true;
+
+    public ConfigInfo AppConfig => _Configs.AppConfig!;
+    public FightSingleGameConfigDirector FightConfigDirector => _Configs.FightSingleConfigDirector!;
+    public FightChapterConfigDirector FightChapterConfigsDirector => _FightChapterConfigDirector!;
+    public GhostCollectionConfigDirector GhostCollectionDirector => _Configs.GhostCollectionConfigsDirector;
+    public ShopProductConfigManagement ShopProducManagement => _Configs.ShopProductManagement;
+    public AttendanceHeroRewardConfigManagement AttendanceHeroRewardManagement => _Configs.AttendanceHeroRewardManagenent;
+    public IReadOnlyList<ShopProductTimeLimitConfig> ShopProductTimeLimitList => _Configs.ShopProductTimeLimitConfigs;
+    public ConfigMetaData MetaData => _Configs.Meta;
+
+    HeroCharacterConfigDirector Heroes => _Configs.HeroCharConfigsDirector;
+
+    public override void OnStartup()
+    {
+        if (IsInitialized)
+            return;
+        Translations.Instance.OnUpdated += OnUpdateTranslations;
+        IsInitialized = true;
+    }
+
+    /// <summary>Replaces every table before it returns. The document is the built-in one, whatever is asked for.</summary>
+    public void LoadGameData(bool fromInternet, Action<bool>? callback)
+    {
+        Debug.Log("<color=green>LoadGameData..</color>");
+        _Configs = new GameConfigs();
+        _FightChapterConfigDirector = FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false);
+        new GameConfigLoader(_Configs, loaded =>
+        {
+            OnUpdateLoadGameData();
+            callback?.Invoke(loaded);
+        }).StartLoading();
+    }
+
+    public void OnExecuteReloadFightConfig() { }
+
+    public bool IsEqualsConfigHash(string? hash) => _Configs.ConfigsHash == hash;
+
+    public HeroCharacterConfig? FindHeroConfig(int number) => Heroes.FindHeroConfig(number);
+
+    public HeroCharacterConfig? FindHeroConfig(HeroIds hero) => Heroes.FindHeroConfig(hero);
+
+    public FightHeroLevelConfig? FindHeroLevelConfig(int number, int level) => Heroes.FindLevelConfig(number, level);
+
+    public FightHeroLevelConfig? FindHeroLevelConfig(HeroIds hero, int level) => Heroes.FindLevelConfig((int)hero, level);
+
+    public GhostConfig? FindGhostConfig(int number) => GhostCollectionDirector.FindGhostConfig(number);
+
+    public void ForEachGhostConfig(Action<GhostConfig> action) => GhostCollectionDirector.ForEachGhost(action);
+
+    public GhostCollectionConfig? FindGhostCollectionConfig(int group) => GhostCollectionDirector.FindCollectionConfig(group);
+
+    public void ForEachGhostCollection(Action<GhostCollectionConfig> action) =>
+        GhostCollectionDirector.ForEachGhostCollection(action);
+
+    public InGameActiveItemConfig? FindInGameActiveItemConfig(int number) => _Configs.IdInGameActiveItemConfigs.GetValue(number);
+
+    public FightRewardGoldConfig GetFightRewardGoldConfig(int level) => FightConfigDirector.TryGetGoldReward(level);
+
+    public ShopProductConfig? FindShopProduct(int number) => ShopProducManagement.FindProduct(number);
+
+    void OnUpdateLoadGameData()
+    {
+        if (Translations.Instance.IsLoaded)
+            OnUpdateTranslations();
+    }
+
+    void OnUpdateTranslations() => _Configs.OnUpdateTranslations();
+}

@@ -1,0 +1,55 @@
+using Orn.JsonIO;
+using Orn.UTIL;
+
+namespace Datastructure;
+
+/// <summary>The chapter table. A new one is ready for use once <see cref="OnAfterDeserialize"/> has run.</summary>
+[DataSerializable]
+public sealed class FightChapterConfigDirector
+{
+    public const string ShortFileName = "ChapterConfg";
+    public const string FileName = ShortFileName + ".txt";
+
+    [DataName("Chapter")] public List<FightChapterConfig> NormalChapters = [];
+    [DataName("SurvivalChapters")] public List<FightChapterConfig> SurvivalChapters = [];
+    [DataName("SurvivalBossChapters")] public List<FightChapterConfig> SurvivalBossChapters = [];
+
+    public ListIndexer<FightChapterConfig> IdNormalChapterss { get; } = new();
+    public ListIndexer<FightChapterConfig> IdSurvivalChapterss { get; } = new();
+    public ListIndexer<FightChapterConfig> IdSurvivalBossChapters { get; } = new();
+
+    /// <summary>The chapter's number must be new to its mode.</summary>
+    public FightChapterConfig? AppendChapter(FightPlayMode mode, FightChapterConfig chapter) => ChaptersOf(mode)?.Add(chapter);
+
+    public FightChapterConfig AppendNormalChapter(FightChapterConfig chapter) => IdNormalChapterss.Add(chapter);
+
+    public FightChapterConfig AppendSurvivalChapter(FightChapterConfig chapter) => IdSurvivalChapterss.Add(chapter);
+
+    public FightChapterConfig AppendSurvivalBossChapter(FightChapterConfig chapter) => IdSurvivalBossChapters.Add(chapter);
+
+    public FightChapterConfig? FindChapter(FightPlayMode mode, int chapter) => ChaptersOf(mode)?.GetValue(chapter);
+
+    public FightChapterConfig? FindNormalChapter(int chapter) => IdNormalChapterss.GetValue(chapter);
+
+    public FightChapterConfig? FindSurvivalChapter(int chapter) => IdSurvivalChapterss.GetValue(chapter);
+
+    public FightChapterConfig? FindSurvivalBossChapter(int chapter) => IdSurvivalBossChapters.GetValue(chapter);
+
+    public ListIndexer<FightChapterConfig>? ChaptersOf(FightPlayMode mode) => mode switch
+    {
+        FightPlayMode.SingleNormal => IdNormalChapterss,
+        FightPlayMode.SingleSurvival => IdSurvivalChapterss,
+        FightPlayMode.SingleSurvivalBoss => IdSurvivalBossChapters,
+        _ => null,
+    };
+
+    public FightChapterConfigDirector OnBeforeSerialize() => this;
+
+    public FightChapterConfigDirector OnAfterDeserialize()
+    {
+        IdNormalChapterss.Create(NormalChapters);
+        IdSurvivalChapterss.Create(SurvivalChapters);
+        IdSurvivalBossChapters.Create(SurvivalBossChapters);
+        return this;
+    }
+}

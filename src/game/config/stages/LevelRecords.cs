@@ -1,0 +1,29 @@
+using Orn.JsonIO;
+
+namespace Datastructure;
+
+/// <summary>What all records of the level files share: their version, their JSON form and the source of their names.</summary>
+public static class LevelRecords
+{
+    public const int Version = 2;
+
+    public static string ToJson(object record) => JsonWriter.WriteToString(record);
+
+    public static T FromJson<T>(string text) where T : class =>
+        JsonReader.ReadFromString<T>(text) ?? throw new InvalidDataException($"The text holds no {typeof(T).Name}.");
+
+    public static T DeepCopy<T>(T record) where T : class => FromJson<T>(ToJson(record));
+
+    /// <summary>The clock's ticks in hexadecimal, moved on where needed so that no name is given twice.</summary>
+    public static string NewName()
+    {
+        var last = PerRun<LastName>.Value;
+        last.Ticks = Math.Max(Clock.LocalNow.Ticks, last.Ticks + 1);
+        return last.Ticks.ToString("x");
+    }
+
+    sealed class LastName
+    {
+        public long Ticks { get; set; }
+    }
+}

@@ -1,0 +1,45 @@
+using Orn.JsonIO;
+
+namespace Datastructure.TransformTween;
+
+/// <summary>The engine's eases, in its order. Stage files rely on the two odd names among the sines.</summary>
+public enum TransformTweenCurveEase
+{
+    [DataName("Unset")] Unset,
+    [DataName("Linear")] Linear,
+    [DataName("InSine")] InSine,
+    [DataName("Normal")] OutSine,
+    [DataName("OutSine")] InOutSine,
+    [DataName("InQuad")] InQuad,
+    [DataName("OutQuad")] OutQuad,
+    [DataName("InOutQuad")] InOutQuad,
+    [DataName("InCubic")] InCubic,
+    [DataName("OutCubic")] OutCubic,
+    [DataName("InOutCubic")] InOutCubic,
+    [DataName("InQuart")] InQuart,
+    [DataName("OutQuart")] OutQuart,
+    [DataName("InOutQuart")] InOutQuart,
+    [DataName("InQuint")] InQuint,
+    [DataName("OutQuint")] OutQuint,
+    [DataName("InOutQuint")] InOutQuint,
+    [DataName("InExpo")] InExpo,
+    [DataName("OutExpo")] OutExpo,
+    [DataName("InOutExpo")] InOutExpo,
+    [DataName("InCirc")] InCirc,
+    [DataName("OutCirc")] OutCirc,
+    [DataName("InOutCirc")] InOutCirc,
+    [DataName("InElastic")] InElastic,
+    [DataName("OutElastic")] OutElastic,
+    [DataName("InOutElastic")] InOutElastic,
+    [DataName("InBack")] InBack,
+    [DataName("OutBack")] OutBack,
+    [DataName("InOutBack")] InOutBack,
+    [DataName("InBounce")] InBounce,
+    [DataName("OutBounce")] OutBounce,
+    [DataName("InOutBounce")] InOutBounce,
+    [DataName("Flash")] Flash,
+    [DataName("InFlash")] InFlash,
+    [DataName("OutFlash")] OutFlash,
+    [DataName("InOutFlash")] InOutFlash,
+    NumValues,
+}

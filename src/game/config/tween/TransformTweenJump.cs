@@ -1,0 +1,32 @@
+using Orn.JsonIO;
+using Curve = Wispshot.Engine.Ease;
+
+namespace Datastructure.TransformTween;
+
+/// <summary>A step that takes the object to an offset in one or more hops.</summary>
+[DataSerializable]
+public sealed class TransformTweenJump : TransformTweenStep
+{
+    [DataName("Position")] public Vector3 Position { get; set; }
+
+    /// <summary>The height of each hop.</summary>
+    [DataName("JumpPower")] public float JumpPower { get; set; }
+    [DataName("NumJumps")] public int NumJumps { get; set; }
+
+    public override TransformTweenType Tween => TransformTweenType.Jump;
+
+    protected override Tween BuildPass(Node node)
+    {
+        var risesAndFalls = 2 * Math.Max(NumJumps, 1);
+        var hop = node.LocalPosition.Y;
+        var hops = Tweens.To(() => node.LocalPosition.Y, y => SetHeight(hop = y), JumpPower, Duration / risesAndFalls);
+        var jump = new Sequence()
+            .Append(node.TweenLocalPosition(Axis.X, Position.X, Duration).Eased(Curve.Linear))
+            .Join(node.TweenLocalPosition(Axis.Z, Position.Z, Duration).Eased(Curve.Linear))
+            .Join(hops.Eased(Curve.OutQuad).Looped(risesAndFalls, LoopStyle.Yoyo).WithTarget(node))
+            .WithTarget(node);
+        return jump.OnUpdate(() => SetHeight(hop + Curve.OutQuad.Between(0, Position.Y, jump.Fraction)));
+
+        void SetHeight(float y) => node.LocalPosition = node.LocalPosition with { Y = y };
+    }
+}

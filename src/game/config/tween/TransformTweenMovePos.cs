@@ -1,0 +1,14 @@
+using Orn.JsonIO;
+
+namespace Datastructure.TransformTween;
+
+/// <summary>A step that moves the object by an offset.</summary>
+[DataSerializable]
+public sealed class TransformTweenMovePos : TransformTweenStep
+{
+    [DataName("Position")] public Vector3 Position { get; set; }
+
+    public override TransformTweenType Tween => TransformTweenType.MovePos;
+
+    protected override Tween BuildPass(Node node) => node.TweenLocalPosition(Position, Duration);
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Wispshot.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>Draws a text with the bottom-left corner of its box at a point. The tint colours its outline too.</summary>
+    public void DrawText(TextLayout text, Vector2 bottomLeft, Color tint, Material material = default)
+    {
+        var toDevice = new Matrix3x2(1, 0, 0, -1, bottomLeft.X, bottomLeft.Y) * ToDevice;
+        if (text.Text.Length == 0 || !IsSeen(toDevice, tint))
+            return;
+        var raster = text.Image.Get(text, Magnification(toDevice), _naturalResolution, mayBeSoft: _isLive);
+
+        // Text at rest is put on whole pixels, where it is sharpest; text in motion would jerk from one to the next.
+        var isAtRest = !_isLive || text.Image.LastPlace == toDevice;
+        text.Image.LastPlace = toDevice;
+        if (isAtRest)
+        {
+            var corner = Vector2.Transform(new(raster.Area.Left, raster.Area.Top), toDevice);
+            toDevice.Translation += Vector2.Round(corner) - corner;
+        }
+
+        Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, toDevice, tint, material);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Wispshot.Engine;
+
+/// <summary>A cut-out figure in motion. A <see cref="SkeletonRenderer"/> shows it in the field, a graphic on a canvas.</summary>
+/// <remarks>Track 0 holds its last pose when it ends. Higher tracks play over it, and let go when they end.</remarks>
+public sealed partial class Skeleton
+{
+    const float CrossFade = 0.1f;
+
+    readonly Rig _rig;
+    readonly List<Track> _tracks = [];
+    float _fadeLength, _fadeLeft;
+
+    /// <summary>Starts anywhere, so that a crowd does not blink as one.</summary>
+    double _ambientTime = Rng.Cosmetic.Between(0, 60);
+
+    /// <param name="sprite">One without pieces is shown whole.</param>
+    public Skeleton(Sprite sprite)
+    {
+        (Sprite, _rig) = (sprite, Rig.Of(sprite));
+        (_poses, _fadingPoses, _toRig) = (new BonePose[BoneCount], new BonePose[BoneCount], new Matrix3x2[BoneCount]);
+        Skin = _rig.Slots.Select(slot => slot.Skin).FirstOrDefault(skin => skin is not null);
+    }
+
+    public Skeleton(string path) : this(Sprite.Require(path)) { }
+
+    /// <summary>Raised with the animation's name at its end, and at the end of each of its loops.</summary>
+    public event Action<string>? Completed;
+
+    public Sprite Sprite { get; }
+
+    /// <summary>Pieces that belong to other skins are not drawn.</summary>
+    public string? Skin { get; set; }
+
+    public float TimeScale { get; set; } = 1;
+    public bool FlipX { get; set; }
+
+    public IEnumerable<string> AnimationNames => _rig.Animations.Keys;
+
+    int BoneCount => _rig.Bones.Length;
+
+    public bool Has(string animation) => _rig.Animations.ContainsKey(animation);
+
+    /// <summary>The name of the animation on a track, if there is one.</summary>
+    public string? Playing(int track = 0) => TrackAt(track).Animation?.Name;
+
+    /// <summary>Replaces what a track plays and has queued. An unknown name changes nothing.</summary>
+    /// <param name="fade">Seconds to get there from the present pose.</param>
+    /// <param name="phase">Where to begin, as a fraction of the animation.</param>
+    public Skeleton Play(string animation, bool loop = false, int track = 0, float fade = CrossFade, float phase = 0)
+    {
+        if (!_rig.Animations.TryGetValue(animation, out var found))
+            return this;
+        var playing = TrackAt(track);
+        FadeFromHere(playing.Animation is null && track == 0 ? 0 : fade);
+        playing.Queue.Clear();
+        playing.Begin(found, loop, phase * found.Length);
+        return this;
+    }
+
+    /// <summary>Plays an animation when those before it have ended; a loop gives way at the end of its round.</summary>
+    public Skeleton Queue(string animation, bool loop = false, int track = 0)
+    {
+        if (TrackAt(track) is not { IsUnderWay: true } playing)
+            return Play(animation, loop, track);
+        if (_rig.Animations.TryGetValue(animation, out var found))
+            playing.Queue.Enqueue((found, loop));
+        return this;
+    }
+
+    /// <summary>Returns to the rest pose at once.</summary>
+    public void ClearTracks()
+    {
+        _fadeLeft = 0;
+        foreach (var track in _tracks)
+        {
+            track.Queue.Clear();
+            track.Begin(null, false, 0);
+        }
+    }
+
+    internal void Advance(float seconds)
+    {
+        seconds *= Math.Max(TimeScale, 0);
+        _ambientTime += seconds;
+        _fadeLeft = Math.Max(_fadeLeft - seconds, 0);
+        for (var index = 0; index < _tracks.Count; index++)
+        {
+            var track = _tracks[index];
+            if (track is not { IsUnderWay: true, Animation: { } animation } || (track.Time += seconds) < animation.Length)
+                continue;
+
+            var over = track.Time - animation.Length;
+            if (track.Queue.Count > 0 || (!track.Loops && index > 0))
+            {
+                FadeFromHere(CrossFade);
+                track.Queue.TryDequeue(out var next);
+                track.Begin(next.Animation, next.Loops, over);
+            }
+            else if (track.Loops)
+                track.Time = animation.Length > 0 ? over % animation.Length : 0;
+            else
+                track.IsUnderWay = false;
+            Completed?.Invoke(animation.Name);
+        }
+    }
+
+    Track TrackAt(int index)
+    {
+        while (_tracks.Count <= index)
+            _tracks.Add(new Track());
+        return _tracks[index];
+    }
+
+    sealed class Track
+    {
+        public Queue<(RigAnimation? Animation, bool Loops)> Queue { get; } = new();
+        public RigAnimation? Animation { get; private set; }
+        public bool Loops { get; private set; }
+        public bool IsUnderWay { get; set; }
+        public float Time { get; set; }
+
+        public void Begin(RigAnimation? animation, bool loops, float time) =>
+            (Animation, Loops, Time, IsUnderWay) = (animation, loops, time, animation is not null);
+    }
+}

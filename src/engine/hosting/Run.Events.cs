@@ -21,6 +21,7 @@ public sealed partial class Run
             InputQueue.Cancel();
         Broadcast(component => component.OnFocusChanged(focused));
         Broadcast(component => component.OnPauseChanged(!focused));
+        State<AudioLoop>().Advance(0);
     }
 
     public void ReportLowMemory()

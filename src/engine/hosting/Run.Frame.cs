@@ -28,6 +28,7 @@ public sealed partial class Run
         components.LateFrame();
         routines.ResumeAtEndOfFrame();
         State<SceneSet>().DestroyDoomed();
+        State<AudioLoop>().Advance(clock.UnscaledDeltaTime);
         Layout.Flush();
     }
 }

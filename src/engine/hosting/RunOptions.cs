@@ -11,6 +11,9 @@ public sealed record RunOptions
     /// <summary>Without one nobody watches the run, and its pictures are not prepared ahead.</summary>
     public IDisplay? Display { get; init; }
 
+    /// <summary>Without one the run is silent.</summary>
+    public IAudioDevice? Audio { get; init; }
+
     /// <summary>The same seed and the same input give the same run.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 

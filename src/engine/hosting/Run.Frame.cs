@@ -29,6 +29,7 @@ public sealed partial class Run
         routines.ResumeAtEndOfFrame();
         State<SceneSet>().DestroyDoomed();
         State<AudioLoop>().Advance(clock.UnscaledDeltaTime);
+        State<CanvasSet>().Fit();
         Layout.Flush();
     }
 }

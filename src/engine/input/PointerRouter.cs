@@ -101,7 +101,7 @@ sealed class PointerRouter
     void Hover()
     {
         var before = _hover;
-        _hover = null;
+        _hover = PerRun<CanvasSet>.Value.HitTest(_position);
         if (before?.Node == _hover?.Node)
             return;
         for (var node = before?.Node; node is not null && _hover?.Node.IsWithin(node) != true; node = node.Parent)

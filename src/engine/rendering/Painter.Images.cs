@@ -82,7 +82,7 @@ public sealed partial class Painter
         var mipmaps = Magnification(pixelsToDevice) < MipmapsBelow ? SKMipmapMode.Linear : SKMipmapMode.None;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
         Place(pixelsToDevice);
-        _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        _imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity).ToSkia();
         _imagePaint.BlendMode = material.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _imagePaint.ColorFilter = material.IsGray ? GrayFilter : null;
 

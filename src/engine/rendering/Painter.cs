@@ -27,6 +27,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>From the coordinates of the drawing calls to world space.</summary>
     public Matrix3x2 Transform { get; set; }
 
+    /// <summary>Fades everything that is drawn.</summary>
+    internal float Opacity { get; set; } = 1;
+
     internal int ClipDepth
     {
         get => _canvas.SaveCount;
@@ -135,7 +138,7 @@ public sealed partial class Painter : IDisposable
     SKPaint ShapePaint(Color color, bool smooth = true, float? strokeWidth = null)
     {
         Place(ToDevice);
-        _shapePaint.Color = color.ToSkia();
+        _shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
         _shapePaint.IsAntialias = smooth;
         _shapePaint.IsStroke = strokeWidth is not null;
         _shapePaint.StrokeWidth = strokeWidth ?? 0;

@@ -55,11 +55,14 @@ sealed class RenderLoop : IDisposable
         for (var index = 0; index < node.Components.Count; index++)
         {
             var component = node.Components[index];
-            if (component is RenderRoot root)
-                inherited = inherited with { Pass = root.Pass, Camera = root.Camera };
+            if (component is RenderRoot root && inherited.Root is null)
+                inherited = root is Canvas canvas
+                    ? inherited with { Root = root, Pass = canvas.ActualPass, Camera = canvas.Viewer }
+                    : inherited with { Root = root, Pass = root.Pass, Camera = root.Camera };
             if (component is RenderMask { IsRunning: true })
                 inherited = inherited with { Mask = component.RectNode };
-            if (component is Renderer { IsRunning: true } renderer)
+            if (component is Renderer { IsRunning: true } renderer
+                && (inherited.Root is not Canvas || inherited.Root == renderer || renderer.NamesItsOrder))
                 _entries.Add(inherited with { Renderer = renderer, TreeOrder = _entries.Count });
         }
 
@@ -91,13 +94,16 @@ sealed class RenderLoop : IDisposable
         }
 
         _painter.Transform = entry.Renderer.Node.LocalToWorld;
+        _painter.Opacity = entry.Root is null ? 1 : CanvasGroup.AlphaAt(entry.Renderer.Node);
         Log.Guard((entry.Renderer, Painter: _painter), static call => call.Renderer.Draw(call.Painter));
-        _painter.ClipDepth = clips;
+        (_painter.ClipDepth, _painter.Opacity) = (clips, 1);
     }
 
     readonly record struct Entry(
         Renderer Renderer, Scene Scene, RenderPass Pass, Camera? Camera = null, RectNode? Mask = null, int TreeOrder = 0)
     {
+        public RenderRoot? Root { get; init; }
+
         public (int, int, int, int) Rank => ((int)Pass, Renderer.LayerRank, Renderer.SortingOrder, TreeOrder);
     }
 }

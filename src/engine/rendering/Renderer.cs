@@ -29,6 +29,9 @@ public abstract class Renderer : Component
 
     internal int LayerRank { get; private set; } = Array.IndexOf(Layers, DefaultLayer);
 
+    /// <summary>Unless it does, a canvas above it draws it in its place among the graphics.</summary>
+    internal bool NamesItsOrder => SortingOrder != 0 || SortingLayer != DefaultLayer;
+
     /// <summary>Draws in the node's own space, to which the painter is set. It must change nothing in the game.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -5,7 +5,7 @@ namespace Wispshot.Engine;
 /// When a tree comes to life, each component gets <see cref="OnCreated"/> and then <see cref="OnEnabled"/>, parents before
 /// children and in the order added. <see cref="OnStarted"/> follows once all are awake, before its first physics step or frame.
 /// </remarks>
-public abstract partial class Component
+public abstract partial class Component : IOnNode
 {
     Node? _node;
     bool _created, _destroying;

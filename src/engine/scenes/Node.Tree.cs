@@ -80,6 +80,21 @@ public partial class Node
         .SelectMany(child => child.SelfAndDescendants(includeInactive))
         .Prepend(this);
 
+    /// <summary>Whether a walk over all scenes, parents first, reaches this node later than another.</summary>
+    internal bool ComesAfter(Node other)
+    {
+        if (IsWithin(other) || other.IsWithin(this))
+            return !other.IsWithin(this);
+        if (Parent is not null && !other.IsWithin(Parent))
+            return Parent.ComesAfter(other);
+        while (other.Parent != Parent)
+            other = other.Parent!;
+
+        // The lasting nodes come last, and their index of -1 is the greatest when unsigned.
+        var scenes = PerRun<SceneSet>.Value.Loaded;
+        return _scene == other._scene ? SiblingIndex > other.SiblingIndex : (uint)scenes.IndexOf(_scene!) > (uint)scenes.IndexOf(other._scene!);
+    }
+
     internal void Link(Node? parent, Scene? scene)
     {
         Siblings?.Remove(this);

@@ -2,7 +2,7 @@ namespace Wispshot.Engine;
 
 /// <summary>An object in a scene: a name, a place in the tree, a transform and components.</summary>
 /// <remarks>A new node is in no scene. Its components stay asleep, and can be wired in peace, until it is put into one.</remarks>
-public partial class Node(string name = "")
+public partial class Node(string name = "") : IOnNode
 {
     readonly List<Component> _components = [];
 
@@ -21,6 +21,8 @@ public partial class Node(string name = "")
 
     /// <summary>The names from the top of the scene down to this node.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    Node IOnNode.Node => this;
 
     /// <summary>Makes a live, empty node under <paramref name="parent"/>, or at the top of the active scene.</summary>
     public static Node Spawn(string name, Node? parent = null)

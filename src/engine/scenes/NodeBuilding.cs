@@ -1,34 +1,34 @@
 namespace Wispshot.Engine;
 
-/// <summary>Lets a builder read as the tree that it builds: each of these answers the node that it was called on.</summary>
+/// <summary>Lets a builder read as the tree that it builds: each of these answers what it was called on.</summary>
 public static class NodeBuilding
 {
-    extension<TNode>(TNode node) where TNode : Node
+    extension<T>(T part) where T : IOnNode
     {
-        public TNode With(params ReadOnlySpan<Component> components)
+        public T With(params ReadOnlySpan<Component> components)
         {
             foreach (var component in components)
-                node.Add(component);
-            return node;
+                part.Node.Add(component);
+            return part;
         }
 
-        public TNode Holding(params IEnumerable<NodeRef> children)
+        public T Holding(params IEnumerable<NodeRef> children)
         {
             foreach (var child in children)
-                child.Node.SetParent(node);
-            return node;
+                child.Node.SetParent(part.Node);
+            return part;
         }
 
-        public TNode Named(string name)
+        public T Named(string name)
         {
-            node.Name = name;
-            return node;
+            part.Node.Name = name;
+            return part;
         }
 
-        public TNode Hidden()
+        public T Hidden()
         {
-            node.SetActive(false);
-            return node;
+            part.Node.SetActive(false);
+            return part;
         }
     }
 }

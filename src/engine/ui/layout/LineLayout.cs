@@ -3,7 +3,7 @@ namespace Wispshot.Engine;
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 /// <remarks>
 /// A child keeps its own size unless its anchors stretch it: across the line it then fills the group, and along the line it
-/// takes a share of the room that the others leave.
+/// takes a share of the room that the others leave. One that fits its width to its content gives way when the room is short.
 /// </remarks>
 public class LineLayout(Axis direction) : LayoutGroup
 {
@@ -35,30 +35,40 @@ public class LineLayout(Axis direction) : LayoutGroup
         foreach (var item in Items)
         {
             var size = (item.Stretches(axis) ? Inner.Size : item.Size).On(axis);
+            if (GivesWay(item, axis))
+                size = Math.Clamp(Inner.Width, 0, size);
             Place(item, axis, size, 0, size);
         }
     }
 
     void ArrangeAlong()
     {
-        var (taken, weights) = (Gaps, 0f);
+        var (taken, yielding, weights) = (Gaps, 0f, 0f);
         foreach (var item in Items)
         {
             if (item.Stretches(Direction))
                 weights += WeightOf(item);
             else
                 taken += item.Size.On(Direction);
+            if (GivesWay(item, Direction))
+                yielding += item.Width;
         }
 
-        var spare = weights > 0 ? Math.Max(Inner.Size.On(Direction) - taken, 0) : 0;
+        var room = Inner.Size.On(Direction) - taken;
+        var spare = weights > 0 ? Math.Max(room, 0) : 0;
+        var shortfall = Math.Clamp(-room, 0, yielding);
         var offset = 0f;
         foreach (var item in Items)
         {
             var size = item.Stretches(Direction) ? spare * WeightOf(item) / weights : item.Size.On(Direction);
-            Place(item, Direction, taken + spare, offset, size);
+            if (shortfall > 0 && GivesWay(item, Direction))
+                size *= 1 - shortfall / yielding;
+            Place(item, Direction, taken + spare - shortfall, offset, size);
             offset += size + Spacing;
         }
     }
+
+    static bool GivesWay(RectNode item, Axis axis) => axis == Axis.X && !item.Stretches(axis) && Layout.FittedSize(item, axis) > 0;
 
     static float WeightOf(RectNode item) => item.Get<LayoutItem>()?.Weight ?? 1;
 }

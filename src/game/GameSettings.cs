@@ -43,6 +43,12 @@ public sealed record GameSettings
     public string DataPassPhrase { get; init; } =
         "Wq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQWq7!!88XplmNr906tzbvQ";
 
+    /// <summary>Whether a setting names another computer. Until one does, the network counts as reachable.</summary>
+    public bool NeedsNetwork => IsRemote(BackendAddress) || IsRemote(TimeHost);
+
+    static bool IsRemote(string address) =>
+        address != "" && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { IsLoopback: true, Host: not "" });
+
     static GameSettings Read(string path)
     {
         try

@@ -11,6 +11,8 @@ static class OnlineServices
         {
             CountryCode = CountryOf(run.Platform.Culture),
         });
+        run.Provide<IProfileService>(() =>
+            new LocalProfileService(run.DataFolder, GameSettings.Current.Nickname, text => MessageBox.ShowOKMessage(text, null)));
         run.Provide<IPushClient>(() => new LocalPushClient(run.DataFolder));
         run.Provide<ISocialClient>(() => new LocalSocialClient());
         run.Provide(() => new CrashReporter(run));

@@ -88,6 +88,8 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     protected override void OnFrame()
     {
         Application.OnProcUpdateLogic();
+        if (IsAvailable && IsFirstInitialize)
+            TimeManager.Instance.OnUpdateTimerLogic();
     }
 
     protected override void OnQuit() => IsApplicationQuit = true;
@@ -109,6 +111,7 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     void OnApplicationRestart()
     {
         IsApplicationQuit = true;
+        TimeManager.Instance.Clear();
         _behaviours.ForEach(service => service.DoCleanUp());
         _behaviours.ForEach(service => service.OnBeforeAplicationRestart());
         TryRestartInitialize();

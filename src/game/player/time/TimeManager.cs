@@ -1,3 +1,5 @@
+using Orn.UTIL;
+
 /// <summary>The date and time that every stamp of the game uses, and the watch for midnight.</summary>
 public sealed partial class TimeManager
 {
@@ -9,7 +11,7 @@ public sealed partial class TimeManager
     /// <summary>Times in seconds are read back in this zone, whatever the computer's is.</summary>
     static readonly TimeSpan HomeZone = TimeSpan.FromHours(9);
 
-    Action<DateTime> _OnChangeUpdateDateDay = delegate { };
+    Action<DateTime>? _OnChangeUpdateDateDay;
 
     /// <summary>The day number of the last frame; 0 before the first.</summary>
     int _PrevCheckDay;
@@ -17,12 +19,8 @@ public sealed partial class TimeManager
     /// <summary>Raised with <see cref="Now"/> in the first frame of another calendar day. A handler is added at most once.</summary>
     public event Action<DateTime> OnChangeUpdateDateDay
     {
-        add
-        {
-            if (!_OnChangeUpdateDateDay.GetInvocationList().Contains(value))
-                _OnChangeUpdateDateDay += value;
-        }
-        remove => _OnChangeUpdateDateDay = (_OnChangeUpdateDateDay - value)!;
+        add => Subscribers.Add(ref _OnChangeUpdateDateDay, value);
+        remove => _OnChangeUpdateDateDay -= value;
     }
 
     public static TimeManager Instance => PerRun<TimeManager>.Value;
@@ -77,7 +75,7 @@ public sealed partial class TimeManager
         var previous = _PrevCheckDay;
         _PrevCheckDay = DateOnly.FromDateTime(now).DayNumber;
         if (previous > 0 && previous != _PrevCheckDay)
-            _OnChangeUpdateDateDay(now);
+            _OnChangeUpdateDateDay?.Invoke(now);
         return this;
     }
 
@@ -85,6 +83,6 @@ public sealed partial class TimeManager
     public void Clear()
     {
         _PrevCheckDay = 0;
-        _OnChangeUpdateDateDay = delegate { };
+        _OnChangeUpdateDateDay = null;
     }
 }

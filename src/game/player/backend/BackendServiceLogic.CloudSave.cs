@@ -23,13 +23,11 @@ public sealed partial class BackendServiceLogic
         }
         else if (!IsReachable)
         {
-            MessageBox.ShowMessage("error/notreachable".Translated(), NoticeSeconds);
             callback?.Invoke(null);
         }
         else if (backend.IsConnecting)
         {
             callback?.Invoke(null);
-            MessageBox.ShowMessage("common/msg/connecting".Translated(), NoticeSeconds);
         }
         else if (!string.IsNullOrEmpty(backend.UserID))
         {
@@ -69,7 +67,6 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
-            MessageBox.ShowOKMessage(platform.AuthenticateResponseCodeToString(code) ?? "", null);
             callback?.Invoke(null);
         }
 
@@ -82,7 +79,6 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
-            MessageBox.ShowMessage("error/unknown".Translated() + " == name", NoticeSeconds);
             callback?.Invoke(null);
         }
     }

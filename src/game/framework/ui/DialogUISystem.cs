@@ -1,0 +1,111 @@
+using Orn.UTIL;
+
+namespace Orn.UI;
+
+/// <summary>The dialogs of the running scene: made on demand, kept by name, and stacked in the order of opening.</summary>
+public sealed class DialogUISystem : Component
+{
+    readonly List<DialogUI> dialogs = [];
+    readonly List<IDialogUI> openDialogs = [];
+    int _blurRequests;
+
+    public static event Action<IDialogUI, DialogUISystem> OnUpdateOpenDialog
+    {
+        add => Subscribers.Add(ref Shared.Opened, value);
+        remove => Shared.Opened -= value;
+    }
+
+    public static event Action<IDialogUI, DialogUISystem> OnUpdateCloseDialog
+    {
+        add => Subscribers.Add(ref Shared.Closed, value);
+        remove => Shared.Closed -= value;
+    }
+
+    /// <summary>Each scene gets its own on first use. Null only while the application quits.</summary>
+    public static DialogUISystem? Instance => Shared.instance
+        ?? (Shared.IsApplicationQuit ? null : OrnUtil.CreateGameObject<DialogUISystem>("Orn.UI.DialogUISystem", null));
+
+    public static int CurrentOpenDialogCount => Shared.instance?.OpenDialogCount ?? 0;
+
+    public IDialogUI? CurrentDialog => openDialogs is [.., var top] ? top : null;
+    public int OpenDialogCount => openDialogs.Count;
+    public bool IsBlurRequested => _blurRequests > 0;
+
+    static Statics Shared => PerRun<Statics>.Value;
+
+    /// <summary>Opens the dialog of that name, making it from the template the first time. Null if that cannot be done.</summary>
+    public T? OpenDialogWithPrefab<T>(string path, string dlgName, Action<T>? beforeOpen = null, Action? beforeClose = null)
+        where T : DialogUI
+    {
+        if (FindDialog(dlgName) is null && Template.Find(path)?.Build().Get<DialogUI>() is { } made)
+        {
+            made.Node.Name = dlgName;
+            made.Node.SetParent(Node);
+            dialogs.Add(made);
+        }
+
+        return OpenDialog(dlgName, beforeOpen, beforeClose);
+    }
+
+    public T? OpenDialog<T>(string name, Action<T>? beforeOpen = null, Action? beforeClose = null) where T : DialogUI
+    {
+        if (FindDialog(name) is not T dialog)
+            return null;
+        beforeOpen?.Invoke(dialog);
+        dialog.OpenDialog(beforeClose);
+        return dialog;
+    }
+
+    public DialogUI? FindDialog(string name) => dialogs.Find(dialog => dialog.Node.Name == name);
+
+    public void CloseDialog(string name) => FindDialog(name)?.CloseDialog();
+
+    public bool CloseLastDialog()
+    {
+        var top = CurrentDialog;
+        top?.CloseDialog();
+        return top is not null;
+    }
+
+    /// <summary>Closes the newest message box, else the top dialog. A dialog that refuses still uses the key up.</summary>
+    public bool OnBackButtonCloseLastDialog() =>
+        MessageBox.CloseLastMessageBox() || (CurrentDialog is { } top && (!top.OnBackButtonCloseAction() || CloseLastDialog()));
+
+    public void EnableBlurPostEffect(int count) => _blurRequests += count;
+
+    public void DisableBlurPostEffect(int count) => _blurRequests -= count;
+
+    internal void OnOpenDialog(IDialogUI dlg)
+    {
+        openDialogs.Add(dlg);
+        Shared.Opened?.Invoke(dlg, this);
+    }
+
+    internal void OnCloseDialog(IDialogUI dlg)
+    {
+        openDialogs.Remove(dlg);
+        Shared.Closed?.Invoke(dlg, this);
+    }
+
+    protected override void OnCreated()
+    {
+        Shared.instance ??= this;
+        dialogs.AddRange(Node.Children.Select(child => child.Get<DialogUI>()).OfType<DialogUI>());
+        dialogs.ForEach(dialog => dialog.Node.SetActive(false));
+    }
+
+    protected override void OnQuit() => Shared.IsApplicationQuit = true;
+
+    protected override void OnDestroyed()
+    {
+        if (Shared.instance == this)
+            Shared.instance = null;
+    }
+
+    sealed class Statics
+    {
+        public DialogUISystem? instance;
+        public bool IsApplicationQuit;
+        public Action<IDialogUI, DialogUISystem>? Opened, Closed;
+    }
+}

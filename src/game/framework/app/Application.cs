@@ -56,7 +56,11 @@ public static class Application
         set => Shared.IsActiveAudioVolume = value;
     }
 
-    public static bool IsAudioPause { get; set; }
+    public static bool IsAudioPause
+    {
+        get => AudioListener.IsPaused;
+        set => AudioListener.IsPaused = value;
+    }
 
     static Statics Shared => PerRun<Statics>.Value;
 
@@ -68,6 +72,7 @@ public static class Application
     public static void SettingAudioVolume()
     {
         IsActiveAudioVolume = Preferences.GetInt(AudioKey) == 0;
+        AudioListener.Volume = IsActiveAudioVolume ? 1 : 0;
     }
 
     public static void ToggleVolumeMute()

@@ -18,6 +18,8 @@ public sealed class SystemData : Component
     /// <summary>The resource path of each language's table, in the order of <see cref="InGameLanguage"/> without None.</summary>
     public IReadOnlyList<string> _Translations { get; init; } = [];
 
+    public Font? DefaultFont { get; init; }
+    public Font? NumberFont { get => field ?? DefaultFont; init; }
 
     /// <summary>Where a configuration download fetches its document.</summary>
     public string gameDatatableUrl { get; init; } = "";

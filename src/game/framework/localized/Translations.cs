@@ -9,6 +9,7 @@ public sealed class Translations : Component
     public const string IS_NULL = "null";
 
     readonly TranslationsData data = new();
+    readonly Dictionary<string, Font?> FontDictionary = [];
 
     /// <summary>Raised after every successful load.</summary>
     public event Action? OnUpdated;
@@ -17,6 +18,7 @@ public sealed class Translations : Component
 
     public InGameLanguage CurrentLanguage { get; private set; }
     public string CurrentFontName => GetFontName(CurrentLanguage);
+    public Font? CurrentFont => LoadFont(CurrentFontName);
 
     public bool IsLoaded => LoadCount > 0;
     public bool IsLoading => data.IsLoading;
@@ -60,6 +62,8 @@ public sealed class Translations : Component
     public string Format(string key, params ReadOnlySpan<object?> args) =>
         string.Format(CultureInfo.InvariantCulture, GetTextValue(key), args);
 
+    public Font? LoadFont(string name) =>
+        FontDictionary.TryGetValue(name, out var font) ? font : FontDictionary[name] = Font.Find("font/" + name);
 
     static Translations Create()
     {
@@ -72,6 +76,7 @@ public sealed class Translations : Component
 
     void FireOnUpdated()
     {
+        FontDictionary.Clear();
         foreach (var component in Scenes.FindAll<LocalizedComponent>().ToList())
             component.OnChangeLanguage();
         OnUpdated?.Invoke();

@@ -1,0 +1,36 @@
+namespace Wispshot.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void PreferencesOutlastARunAndAnUnreadableFileIsKept()
+    {
+        var path = Path.Combine(_host.DataFolder, Preferences.FileName);
+        Preferences.SetInt("audio", -1);
+        _host.Restart();
+        Assert.Equal(-1, Preferences.GetInt("audio"));
+
+        _host.Restart(whileClosed: () => File.WriteAllText(path, "{ torn"));
+        Assert.False(Preferences.Has("audio"));
+        Preferences.SetText("name", "Torvin");
+
+        Assert.Equal("{ torn", File.ReadAllText(path + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("data/../../secret")]
+    [InlineData("data\\..\\..\\secret")]
+    [InlineData("{0}/secret")]
+    public void AResourcePathNeverLeavesTheContent(string path)
+    {
+        var root = Directory.CreateDirectory(Path.Combine(_host.DataFolder, "content/data")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(_host.DataFolder, "secret.txt"), "");
+
+        Assert.Null(new ContentFolder(root).ReadText(string.Format(path, _host.DataFolder)));
+    }
+}

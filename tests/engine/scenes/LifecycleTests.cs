@@ -1,0 +1,126 @@
+namespace Wispshot.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+    readonly List<string> _calls = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void HooksRunInTheDocumentedOrder()
+    {
+        var parent = new Node().With(Witness("parent")).Holding(new Node().With(Witness("child")));
+        Assert.Empty(_calls);
+
+        parent.SetParent(null);
+        _host.Step(frameTime: Clock.PhysicsStep);
+        parent.DestroyNow();
+
+        Assert.Equal(
+            [
+                "parent created", "parent enabled", "child created", "child enabled", "parent started", "child started",
+                "parent step", "child step", "parent frame", "child frame", "parent late", "child late",
+                "parent disabled", "child disabled", "parent destroyed", "child destroyed",
+            ],
+            _calls);
+        Assert.False(parent.IsAlive());
+    }
+
+    [Fact]
+    public void AChildHiddenByItsParentsCreationWakesOnlyWhenShown()
+    {
+        var child = new Node().With(Witness("child"));
+        new Node().With(new Recorder(hook => child.SetActive(hook != "created" && child.IsActiveSelf))).Holding(child).SetParent(null);
+        _host.Step();
+        Assert.Empty(_calls);
+
+        child.SetActive(true);
+
+        Assert.Equal(["child created", "child enabled"], _calls);
+    }
+
+    [Fact]
+    public void AFaultInOneComponentIsLoggedAndTheFrameGoesOn()
+    {
+        Node.Spawn("").With(new Recorder(hook => Assert.NotEqual("frame", hook)), Witness("other"));
+
+        _host.Step();
+
+        Assert.Contains("other late", _calls);
+        Assert.Single(_host.Errors);
+    }
+
+    [Fact]
+    public void RoutinesFollowTheTimeScaleAndEndWithTheirNode()
+    {
+        var owner = Node.Spawn("").Add(new Recorder(_ => { }));
+        var (ticks, real) = (0, false);
+        owner.CallEvery(1, () => ticks++, delay: 1);
+        owner.StartRoutine(Unscaled());
+
+        Clock.TimeScale = 0;
+        _host.Wait(2);
+        Assert.Equal((0, true), (ticks, real));
+
+        Clock.TimeScale = 1;
+        _host.Wait(2);
+        owner.Node.SetActive(false);
+        owner.Node.SetActive(true);
+        _host.Wait(2);
+        Assert.Equal(2, ticks);
+
+        IEnumerable<Wait> Unscaled()
+        {
+            yield return Wait.RealSeconds(1);
+            real = true;
+        }
+    }
+
+    [Fact]
+    public void AHeldLoadWaitsAndThenReplacesAllButLastingAndResidentNodes()
+    {
+        foreach (var name in (string[])["Tool", "First", "Second"])
+            _host.Run.Catalog.AddScene(name, () => [new Node(name)]);
+        Scenes.Load("Tool");
+        Scenes.Load("First", SceneLoadMode.Additive);
+        _host.Step();
+        Scenes.Find("Tool")!.IsResident = true;
+        Node.Spawn("Lasting").KeepAcrossScenes();
+
+        var load = Scenes.LoadAsync("Second");
+        load.AllowActivation = false;
+        _host.Step(5);
+        Assert.Equal((SceneLoad.Ready, "First"), (load.Progress, Scenes.Active.Name));
+
+        load.AllowActivation = true;
+        _host.Step();
+        Assert.Equal(["Tool", "Second", "Lasting"], Scenes.AllRoots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ANodeKeepsItsPlaceWhenItMovesUnderAMirroredParent()
+    {
+        var parent = new Node { LocalPosition = new(3, 1, 0), LocalScale = new(-2, 2, 1), LocalRotation = 30 };
+        var node = new Node { LocalPosition = new(1, 2, 0), LocalRotation = 70 };
+        var tip = node.ToWorld(new(1, 1));
+
+        node.SetParent(parent, keepWorldPose: true);
+
+        Assert.True(Vector2.Distance(tip, node.ToWorld(new(1, 1))) < 1e-4f);
+    }
+
+    Recorder Witness(string name) => new(hook => _calls.Add($"{name} {hook}"));
+
+    sealed class Recorder(Action<string> note) : Component
+    {
+        protected override void OnCreated() => note("created");
+        protected override void OnEnabled() => note("enabled");
+        protected override void OnStarted() => note("started");
+        protected override void OnPhysicsStep() => note("step");
+        protected override void OnFrame() => note("frame");
+        protected override void OnLateFrame() => note("late");
+        protected override void OnDisabled() => note("disabled");
+        protected override void OnDestroyed() => note("destroyed");
+    }
+}

@@ -1,0 +1,94 @@
+using Orn;
+using Orn.UTIL;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class ContainerTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void DeletingThroughAnIndexerMovesTheOwnersLastRecordIntoTheGap()
+    {
+        List<Row> rows = [new(7), new(3), new(9)];
+        var index = new ListIndexer<Row>().Create(rows);
+
+        index.Delete(7);
+        index.Delete(index.Add(new Row(4)));
+
+        Assert.Equal([new(9), new(3)], rows);
+        Assert.Equal((rows[0], null, null), (index.GetValue(9), index.GetValue(7), index.GetValue(4)));
+    }
+
+    [Fact]
+    public void ARepeatedKeyFailsAnIndexerAndIsDroppedByAList()
+    {
+        List<Row> rows = [new(5), new(5)];
+
+        Assert.Contains("Key:5", Assert.Throws<ArgumentException>(() => new ListIndexer<Row>().Create(rows)).ParamName);
+        Assert.Same(rows[0], new IndexList<Row>().Create(rows).GetValue(5));
+    }
+
+    [Fact]
+    public void StatesSetDuringAChangeWaitTheirTurn()
+    {
+        var machine = new StateMachine<char, int>('X');
+        List<string> changes = [];
+        machine.OnStateChanged += (from, to) => changes.Add($"{from}{to}");
+        machine.OnEnter('A', () => (machine.State, machine.State) = ('B', 'C')).OnEnter('B', () => machine.State = 'D');
+        machine.On(0, () => machine.State = 'A').On('D', 0, 'E', null);
+
+        machine.Fire(0);
+
+        Assert.Equal(["XA", "AB", "BC", "CD", "DE"], changes);
+    }
+
+    [Fact]
+    public void APoolTakesEachItemBackOnceAndHandsItOutAgainInOrder()
+    {
+        var pattern = Template.Copyable(() => new Node().Add<SimpleComponentPoolObject>());
+        pattern.Node.SetParent(Node.Spawn("List"));
+        var pool = new InHierarchyPrefabFactory<SimpleComponentPoolObject>().TryInit(pattern);
+        var (c, b, a) = (pool.GetAt(2), pool.GetAt(1), pool.GetAt(0));
+
+        pool.OnFree(a);
+        pool.OnFree(a);
+        Assert.Equal((2, c, false), (pool.LiveCount, pool.GetAt(0), a.Node.IsActive));
+
+        pool.DoCleanup();
+        Assert.Equal([c, b, a], [pool.Pop(), pool.Pop(), pool.Pop()]);
+        Assert.Equal(4, pattern.Node.Parent!.Children.Count);
+    }
+
+    [Fact]
+    public void RangesReachTheirEnds()
+    {
+        var draws = Enumerable.Range(0, 200).Select(_ => (Whole: new IntRange(1, 3).RandomPick(), Real: new FloatRange(2, 5).RandomPick())).ToList();
+
+        Assert.Equal([1, 2, 3], draws.Select(draw => draw.Whole).Distinct().Order());
+        Assert.InRange(draws.Max(draw => draw.Real), 5.5f, 6);
+    }
+
+    [Fact]
+    public void ACounterShowsItsFirstValueAtOnceAndThenCountsAndPulses()
+    {
+        var (shown, pulses) = (new List<int>(), new List<float>());
+        var counter = new AnimatableNumberUi(Node.Spawn("").Add<TestCompression>()) { onIntValueChanged = shown.Add, onUpdateAnimation = pulses.Add };
+
+        counter.SetValue(500);
+        Assert.False(counter.IsOnAnimation);
+        counter.SetValue(600);
+        _host.WaitUntil(() =>
+        {
+            counter.Advance(HeadlessHost.FrameTime);
+            return !counter.IsOnAnimation;
+        }, seconds: 2);
+
+        Assert.Equal((500, 600, 0f), (shown[0], shown[^1], pulses[^1]));
+        Assert.True(shown.Count > 20 && pulses.Max() > 0.8f);
+    }
+
+    sealed record Row(int _key) : IKeyHint;
+}

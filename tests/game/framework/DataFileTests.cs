@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Orn.IO;
+using Orn.JsonIO;
+using Orn.Security;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class DataFileTests : IDisposable
+{
+    const string Text = "{\"gold\":\"120\", \"name\":\"궁수\"}";
+
+    readonly HeadlessHost _host = new();
+
+    static DataFileManager Files => DataFileManager.Instance;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TheCipherAgreesWithOpenSslInBothDirections()
+    {
+        File.WriteAllText(Util.FilePath("plain"), Text);
+        OpenSsl("-e", "plain", "theirs.appdata");
+        Files.WriteFile("ours", Text);
+        OpenSsl("-d", "ours.appdata", "decrypted");
+
+        Assert.Equal((Text, Text), (Files.ReadFile("theirs"), File.ReadAllText(Util.FilePath("decrypted"))));
+    }
+
+    [Fact]
+    public void ADamagedFileIsReportedAndAMissingOneIsNot()
+    {
+        File.WriteAllBytes(Util.AppDataFilePath("torn"), new byte[7]);
+
+        Assert.Null(Files.ReadFile("missing"));
+        Assert.Null(Files.ReadFile("torn"));
+        Assert.Contains("ReadFile failed! ", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFileWhole()
+    {
+        Files.WriteFile("save", Text);
+        File.CreateSymbolicLink(Util.AppDataFilePath("save") + ".tmp", "/dev/full");
+
+        Assert.ThrowsAny<IOException>(() => Files.WriteFile("save", "newer"));
+
+        Assert.Equal(Text, Files.ReadFile("save"));
+    }
+
+    [Fact]
+    public void ThePassPhraseIsASetting()
+    {
+        Files.WriteFile("save", Text);
+
+        _host.Restart(() => File.WriteAllText(Util.FilePath(GameSettings.FileName), """{ "dataPassPhrase": "a phrase of one's very own" }"""));
+
+        Assert.NotEqual(Text, Files.ReadFile("save"));
+    }
+
+    void OpenSsl(string direction, string from, string to)
+    {
+        var phrase = GameSettings.Current.DataPassPhrase;
+        var (key, iv) = (Convert.ToHexString(EncryptionHelper.MakeKey(phrase)), Convert.ToHexString(EncryptionHelper.MakeIV(phrase)));
+        using var process = Process.Start(
+            new ProcessStartInfo("openssl", ["enc", "-des-ede3-cbc", direction, "-K", key, "-iv", iv, "-in", from, "-out", to])
+            {
+                WorkingDirectory = _host.DataFolder,
+            })!;
+        process.WaitForExit();
+    }
+}

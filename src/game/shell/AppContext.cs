@@ -4,10 +4,13 @@ using Orn;
 public sealed class AppContext : SingletonBehaviour<AppContext>
 {
     readonly List<AppContextBehaviour> _behaviours = [];
-    GameDataLogic? _gameData;
+    GameDataLogic? _GameData;
+    BGMControl? _Bgm;
 
-    public static GameDataLogic? GameData => Available?._gameData;
+    public static GameDataLogic? GameData => Available?._GameData;
+    public static BGMControl? BGM => Available?._Bgm;
     public static Translations Translation => Translations.Instance;
+    public static GameResources? Resources => GameResources.Instance;
 
     public static bool IsAvailable => !IsApplicationQuit;
 
@@ -52,6 +55,9 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         if (IsFirstInitialize)
             return true;
 
+        _GameData = CreateGameObjectnstance<GameDataLogic>();
+        _GameData?.LoadGameData(fromInternet: false, callback: null);
+        _Bgm = CreateGameObjectnstance<BGMControl>();
         StartServices();
         Application.SettingAudioVolume();
         return true;
@@ -61,6 +67,7 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     public bool TryRestartInitialize()
     {
         IsApplicationQuit = IsFirstInitialize = false;
+        BGM?.StopAudio(force: true);
         StartServices();
         return true;
     }
@@ -96,12 +103,6 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
 
     void StartServices()
     {
-        if (_gameData is null)
-        {
-            _gameData = CreateGameObjectnstance<GameDataLogic>();
-            _gameData?.LoadGameData(fromInternet: false, callback: null);
-        }
-
         _behaviours.ForEach(service => service.OnStartup());
         Translation.CheckInit();
         _behaviours.ForEach(service => service.CheckInit());
@@ -116,6 +117,7 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         _behaviours.ForEach(service => service.OnBeforeAplicationRestart());
         TryRestartInitialize();
         Run.Current.Platform.ReleaseUnusedMemory();
+        StartSceneLogic.Load(SceneLogic.Current);
     }
 
     sealed class Flags

@@ -31,7 +31,7 @@ public static partial class InGameUtilExtensions
 
     public static string ToCharString(this HeroIds id) => id is HeroIds.Torvin or HeroIds.Mael ? HeroName((int)id) : "";
 
-    public static string RewardItemName(this InGameRewardInfo reward) => AppContext.GameData is null ? "" : reward.Type switch
+    public static string RewardItemName(this InGameRewardInfo reward) => AppContext.GameData is null ? "" : reward.Reward switch
     {
         InGameRewardType.Gold or InGameRewardType.Jewel => reward.AsPossession.PossessionToString(),
         InGameRewardType.HeroChar => HeroName(reward.Identity),

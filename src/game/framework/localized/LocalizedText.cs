@@ -7,11 +7,7 @@ public class LocalizedFont : LocalizedComponent
 {
     protected Label? _TextObject => Node.Get<Label>();
 
-    public override void OnChangeLanguage()
-    {
-        if (_TextObject is { } label)
-            label.Style = label.Style with { Font = Translations.Instance.CurrentFont };
-    }
+    public override void OnChangeLanguage() => _TextObject?.Font = Translations.Instance.CurrentFont;
 
     protected void Show(string? key)
     {

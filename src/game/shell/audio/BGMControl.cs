@@ -54,7 +54,13 @@ public sealed class BGMControl : AppContextBehaviour
 
     public void SetMasterVolume(float volume) => AudioSrc.Volume = BaseVolume = Maths.Clamp01(volume);
 
-    public void SetPaused(bool paused) => AudioSrc.IsPaused = paused;
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            AudioSrc.Pause();
+        else if (AudioSrc.IsPaused)
+            AudioSrc.Play();
+    }
 
     public void FadeOutVolume()
     {

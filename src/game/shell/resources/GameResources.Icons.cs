@@ -9,7 +9,7 @@ public sealed partial class GameResources
         _ => null,
     };
 
-    public Sprite? GetRewardIcon(InGameRewardInfo reward) => reward.Type switch
+    public Sprite? GetRewardIcon(InGameRewardInfo reward) => reward.Reward switch
     {
         InGameRewardType.Gold => PreLoadRes.PossessionGoldSprite,
         InGameRewardType.Jewel => PreLoadRes.PossessionJewelSprite,

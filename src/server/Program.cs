@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Data.Common;
+using System.Net.Sockets;
 using Microsoft.Extensions.Hosting;
 using Wispshot.Backend;
 using Wispshot.Server;
@@ -50,7 +51,7 @@ command.SetAction(async (given, stop) =>
     }
     catch (Exception failure) when (failure
         is IOException or UnauthorizedAccessException or DbException or InvalidDataException or FormatException
-        or InvalidOperationException)
+        or InvalidOperationException or SocketException)
     {
         Console.Error.WriteLine($"The server cannot start: {failure.Message}");
         return 1;

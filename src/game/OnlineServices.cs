@@ -12,7 +12,7 @@ static class OnlineServices
             CountryCode = CountryOf(run.Platform.Culture),
         });
         run.Provide<IProfileService>(() =>
-            new LocalProfileService(run.DataFolder, GameSettings.Current.Nickname, Log.Info));
+            new LocalProfileService(run.DataFolder, GameSettings.Current.Nickname, text => MessageBox.ShowOKMessage(text)));
         run.Provide<IPushClient>(() => new LocalPushClient(run.DataFolder));
         run.Provide<ISocialClient>(() => new LocalSocialClient());
         run.Provide(() => new CrashReporter(run));

@@ -15,7 +15,7 @@ public sealed class CrashReporter(Run run) : IDisposable
         AppDomain.CurrentDomain.UnhandledException += OnCrash;
     }
 
-    /// <summary>Logs a fingerprint of the value, because logs get passed around and a player's id is their login secret.</summary>
+    /// <summary>Logs a fingerprint of the value: logs get passed around and a player's id is their login secret.</summary>
     public void SetUserMetadata(string key, string? value)
     {
         var fingerprint = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value ?? "")), 0, 4);

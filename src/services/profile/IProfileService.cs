@@ -12,7 +12,7 @@ public sealed record ProfileAchievement(string Id, double Percent)
     public bool IsCompleted => Percent >= 100;
 }
 
-/// <summary>A game service that knows who is playing and what they have achieved. Its callbacks come on the main thread.</summary>
+/// <summary>A game service that knows who is playing and what they have achieved. It calls back on the main thread.</summary>
 public interface IProfileService
 {
     /// <summary>The message of an authentication that the user broke off.</summary>

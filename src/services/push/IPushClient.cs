@@ -14,6 +14,6 @@ public interface IPushClient
     event EventHandler<PushToken> TokenReceived;
     event EventHandler<PushMessage> MessageReceived;
 
-    /// <summary>Checks, and where it can repairs, what the service needs. It may block, and may be called on any thread.</summary>
+    /// <summary>Checks, and where it can repairs, what the service needs. It may block, and runs on any thread.</summary>
     PushDependencyStatus CheckAndFixDependencies();
 }

@@ -23,11 +23,13 @@ public sealed partial class BackendServiceLogic
         }
         else if (!IsReachable)
         {
+            MessageBox.ShowMessage("error/notreachable".Translated(), NoticeSeconds);
             callback?.Invoke(null);
         }
         else if (backend.IsConnecting)
         {
             callback?.Invoke(null);
+            MessageBox.ShowMessage("common/msg/connecting".Translated(), NoticeSeconds);
         }
         else if (!string.IsNullOrEmpty(backend.UserID))
         {
@@ -67,6 +69,7 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
+            MessageBox.ShowOKMessage(platform.AuthenticateResponseCodeToString(code) ?? "");
             callback?.Invoke(null);
         }
 
@@ -79,6 +82,7 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
+            MessageBox.ShowMessage("error/unknown".Translated() + " == name", NoticeSeconds);
             callback?.Invoke(null);
         }
     }

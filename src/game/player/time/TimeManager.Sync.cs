@@ -14,7 +14,7 @@ public sealed partial class TimeManager
     /// <summary>The computer's clock has been found a minute or more off at some point of this run.</summary>
     public bool NeedServerTimeSync { get; private set; }
 
-    /// <summary>Asks for the server's time. The callback learns whether it came; if not, <see cref="Now"/> is unchanged.</summary>
+    /// <summary>Asks for the server's time. When the callback gets false, <see cref="Now"/> is unchanged.</summary>
     public void OnExecuteTrySyncServerTime(Action<bool>? callback)
     {
         if (!Run.Current.Platform.IsNetworkReachable)

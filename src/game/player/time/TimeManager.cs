@@ -16,7 +16,7 @@ public sealed partial class TimeManager
     /// <summary>The day number of the last frame; 0 before the first.</summary>
     int _PrevCheckDay;
 
-    /// <summary>Raised with <see cref="Now"/> in the first frame of another calendar day. A handler is added at most once.</summary>
+    /// <summary>Raised with <see cref="Now"/> in the first frame of another date. A handler is added only once.</summary>
     public event Action<DateTime> OnChangeUpdateDateDay
     {
         add => Subscribers.Add(ref _OnChangeUpdateDateDay, value);

@@ -108,7 +108,8 @@ public sealed class BackendServiceLogicTests
         using var server = new ScriptedServer(path =>
             admits && path == "/api/login" ? (200, """{"Token":"t","PlayerId":"p"}""") : (status, body));
         var timeout = TimeSpan.FromSeconds(status == ScriptedServer.Silence ? 0.2 : 30);
-        using var game = new TestGame(run => run.Provide(() => new BackendClient(new HttpTransport(server.Address)) { Timeout = timeout }));
+        using var game = new TestGame(run =>
+            run.Provide(() => new BackendClient(new HttpTransport(server.Address)) { Timeout = timeout }));
         Service.OnFireInitUserIDAndName("km1", null);
         FailEverything();
 
@@ -144,9 +145,11 @@ public sealed class BackendServiceLogicTests
     static (string UserID, string SignUpID, string? DisplayName)? Register(TestGame game, string name) =>
         game.AnswerOf<(string, string, string?)?>(done => Service.OnExecuteRegisterWithGameCenter("km1", name, done));
 
-    static string? CloudLoad(TestGame game) => game.AnswerOf<string?>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID);
+    static string? CloudLoad(TestGame game) =>
+        game.AnswerOf<string?>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID);
 
-    static bool Report(TestGame game, int value) => game.AnswerOf<bool>(done => Service.OnExecuteUpdateLeaderBoard(Rank, value, done));
+    static bool Report(TestGame game, int value) =>
+        game.AnswerOf<bool>(done => Service.OnExecuteUpdateLeaderBoard(Rank, value, done));
 
     static PlayerSurvivalLeaderBoard? Top(TestGame game) =>
         game.AnswerOf<PlayerSurvivalLeaderBoard?>(done => Service.OnExecuteGetLeaderBoard(Rank, done));

@@ -23,7 +23,8 @@ public sealed class GameCenterLogicTests
         SignIn(game);
 
         Assert.Matches("^[0-9a-f]{32}$", id);
-        Assert.Equal(("km" + id, "km.Ann"), (Service.GameCenterUserIDWithPlatformTag, Service.GameCenterUserNickNameWithPlatformTag));
+        Assert.Equal("km" + id, Service.GameCenterUserIDWithPlatformTag);
+        Assert.Equal("km.Ann", Service.GameCenterUserNickNameWithPlatformTag);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(id));
     }
 

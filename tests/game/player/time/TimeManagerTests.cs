@@ -98,6 +98,7 @@ public sealed class TimeManagerTests
         GameClock.TimeScale = 0;
         game.Step();
 
-        Assert.Equal((0, 0, HeadlessHost.FrameTime), (GameClock.DeltaTime, GameClock.FixedDeltaTime, GameClock.AnimationDeltaTime));
+        Assert.Equal((0, 0), (GameClock.DeltaTime, GameClock.FixedDeltaTime));
+        Assert.Equal(HeadlessHost.FrameTime, GameClock.AnimationDeltaTime);
     }
 }

@@ -30,6 +30,24 @@ sealed class SpriteImage(string file, int? piece)
         return raster;
     }
 
+    /// <summary>Draws it anew, apart from the cache.</summary>
+    public Raster Rasterise(float resolution)
+    {
+        var source = XElement.Load(file);
+        var margin = piece is null ? Vector2.Zero : Vector2.Round(source.Size() * Overhang);
+        if (piece is { } group)
+            source = source.Isolate(group, margin);
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(source.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException($"{file} cannot be drawn.");
+        var frame = SKRect.Create(source.Size().X, source.Size().Y);
+        var area = piece is null ? frame : Crop(picture, frame);
+        var raster = Raster.Draw(area, resolution, picture, Play);
+        area.Offset(-margin.X, -margin.Y);
+        return raster with { Area = area };
+    }
+
     static bool Suffices(Raster? raster, float resolution) => raster?.Resolution >= resolution * 0.99f;
 
     /// <summary>The part of the frame that the picture really covers, found on a small copy.</summary>
@@ -62,22 +80,5 @@ sealed class SpriteImage(string file, int? piece)
     {
         lock (_drawing)
             return _slot.Use() is { } raster && Suffices(raster, resolution) ? raster : _slot.Fill(Rasterise(resolution));
-    }
-
-    Raster Rasterise(float resolution)
-    {
-        var source = XElement.Load(file);
-        var margin = piece is null ? Vector2.Zero : Vector2.Round(source.Size() * Overhang);
-        if (piece is { } group)
-            source = source.Isolate(group, margin);
-
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(source.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException($"{file} cannot be drawn.");
-        var frame = SKRect.Create(source.Size().X, source.Size().Y);
-        var area = piece is null ? frame : Crop(picture, frame);
-        var raster = Raster.Draw(area, resolution, picture, Play);
-        area.Offset(-margin.X, -margin.Y);
-        return raster with { Area = area };
     }
 }

@@ -25,6 +25,16 @@ public sealed class Texture(int width, int height) : IDisposable
         return texture;
     }
 
+    /// <summary>A sprite with one pixel to an art unit.</summary>
+    public static Texture Of(Sprite sprite)
+    {
+        var raster = sprite.Image.Rasterise(resolution: 1);
+        using var image = raster.Image;
+        var texture = new Texture(raster.Width, raster.Height);
+        image.ReadPixels(texture._bitmap.Info, texture._bitmap.GetPixels());
+        return texture;
+    }
+
     /// <summary>A place beyond the edge reads the nearest pixel.</summary>
     public Color GetPixel(int x, int y)
     {
@@ -48,6 +58,9 @@ public sealed class Texture(int width, int height) : IDisposable
 
         Color Row(int row) => Color.Lerp(GetPixel(x, row), GetPixel(x + 1, row), across - x);
     }
+
+    /// <summary>All pixels as 0xAARRGGBB, row by row from the top.</summary>
+    public uint[] ToArgb() => [.. MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan())];
 
     public byte[] EncodePng()
     {

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Wispshot.Desktop;
+
+/// <summary>Why the program cannot start, in one sentence for the player.</summary>
+sealed class RefusalException(string message) : Exception(message);
+
+/// <summary>Takes the data folder, opens the window and plays until it is closed.</summary>
+public static class Launcher
+{
+    public const string Title = "Wispshot";
+
+    /// <summary>Answers the program's exit code.</summary>
+    /// <param name="isWide">The run gets the whole of a wide window, instead of the largest 9:16 part of a tall one.</param>
+    /// <param name="start">Sets the run up and loads its first scene.</param>
+    public static int Launch(string dataFolder, bool isWide, Action<Run> start)
+    {
+        try
+        {
+            using var folder = DataFolder.Claim(dataFolder);
+            AppDomain.CurrentDomain.UnhandledException += (_, fatal) => folder.Log.Write(new(LogLevel.Error, $"{fatal.ExceptionObject}"));
+
+            using var quit = new CancellationTokenSource();
+            using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+            using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+            using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
+
+            Video.Start();
+            using var host = new WindowHost(folder, isWide, start, quit.Token);
+            host.Run();
+            return 0;
+        }
+        catch (RefusalException refusal)
+        {
+            Complain(refusal.Message);
+            return 1;
+        }
+    }
+
+    internal static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends a program that no longer answers.
+        context.Cancel = !quit.IsCancellationRequested;
+        quit.Cancel();
+    });
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Wispshot.Desktop;
+
+/// <summary>Skia on the window's OpenGL context.</summary>
+sealed class GlDisplay : IDisplay, IDisposable
+{
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+
+    /// <summary>The bytes of textures kept for each pixel of the window. With software OpenGL they are the process's own.</summary>
+    const long TextureBytesPerPixel = 64;
+
+    static readonly SKColor Surround = new(0x0d, 0x09, 0x1a);
+
+    readonly GRContext _context;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    public GlDisplay()
+    {
+        // Some drivers answer for any name at all, and Skia would then call into an EGL that is not there.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GlGetProcAddress(name));
+        _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Video.NoOpenGl("its version is too old.");
+    }
+
+    public SKSurface CreateSurface(SKImageInfo format)
+    {
+        _context.ResetContext();
+        return SKSurface.Create(_context, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft) ?? SKSurface.Create(format);
+    }
+
+    public void Draw(Run run, Letterbox box)
+    {
+        _context.ResetContext();
+        if (_surface is null || (_target?.Width, _target?.Height) != (box.WindowWidth, box.WindowHeight))
+            _surface = Resize(box.WindowWidth, box.WindowHeight);
+        var canvas = _surface.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear(Surround);
+        canvas.Translate(box.Left, box.Top);
+        run.Draw(canvas);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.Dispose();
+    }
+
+    SKSurface Resize(int width, int height)
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _context.SetResourceCacheLimit(Math.Max(TextureBytesPerPixel * width * height, 32 << 20));
+        return SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw Video.NoOpenGl("the window cannot be drawn on.");
+    }
+}

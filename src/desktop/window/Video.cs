@@ -1,0 +1,37 @@
+namespace Wispshot.Desktop;
+
+/// <summary>The monitor: whether there is one that the game can draw on, and how large a window suits it.</summary>
+static class Video
+{
+    const float ShareOfMonitor = 0.9f;
+
+    /// <summary>Refuses in plain words where MonoGame would crash, or carry on with no window to be seen.</summary>
+    public static void Start()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Wayland's library writes complaints of its own when it is tried in vain.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        if (Sdl.Init(Sdl.VideoSystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+            throw new RefusalException("There is no display to open a window on.");
+
+        var window = Sdl.CreateWindow("", 0, 0, 1, 1, Sdl.OpenGlWindow | Sdl.HiddenWindow);
+        var context = window == 0 ? 0 : Sdl.GlCreateContext(window);
+        if (context == 0)
+            throw NoOpenGl(Sdl.Error);
+        Sdl.GlDeleteContext(context);
+        Sdl.DestroyWindow(window);
+    }
+
+    public static RefusalException NoOpenGl(string reason) => new($"The display has no usable OpenGL: {reason}");
+
+    /// <summary>The largest multiple of the proportions that leaves some room on the monitor.</summary>
+    public static (int Width, int Height) FittingSize(int across, int down)
+    {
+        Sdl.GetDisplayUsableBounds(0, out var monitor);
+        var unit = Math.Max((int)(ShareOfMonitor * Math.Min((float)monitor.Width / across, (float)monitor.Height / down)), 20);
+        return (across * unit, down * unit);
+    }
+}

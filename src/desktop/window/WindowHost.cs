@@ -1,0 +1,105 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Wispshot.Desktop;
+
+/// <summary>The window, and the loop that steps and draws one run in it.</summary>
+sealed class WindowHost : Game
+{
+    const string IconPath = "AppIcon";
+    const int FrameRate = 60, FrameRateWithoutFocus = 15;
+    const int SmallestWidth = 180, SmallestHeight = 320;
+
+    readonly bool _isWide;
+    readonly CancellationToken _quit;
+    readonly FramePacer _pacer = new();
+    readonly GlDisplay _display;
+    readonly Speakers? _speakers;
+    readonly Run _run;
+    readonly WindowEvents _events;
+    readonly MemoryWatch _memory;
+
+    public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit)
+    {
+        (_isWide, _quit) = (isWide, quit);
+        Open();
+        _display = new GlDisplay();
+        _speakers = Speakers.Open();
+        _run = new Run(new RunOptions
+        {
+            DataFolder = folder.FullName,
+            Platform = new DesktopPlatform(),
+            Display = _display,
+            Audio = _speakers,
+            LogListener = folder.Log.Write,
+        });
+        _events = new WindowEvents(_run.InputQueue, () => Box);
+        _memory = new MemoryWatch(_run);
+
+        if (_speakers is null)
+            Log.Info("There is no audio device, so the game runs silent.");
+        using (var icon = new SdlPicture(Sprite.Require(IconPath)))
+            Sdl.SetWindowIcon(Window.Handle, icon.Surface);
+        Screen.Resize(Box.Width, Box.Height);
+        start(_run);
+    }
+
+    Letterbox Box => Letterbox.In(Window.Handle, _isWide);
+
+    protected override void Update(GameTime time)
+    {
+        while (_events.FocusChanges.TryDequeue(out var focused))
+            _run.SetFocus(focused);
+
+        // A paused run cannot lay itself out anew, so after a resize it gets one frame in which no time passes.
+        var box = Box;
+        var isResized = (box.Width, box.Height) != (Screen.Width, Screen.Height);
+        Screen.Resize(box.Width, box.Height);
+        if (_run.HasFocus || isResized)
+            _run.Step(_run.HasFocus ? (float)time.ElapsedGameTime.TotalSeconds : 0);
+
+        _speakers?.Update();
+        _memory.Check();
+        if (_run.IsQuitRequested || _quit.IsCancellationRequested)
+            Exit();
+    }
+
+    protected override void Draw(GameTime time) => _display.Draw(_run, Box);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _pacer.Wait(_run.HasFocus ? FrameRate : FrameRateWithoutFocus);
+    }
+
+    protected override void EndRun()
+    {
+        _events.Dispose();
+        _run.Dispose();
+        _speakers?.Dispose();
+        _display.Dispose();
+    }
+
+    void Open()
+    {
+        var (width, height) = _isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
+        var graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+        };
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        try
+        {
+            graphics.ApplyChanges();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw Video.NoOpenGl(error.GetBaseException().Message);
+        }
+
+        (Window.Title, Window.AllowUserResizing) = (Launcher.Title, true);
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+    }
+}

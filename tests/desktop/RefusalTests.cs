@@ -1,0 +1,31 @@
+namespace Wispshot.Desktop.Tests;
+
+public sealed class RefusalTests : IDisposable
+{
+    readonly VirtualDesktop _withoutOpenGl = new("-extension", "GLX");
+
+    public void Dispose() => _withoutOpenGl.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--level-tool --dev-console", "cannot be used together")]
+    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
+    [InlineData("--data-dir {0}", "no display")]
+    public void WhatCannotWorkIsRefusedInOneLine(string arguments, string reason)
+    {
+        using var game = new Child(display: null, "dotnet", VirtualDesktop.Game(string.Format(arguments, _withoutOpenGl.Folder).Split(' ')));
+        AssertRefuses(game, reason);
+    }
+
+    [Fact]
+    public void ADisplayWithoutOpenGlIsRefused() =>
+        AssertRefuses(_withoutOpenGl.Start("dotnet", VirtualDesktop.Game("--data-dir", _withoutOpenGl.Folder)), "no usable OpenGL");
+
+    internal static void AssertRefuses(Child game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.NotEqual(0, code);
+    }
+}

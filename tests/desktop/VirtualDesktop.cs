@@ -1,0 +1,47 @@
+namespace Wispshot.Desktop.Tests;
+
+/// <summary>An X server and a data folder for one test, and the programs that it runs there.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    readonly Stack<Child> _children = new();
+    readonly string? _display;
+
+    public VirtualDesktop(params string[] serverOptions) =>
+        _display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. serverOptions]).NextLine();
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-").FullName;
+
+    /// <summary>The id of the game's window.</summary>
+    public string Window => Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", $"^{Launcher.Title}$"]).NextLine();
+
+    public static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
+
+    public Child Start(string program, string[] arguments, params (string, string)[] variables)
+    {
+        _children.Push(new Child(_display, program, arguments, variables));
+        return _children.Peek();
+    }
+
+    public Child StartWitness(string? sound = null, params (string, string)[] variables)
+    {
+        var witness = Start("dotnet", [typeof(Witness).Assembly.Location, Folder, .. sound is null ? [] : new[] { sound }], variables);
+        Assert.Equal("screen 360x640", witness.NextLine());
+        return witness;
+    }
+
+    public void StartWindowManager() => Start("openbox", ["--sm-disable", "--startup", "echo managing"]).ReadUntil("managing");
+
+    /// <summary>Runs a command whose words hold no spaces.</summary>
+    public void Do(string command)
+    {
+        var words = command.Split(' ');
+        Assert.Equal(0, Start(words[0], words[1..]).WaitForExit().Code);
+    }
+
+    public void Dispose()
+    {
+        foreach (var child in _children)
+            child.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}

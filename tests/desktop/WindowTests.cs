@@ -1,0 +1,76 @@
+namespace Wispshot.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDesktop _desktop = new();
+
+    public void Dispose() => _desktop.Dispose();
+
+    [Fact]
+    public void TwentyInstantClicksAllArrive()
+    {
+        var game = _desktop.StartWitness();
+
+        _desktop.Do($"xdotool mousemove --window {_desktop.Window} 100 40 click --repeat 20 --delay 1 1 click 4");
+
+        Assert.Equal(Enumerable.Repeat("click 100,599", 20), game.ReadUntil("wheel 1").Where(line => line.StartsWith("click")));
+    }
+
+    [Fact]
+    public void AResizedWindowIsLetterboxedAndStillHearsPointerAndKeys()
+    {
+        _desktop.StartWindowManager();
+        var game = _desktop.StartWitness();
+
+        _desktop.Do($"xdotool windowsize {_desktop.Window} 870 480");
+        game.ReadUntil("screen 270x480");
+        _desktop.Do($"xdotool windowactivate --sync {_desktop.Window} key Escape type k");
+        Assert.Contains("key Escape", game.ReadUntil("typed k"));
+
+        _desktop.Do($"xdotool mousemove --window {_desktop.Window} 310 20 click 1");
+        game.ReadUntil("click 10,459");
+    }
+
+    [Fact]
+    public void TheScreenCanBeReadAndAFaultIsLoggedWhileTheGameGoesOn()
+    {
+        var game = _desktop.StartWitness();
+
+        _desktop.Do($"xdotool mousemove --window {_desktop.Window} 100 40 click 3");
+        game.ReadUntil("top True, bottom False");
+        _desktop.Do("xdotool click 1");
+        game.ReadUntil("click");
+
+        Assert.Contains("A fault in a component.", File.ReadAllText(Path.Combine(_desktop.Folder, LogFile.Name)));
+    }
+
+    [Fact]
+    public void LosingFocusPausesAndClosingQuits()
+    {
+        _desktop.StartWindowManager();
+        var game = _desktop.StartWitness();
+        var window = _desktop.Window;
+
+        _desktop.Do($"xdotool windowactivate --sync {window} windowminimize --sync {window}");
+        game.ReadUntil("paused");
+        _desktop.Do($"xdotool windowactivate --sync {window}");
+        game.ReadUntil("resumed");
+        _desktop.Do($"wmctrl -i -c {window}");
+
+        game.ReadUntil("quit");
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsTerminated()
+    {
+        var first = _desktop.StartWitness();
+
+        RefusalTests.AssertRefuses(_desktop.Start("dotnet", VirtualDesktop.Game("--data-dir", _desktop.Folder)), "already running");
+
+        first.Signal("TERM");
+        first.ReadUntil("quit");
+        Assert.Equal(0, first.WaitForExit().Code);
+        _desktop.StartWitness();
+    }
+}

@@ -1,38 +1,30 @@
-/// <summary>The game's common button: a click sound and one action.</summary>
-public class ButtonControl : Component
+/// <summary>The common button: a click sound and one action.</summary>
+public class ButtonControl : ButtonBehaviour
 {
-    /// <summary>The button hides itself; only a developer's build shows it again.</summary>
-    public bool devOnly { get; init; }
+    const float DimmedAlpha = 0.5f;
 
-    /// <summary>What a click does; set by the screen that owns the button.</summary>
-    public Action? action { get; set; }
+    /// <summary>The button is for developers, and hides itself at creation.</summary>
+    public bool devOnly;
 
-    public Button Button => field ??= Node.Require<Button>();
-
-    public bool IsInteractable
-    {
-        get => Button.IsInteractable;
-        set => Button.IsInteractable = value;
-    }
+    public Action? action;
 
     public void SetInteractable(bool interactable) => IsInteractable = interactable;
 
-    public virtual void OnClick()
+    public override void OnClick()
     {
-        AudioFx.Instance?.Play("fx/button");
+        PlayClickSound();
         action?.Invoke();
     }
 
-    public virtual void SetHighlighted(bool highlighted) => SetBlendedHighlight(highlighted ? 0 : 1);
+    public virtual void SetHighlighted(bool highlighted) => Button.TargetGraphic?.Alpha = highlighted ? 1 : DimmedAlpha;
 
-    /// <summary>From 0, fully shown, to 1, half faded.</summary>
-    public virtual void SetBlendedHighlight(float fade) => Button.TargetGraphic?.Alpha = float.Lerp(1, 0.5f, Maths.Clamp01(fade));
+    /// <param name="dimming">From 0, highlighted, to 1.</param>
+    public virtual void SetBlendedHighlight(float dimming) =>
+        Button.TargetGraphic?.Alpha = float.Lerp(1, DimmedAlpha, Maths.Clamp01(dimming));
 
     protected override void OnCreated()
     {
         if (devOnly)
             Node.SetActive(false);
     }
-
-    protected override void OnStarted() => Button.Clicked += OnClick;
 }

@@ -1,0 +1,13 @@
+/// <summary>A column or row that keeps its width and takes the height of its children.</summary>
+public class LayoutGroupSizeFitter() : LineLayout(Axis.Y), ISizeFitter
+{
+    public enum FitMode { Vertical, Horizon }
+
+    public FitMode Mode
+    {
+        get => Direction == Axis.Y ? FitMode.Vertical : FitMode.Horizon;
+        set => Direction = value == FitMode.Vertical ? Axis.Y : Axis.X;
+    }
+
+    public bool Fits(Axis axis) => axis == Axis.Y;
+}

@@ -7,5 +7,6 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
     {
+        ShotsCommand.Create(),
     }.Parse(args).Invoke();
 }

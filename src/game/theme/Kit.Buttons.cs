@@ -32,12 +32,12 @@ public static partial class Kit
         where TControl : Component, new() =>
         Button<TControl>(tone ?? Theme.Secondary, Icon(icon, side * 0.58f)).Named(icon + "Button").Sized(side, side * 1.06f);
 
-    /// <summary>The red cross, placed for the <c>corner</c> of a popup.</summary>
+    /// <summary>The cross, placed for the <c>corner</c> of a popup.</summary>
     public static ButtonControl CloseButton() => CloseButton<ButtonControl>();
 
     /// <summary>With <see cref="BackButtonControl"/> it closes the top dialog without any wiring.</summary>
     public static TControl CloseButton<TControl>() where TControl : Component, new() =>
-        IconButton<TControl>("Close", Theme.Danger, 72).CenteredOn(Anchor.TopRight, -4, -14);
+        IconButton<TControl>("Close", Theme.Quiet, 76).CenteredOn(Anchor.TopRight, 2, 34);
 
     /// <summary>Makes any picture, card or box a button that dips when pressed.</summary>
     public static ButtonControl Clickable(NodeRef part) => Clickable<ButtonControl>(part);

@@ -1,17 +1,14 @@
+using Orn;
+
 public static partial class Kit
 {
     const float LineHeight = 1.3f;
 
     /// <summary>One line that the screen sets, on a node named "Text". It is as wide as it needs, and shrinks if it is given less.</summary>
-    public static Label Text(string text = "", TextStyle? style = null)
-    {
-        var label = Box("Text").Add(new Label { Text = text, Style = style ?? Theme.Body });
-        return label.High(MathF.Ceiling(label.Style.Size * LineHeight)).With(new SizeFitter { FitsWidth = true }, new Orn.LocalizedFont());
-    }
+    public static Label Text(string text = "", TextStyle? style = null) => TextLine(text, style).With(new LocalizedFont());
 
     /// <summary>Like <see cref="Text"/>, but it shows the translation of a key.</summary>
-    public static Label Translated(string key, TextStyle? style = null) =>
-        Text("", style).With(new Orn.LocalizedText { localizedKey = key });
+    public static Label Translated(string key, TextStyle? style = null) => TextLine("", style).With(new LocalizedText { localizedKey = key });
 
     extension(Label label)
     {
@@ -33,5 +30,11 @@ public static partial class Kit
             label.Style = style;
             return label;
         }
+    }
+
+    static Label TextLine(string text, TextStyle? style)
+    {
+        var label = Box("Text").Add(new Label { Text = text, Style = style ?? Theme.Body });
+        return label.High(MathF.Ceiling(label.Style.Size * LineHeight)).With(new SizeFitter { FitsWidth = true });
     }
 }

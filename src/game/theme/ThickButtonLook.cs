@@ -1,9 +1,9 @@
 /// <summary>Lifts a button's face off its lip: a little more under the pointer, not at all when pressed. It is grey while off.</summary>
 sealed class ThickButtonLook(Button button, Image face, Image lip, LayoutGroup content) : Component
 {
-    const float LipShare = 0.1f, TallestLip = 12, HoverLift = 1.25f, RiseRate = 14, SideShare = 0.16f;
+    const float LipShare = 0.12f, TallestLip = 14, HoverLift = 1.25f, RiseRate = 14, SideShare = 0.18f;
 
-    static readonly Color LipShade = new(0.56f, 0.52f, 0.68f);
+    static readonly Color LipShade = new(0.66f, 0.6f, 0.74f);
 
     float _lift = 1;
     bool _wasInteractable = true;

@@ -5,7 +5,7 @@ using Orn.UI;
 public class BackButtonControl : ButtonBehaviour
 {
     /// <summary>It runs the scene's back action instead of only closing the last message box or dialog.</summary>
-    public bool IsDefaultBackBtn;
+    public bool IsDefaultBackBtn { get; set; }
 
     public override void OnClick()
     {

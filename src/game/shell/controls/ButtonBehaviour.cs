@@ -13,7 +13,7 @@ public abstract class ButtonBehaviour : Component
 
     public abstract void OnClick();
 
-    protected static void PlayClickSound() => AudioFx.Play("fx/button", 0, 1);
+    protected static void PlayClickSound() => AudioFx.Instance?.Play("fx/button");
 
     protected override void OnStarted() => Button.Clicked += OnClick;
 }

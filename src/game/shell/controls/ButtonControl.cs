@@ -4,9 +4,9 @@ public class ButtonControl : ButtonBehaviour
     const float DimmedAlpha = 0.5f;
 
     /// <summary>The button is for developers, and hides itself at creation.</summary>
-    public bool devOnly;
+    public bool devOnly { get; set; }
 
-    public Action? action;
+    public Action? action { get; set; }
 
     public void SetInteractable(bool interactable) => IsInteractable = interactable;
 
@@ -16,7 +16,7 @@ public class ButtonControl : ButtonBehaviour
         action?.Invoke();
     }
 
-    public virtual void SetHighlighted(bool highlighted) => Button.TargetGraphic?.Alpha = highlighted ? 1 : DimmedAlpha;
+    public virtual void SetHighlighted(bool highlighted) => SetBlendedHighlight(highlighted ? 0 : 1);
 
     /// <param name="dimming">From 0, highlighted, to 1.</param>
     public virtual void SetBlendedHighlight(float dimming) =>

@@ -3,7 +3,7 @@ public class GrayScaleButtonControl : ButtonBehaviour
 {
     const float DimmedTextAlpha = 0.7f;
 
-    public Action? action;
+    public Action? action { get; set; }
 
     public Button ButtonPtr => Button;
 
@@ -40,5 +40,5 @@ public class GrayScaleButtonControl : ButtonBehaviour
         }
     }
 
-    static Material MaterialFor(bool enable) => enable ? Material.Normal : GameResources.UIGrayMaterial;
+    static Material MaterialFor(bool enable) => enable ? Material.Normal : GameResources.Instance?.UIGrayMaterial ?? Material.Gray;
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 /// <summary>A text field whose up and down keys step a number.</summary>
 public class InputFieldControl(Label label) : InputField(label)
 {
-    public float IncreaseValue = 1;
+    public float IncreaseValue { get; set; } = 1;
 
     public override void OnKey(KeyStroke stroke)
     {

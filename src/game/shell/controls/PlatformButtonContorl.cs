@@ -1,10 +1,10 @@
 /// <summary>A button whose picture depends on the platform.</summary>
 public class PlatformButtonContorl : ButtonControl
 {
-    public Sprite? IosSprite;
+    public Sprite? IosSprite { get; set; }
 
     /// <summary>The one that the desktop shows.</summary>
-    public Sprite? AndroidSprite;
+    public Sprite? AndroidSprite { get; set; }
 
     protected override void OnCreated()
     {

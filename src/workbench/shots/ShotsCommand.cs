@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Wispshot.Workbench;
+
+/// <summary>The verb "shots": walks every <see cref="ITour"/> and saves its pictures.</summary>
+static class ShotsCommand
+{
+    static readonly Dictionary<string, string> Cultures = new() { ["en"] = "en-US", ["kr"] = "ko-KR", ["cnt"] = "zh-TW" };
+
+    public static Command Create()
+    {
+        var tours = typeof(ITour).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ITour)))
+            .Select(type => (ITour)Activator.CreateInstance(type)!)
+            .OrderBy(tour => tour.Name, StringComparer.Ordinal)
+            .ToList();
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var language = new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" };
+        var only = new Option<string[]>("--tour") { Description = "Walks only this tour; may be repeated." };
+        language.AcceptOnlyFromAmong([.. Cultures.Keys]);
+        only.AcceptOnlyFromAmong([.. tours.Select(tour => tour.Name)]);
+
+        var command = new Command("shots", "Saves a PNG of every screen, and fails on an error or a text that does not fit.")
+        {
+            folder, language, only,
+        };
+        command.SetAction(given => Walk(
+            given.GetValue(only) is { Length: > 0 } names ? tours.Where(tour => names.Contains(tour.Name)) : tours,
+            new Album(given.GetRequiredValue(folder), Cultures[given.GetRequiredValue(language)])));
+        return command;
+    }
+
+    static int Walk(IEnumerable<ITour> tours, Album album)
+    {
+        foreach (var tour in tours)
+            album.Fill(tour);
+        foreach (var fault in album.Faults)
+            Console.WriteLine(fault);
+        Console.WriteLine($"{album.Count} pictures, {album.Faults.Count} faults.");
+        return album.Faults.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Wispshot.Backend;
+using Wispshot.Services;
 
 /// <summary>The optional "settings.json" of the data folder. Every setting has a default that works.</summary>
 public sealed record GameSettings
@@ -38,6 +39,16 @@ public sealed record GameSettings
 
     /// <summary>The player's name on the leaderboard; without it one is made up.</summary>
     public string Nickname { get; init; } = "";
+
+    /// <summary>The game's name at the first ad network; without it that network stays off.</summary>
+    public string FirstAdNetworkId { get; init; } = "wispshot";
+
+    /// <summary>The game's name at the second ad network; without it that network, and so the banner, stays off.</summary>
+    public string SecondAdNetworkId { get; init; } = "wispshot";
+
+    public string RewardedAdUnit { get; init; } = SecondAdNetwork.RewardedUnit;
+    public string InterstitialAdUnit { get; init; } = SecondAdNetwork.InterstitialUnit;
+    public string BannerAdUnit { get; init; } = SecondAdNetwork.BannerUnit;
 
     /// <summary>The key of the encrypted data files. Files written with one pass phrase cannot be read with another.</summary>
     public string DataPassPhrase { get; init; } =

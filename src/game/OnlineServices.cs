@@ -16,6 +16,9 @@ static class OnlineServices
         run.Provide<IPushClient>(() => new LocalPushClient(run.DataFolder));
         run.Provide<ISocialClient>(() => new LocalSocialClient());
         run.Provide(() => new CrashReporter(run));
+        run.Provide<IAdSurface>(() => new AdSurface());
+        run.Provide(() => new FirstAdNetwork(run.Get<IAdSurface>()));
+        run.Provide(() => new SecondAdNetwork(run.Get<IAdSurface>()));
     }
 
     static IBackendTransport TransportFor(Run run, GameSettings settings) => settings.BackendAddress == ""

@@ -6,9 +6,13 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     readonly List<AppContextBehaviour> _behaviours = [];
     GameDataLogic? _GameData;
     BGMControl? _Bgm;
+    NetClientLogic? _NetClientLogic;
+    AdvertisementLogic? _AdsLogic;
 
     public static GameDataLogic? GameData => Available?._GameData;
     public static BGMControl? BGM => Available?._Bgm;
+    public static NetClientLogic? NetLogic => Available?._NetClientLogic;
+    public static AdvertisementLogic? Advertisement => Available?._AdsLogic;
     public static Translations Translation => Translations.Instance;
     public static GameResources? Resources => GameResources.Instance;
 
@@ -58,6 +62,8 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         _GameData = CreateGameObjectnstance<GameDataLogic>();
         _GameData?.LoadGameData(fromInternet: false, callback: null);
         _Bgm = CreateGameObjectnstance<BGMControl>();
+        _NetClientLogic = CreateGameObjectnstance<NetClientLogic>();
+        _AdsLogic = CreateGameObjectnstance<AdvertisementLogic>();
         StartServices();
         Application.SettingAudioVolume();
         return true;
@@ -67,7 +73,14 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     public bool TryRestartInitialize()
     {
         IsApplicationQuit = IsFirstInitialize = false;
+        if (_NetClientLogic is { } old)
+        {
+            _behaviours.Remove(old);
+            old.Node.DestroyNow();
+        }
+
         BGM?.StopAudio(force: true);
+        _NetClientLogic = CreateGameObjectnstance<NetClientLogic>();
         StartServices();
         return true;
     }

@@ -100,7 +100,8 @@ public abstract class SceneLogic : Component
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape) && !OnEscapeKey())
+        // An advertisement takes the key for itself.
+        if (Input.WentDown(Key.Escape) && AppContext.Advertisement is not { IsShowing: true } && !OnEscapeKey())
             OnBackBtn();
     }
 

@@ -1,0 +1,179 @@
+using GameCenter;
+using NetDatastructure;
+using Orn;
+
+// The backend account and the cloud backup. "background" spares the busy overlay; "showmessage" tells the player of failures.
+public sealed partial class NetClientLogic
+{
+    /// <summary>False while a sign-in that will register by itself is under way.</summary>
+    public bool IsAvailableAutoSignUpBackend { get; private set; } = true;
+
+    static BackendServiceLogic Backend => BackendServiceLogic.Instance!;
+    static GameCenterLogic Platform => GameCenterLogic.Instance!;
+
+    static bool IsSignedIn => Platform is { GameCenterUserIDWithPlatformTag: not null, GameCenterUserNickNameWithPlatformTag: not null };
+
+    bool CanGoOnline => HasUserData && IsOnStartupGame && !IsPlayTest;
+    bool HasBackendAccount => HasUserData && !IsPlayTest && UserPlayerInfo.Backend.IsValid;
+    bool CanReachAccount => HasBackendAccount && IsReachable;
+
+    /// <summary>The first step of every online feature: signs in and registers, as far as either is still needed.</summary>
+    public void OnExecuteTryRegisterBackendAndGameCenterSign(bool background, bool showmessage, Action<bool>? callback)
+    {
+        if (IsAccountSettled(showmessage, callback))
+            return;
+
+        var done = BeginJob(background, callback);
+        if (IsSignedIn)
+        {
+            OnExecuteRegisterBackendWithGameCenter(background: false, showmessage, done);
+            return;
+        }
+
+        IsAvailableAutoSignUpBackend = false;
+        Platform.SignInAsync(answer =>
+        {
+            IsAvailableAutoSignUpBackend = true;
+            if (answer == AuthenticateResponseCode.Success)
+            {
+                OnExecuteRegisterBackendWithGameCenter(background: false, showmessage, done);
+                return;
+            }
+
+            if (showmessage)
+                MessageBox.ShowOKMessage(Platform.AuthenticateResponseCodeToString(answer) ?? "");
+            done(false);
+        });
+    }
+
+    /// <summary>Logs in to the backend, making the account if need be, as whoever is signed in to the platform.</summary>
+    public void OnExecuteRegisterBackendWithGameCenter(bool background, bool showmessage, Action<bool>? callback)
+    {
+        if (IsAccountSettled(showmessage, callback))
+            return;
+
+        if (!IsSignedIn || Backend.IsConnecting)
+        {
+            Refuse(IsSignedIn ? "common/msg/pleasewait".Translated() : GameCenterLogic.NeedGameCenterLoginMessage, showmessage, callback);
+            return;
+        }
+
+        var done = BeginJob(background, callback);
+        var (id, name) = (Platform.GameCenterUserIDWithPlatformTag, Platform.GameCenterUserNickNameWithPlatformTag);
+        Backend.OnExecuteRegisterWithGameCenter(id, name, account =>
+        {
+            if (account is not var (userId, signUpId, displayName))
+            {
+                Refuse("error/unknown".Translated() + " == null", showmessage, done);
+                return;
+            }
+
+            dbAccessor.OnUpdateBackendUser(userId, signUpId, displayName);
+            SaveUserIngameData(force: true);
+            done(true);
+        });
+    }
+
+    /// <summary>Uploads the player's data. The new upload date reaches the local file with the next save.</summary>
+    public void OnExecutePutInGameDataBackup(Action<bool>? callback)
+    {
+        if (!CanGoOnline || !CanReachAccount || Backend.IsConnecting)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        dbAccessor.PrepareDataBackup();
+        dbAccessor.OnBackupData();
+        OnExecutePutGameDataBackup(dbAccessor.ConvertUserDataToJsonOrNull(), callback);
+    }
+
+    public void OnExecutePutGameDataBackup(string? json, Action<bool>? callback)
+    {
+        if (string.IsNullOrEmpty(json) || !CanGoOnline || !CanReachAccount || Backend.IsConnecting)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        Backend.OnExecuteSaveUserData(json, stored =>
+        {
+            if (!stored)
+                Debug.LogError("OnExecuteInGameDataBackup error");
+            callback?.Invoke(stored);
+        });
+    }
+
+    /// <summary>Only fetches the backup; <see cref="OnExecuteExtraLoadUserData"/> makes it the player's data.</summary>
+    public void OnExecuteGetInGameDataBackup(Action<PlayerGameDbSet?>? callback)
+    {
+        if (CanReachAccount && !Backend.IsConnecting)
+            Backend.OnExecuteLoadUserData(json => callback?.Invoke(UserGameDbAccessExtensions.ConvertUserDataFromJson(json)));
+        else
+            callback?.Invoke(null);
+    }
+
+    static void Refuse(string reason, bool showmessage, Action<bool>? callback)
+    {
+        if (showmessage)
+            MessageBox.ShowMessage(reason, ShortMessageSeconds);
+        callback?.Invoke(false);
+    }
+
+    /// <summary>Raises the busy overlay, and answers a callback that lowers it first.</summary>
+    static Action<bool> BeginJob(bool background, Action<bool>? callback)
+    {
+        if (!background)
+            SceneLogic.OnFireBeginJob();
+        return success =>
+        {
+            if (!background)
+                SceneLogic.OnFireEndJob();
+            callback?.Invoke(success);
+        };
+    }
+
+    /// <summary>Calls back at once, and answers true, when an account exists already or none can be made.</summary>
+    bool IsAccountSettled(bool showmessage, Action<bool>? callback)
+    {
+        if (!CanGoOnline)
+        {
+            callback?.Invoke(false);
+        }
+        else if (!IsReachable)
+        {
+            Refuse("error/notreachable".Translated(), showmessage, callback);
+        }
+        else if (HasBackendAccount)
+        {
+            HandAccountToBackend();
+            callback?.Invoke(true);
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    void HandAccountToBackend() => Backend.OnFireInitUserIDAndName(
+        UserPlayerInfo.Backend.SignUpUserId, Platform.GameCenterUserNickNameWithPlatformTag ?? UserPlayerInfo.Backend.UserNickName);
+
+    void OnGameCenterSignIn(GameCenterLogic sender)
+    {
+        if (!CanGoOnline)
+            return;
+
+        OnFireCheckUserGameId();
+        if (Backend.IsConnecting || !IsAvailableAutoSignUpBackend)
+            return;
+
+        if (HasBackendAccount)
+            HandAccountToBackend();
+        else
+            OnExecuteRegisterBackendWithGameCenter(background: true, showmessage: false, LogRegistration);
+
+        static void LogRegistration(bool registered) => Debug.Log($"OnExecuteRegisterBackendWithGameCenter[{registered}]");
+    }
+}

@@ -1,0 +1,90 @@
+using Datastructure;
+using Orn.JsonIO;
+
+namespace NetDatastructure;
+
+/// <summary>The save document: all that the game keeps about one player. The local save and the cloud backup are its JSON.</summary>
+[DataSerializable]
+public sealed class PlayerGameDbSet
+{
+    const int PurchaseLogLength = 40;
+
+    /// <summary>The one survival record of format 1. It is migrated when read, and written back as it was.</summary>
+    [DataName("survial")] public UserFightSurvivalGameInfo _FightSurvial = new();
+
+    [DataName("meta")] public PlayerDBSetMetaData MetaData { get; set; } = new();
+    [DataName("user")] public PlayerInfo UserInfo { get; set; } = new();
+    [DataName("userGame")] public PlayerGameInfo UserGameInfo { get; set; } = new();
+    [DataName("activehero")] public HeroIds CurrentHero { get; set; } = HeroIds.Torvin;
+    [DataName("soul")] public float GhostSoulPer { get; set; }
+    [DataName("ghost")] public List<UserGhostCharInfo> Ghosts { get; set; } = [];
+    [DataName("hero")] public List<UserHeroCharInfo> Heros { get; set; } = [];
+    [DataName("collection")] public List<UserGhostCollectionInfo> GhostCollection { get; set; } = [];
+    [DataName("fight")] public UserFightGameInfo FightNormal { get; set; } = new();
+    [DataName("againfight")] public List<UserAgainFightGameInfo> AgainFightNormal { get; set; } = [];
+    [DataName("survialgroup")] public List<UserFightSurvivalGameInfo> FightSurvial { get; set; } = [];
+    [DataName("logbuyshop")] public List<LogBuyShopProduct> LogBuyShopProducts { get; set; } = [];
+    [DataName("buyshopproduct")] public List<BuyShopProductInfo> BuyShopProducts { get; set; } = [];
+    [DataName("activeitem")] public List<UserActiveItemInfo> ActiveItems { get; set; } = [];
+    [DataName("noads")] public bool IsPurchaseNoAds { get; set; }
+    [DataName("buytimelimitproduct")] public List<BuyTimeLimitProduct> BuyTimeLimitProducts { get; set; } = [];
+    [DataName("s.leaderboard")] public UserFightSurvivalLeaderBoardInfo SurvivalLeaderBoard { get; set; } = new();
+    [DataName("attendancheroreward")] public UserAttendanceHeroRewardInfo AttendanceHeroRewardInfo { get; set; } = new();
+    [DataName("survialbossgroup")] public List<UserFightSurvivalGameInfo> FightSurvialBoss { get; set; } = [];
+
+    public bool IsValid => MetaData.IsValid;
+
+    /// <summary>The place for a new player's gifts. There are none beyond what every attach completes.</summary>
+    public PlayerGameDbSet OnProcNewbieUser() => this;
+
+    public PlayerGameDbSet OnBeforeSerialize()
+    {
+        MetaData.SaveDate = TimeManager.Now;
+        MetaData.StampVersions();
+        TrimPurchaseLog();
+        return this;
+    }
+
+    public PlayerGameDbSet OnProcBeforeUpload()
+    {
+        MetaData.UploadDate = TimeManager.Now;
+        MetaData.StampVersions();
+        return this;
+    }
+
+    /// <summary>Brings an older format up to date. Running it again changes nothing.</summary>
+    public PlayerGameDbSet OnAfterDeserialize()
+    {
+        KeepFirstOfEachKey(Ghosts);
+        KeepFirstOfEachKey(Heros);
+        KeepFirstOfEachKey(GhostCollection);
+        KeepFirstOfEachKey(AgainFightNormal);
+        KeepFirstOfEachKey(FightSurvial);
+        KeepFirstOfEachKey(FightSurvialBoss);
+        KeepFirstOfEachKey(BuyShopProducts);
+        KeepFirstOfEachKey(BuyTimeLimitProducts);
+        KeepFirstOfEachKey(ActiveItems);
+
+        if (FightSurvial.Count == 0 && _FightSurvial.StageNumber > 0)
+            FightSurvial.Add(_FightSurvial with { ChapterNumber = 1, BestStageNumber = 0 });
+        if (MetaData.Version == 1)
+        {
+            foreach (var chapter in FightSurvial.Where(chapter => chapter.BestStageNumber <= 0 && chapter.StageNumber > 0))
+                chapter.BestStageNumber = chapter.StageNumber;
+        }
+
+        TrimPurchaseLog();
+        return this;
+    }
+
+    // A damaged text can repeat a key, or hold null in place of a record. No index could be laid over such a list.
+    static void KeepFirstOfEachKey<T>(List<T> records) where T : class, Orn.UTIL.IKeyHint
+    {
+        var seen = new HashSet<int>();
+        var dropped = records.RemoveAll(record => record is null || !seen.Add(record._key));
+        if (dropped > 0)
+            Orn.Debug.LogWarning($"The save holds {dropped} repeated or empty {typeof(T).Name}; the first of each key is kept.");
+    }
+
+    void TrimPurchaseLog() => LogBuyShopProducts.RemoveRange(0, Math.Max(0, LogBuyShopProducts.Count - PurchaseLogLength));
+}

@@ -1,0 +1,10 @@
+namespace Wispshot.Services;
+
+/// <summary>The place in the game's window where the ad networks put what they show. Nothing is fetched, tracked or sent.</summary>
+public interface IAdSurface
+{
+    /// <summary>Shows a placard over everything, and reports once whether it was seen to its end. False if it cannot be shown.</summary>
+    bool TryShowPlacard(bool rewarded, Action<bool> closed);
+
+    void SetBannerVisible(bool visible);
+}

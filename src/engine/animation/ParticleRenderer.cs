@@ -9,13 +9,7 @@ public sealed class ParticleRenderer(ParticleStyle style) : Renderer, IPreloadab
 
     public Task Preload() => Particles.Preload();
 
-    protected override void OnEnabled()
-    {
-        if (PlayOnEnable)
-            Particles.Play();
-    }
-
-    protected override void OnDisabled() => Particles.Clear();
+    protected override void OnEnabled() => Particles.Reset(play: PlayOnEnable);
 
     protected internal override void OnFrame() => Particles.Advance(Clock.DeltaTime);
 

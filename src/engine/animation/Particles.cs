@@ -25,10 +25,13 @@ public sealed class Particles(ParticleStyle style)
     /// <summary>Turns the stream off; those that are out live on.</summary>
     public void Stop() => _streams = false;
 
-    public void Clear()
+    /// <summary>Drops every particle, and then perhaps begins again.</summary>
+    public void Reset(bool play)
     {
         Stop();
         _live.Clear();
+        if (play)
+            Play();
     }
 
     public Task Preload() => _picture.Preload(style.Scale.Max * Math.Max(style.Growth, 1));

@@ -44,6 +44,9 @@ public sealed class Collider : Component
 
     public bool Contains(Vector2 worldPoint) => Shape.Contains(worldPoint);
 
+    /// <summary>Swaps left and right within the node's own space.</summary>
+    public void Mirror() => (Center, Angle) = (Center with { X = -Center.X }, -Angle);
+
     internal void TakePose(int step)
     {
         var (shape, before) = (Shape, Pose.Center);

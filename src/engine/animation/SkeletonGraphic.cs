@@ -1,0 +1,34 @@
+namespace Wispshot.Engine;
+
+/// <summary>Plays and shows a skeleton on a canvas, with the frame of its picture fitted to the node's rectangle.</summary>
+public sealed class SkeletonGraphic : Graphic, IPreloadable
+{
+    public SkeletonGraphic(Skeleton? skeleton = null) => (Skeleton, IsHitTarget) = (skeleton, false);
+
+    public Skeleton? Skeleton { get; set; }
+
+    /// <summary>The picture covers the rectangle, as a backdrop should, instead of fitting inside it.</summary>
+    public bool Covers { get; init; }
+
+    public Task Preload() => Skeleton?.Preload(Covers ? 1 : Magnification(Skeleton)) ?? Task.CompletedTask;
+
+    protected internal override void OnFrame() => Skeleton?.Advance(Clock.DeltaTime);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Skeleton is null)
+            return;
+        var center = Skeleton.Sprite.Bounds.Center * new Vector2(Skeleton.FlipX ? -1 : 1, 1);
+        painter.Transform = Matrix3x2.CreateTranslation(-center)
+            * Matrix3x2.CreateScale(Magnification(Skeleton))
+            * Matrix3x2.CreateTranslation(RectNode.Bounds.Center)
+            * painter.Transform;
+        Skeleton.Draw(painter, Color, Material);
+    }
+
+    float Magnification(Skeleton skeleton)
+    {
+        var ratio = RectNode.Size / skeleton.Sprite.Size;
+        return Math.Max(Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y), 0);
+    }
+}

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wispshot.Workbench.Stages;
 
 namespace Wispshot.Workbench;
 
@@ -8,5 +9,6 @@ static class Program
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
     {
         ShotsCommand.Create(),
+        StagesCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -1,0 +1,31 @@
+using Datastructure;
+
+namespace Wispshot.Workbench.Stages;
+
+/// <summary>What the <see cref="Curve"/> grants one stage.</summary>
+/// <param name="Level">The hero that the stage is meant for.</param>
+/// <param name="Arrows">What the stage may cost that hero; null where each ghost simply takes its toughness in hits.</param>
+sealed record Budget(double Level, double? Arrows, double Gold, double SwingSpeed, FightLevel Grade)
+{
+    public static Budget For(FightPlayMode mode, int chapter, int stage, StageRecipe recipe)
+    {
+        switch (mode)
+        {
+            case FightPlayMode.SingleNormal:
+                var place = chapter + (stage - 1) / 10.0;
+                var level = Curve.CampaignLevel(place);
+                var arrows = Curve.Arrows(level) * Curve.Demand(place, stage) * recipe.Load;
+                var bosses = recipe.Monsters.Any(monster => monster.Rank != MonsterType.Normal) ? 1 : 0;
+                return new(level, arrows, Curve.StageGold(place), Curve.SwingSpeed(place), GradeOf(level, bosses));
+            case FightPlayMode.SingleSurvival:
+                level = Curve.SurvivalLevel(chapter, stage);
+                return new(level, null, Curve.SurvivalGold(level), Curve.SurvivalSwingSpeed(chapter), GradeOf(level));
+            default:
+                level = Curve.BossLevel(stage);
+                arrows = Curve.BossEffortInArrows(stage) * recipe.Load;
+                return new(level, arrows, Curve.BossGold(stage), Curve.BossSwingSpeed(stage), GradeOf(level));
+        }
+    }
+
+    static FightLevel GradeOf(double level, int extra = 0) => (FightLevel)Math.Min((int)level / 16 + extra, (int)FightLevel._9);
+}

@@ -1,0 +1,102 @@
+namespace Wispshot.Workbench.Stages;
+
+/// <summary>Every number that decides how hard and how generous the game is. Run "workbench stages" after a change.</summary>
+/// <remarks>
+/// Recipes say where things stand and how they move, never how strong they are. Each stage is meant for a hero of some level:
+/// it asks for a share of that hero's arrows, in hits of that hero's damage, and pays for the levels due before the next one.
+/// </remarks>
+static class Curve
+{
+    // The hero.
+
+    public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
+
+    public static int Arrows(double level) => Math.Min(18 + ((int)level + 3) / 6, 44);
+
+    public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
+
+    /// <summary>The soul gauge draws from one more collection every so many hero levels.</summary>
+    public const int LevelsPerCollection = 12;
+
+    /// <summary>The level at which a collection is expected to be complete.</summary>
+    public static int CollectionLevel(int collection) => collection * LevelsPerCollection - 3;
+
+    public static int CollectionDamage(int collection) => (int)Math.Ceiling(0.04 * Damage(CollectionLevel(collection)));
+
+    public static int ExpectedDamage(double level) =>
+        Damage(level) + Enumerable.Range(1, GhostTables.Collections).Where(n => CollectionLevel(n) <= level).Sum(CollectionDamage);
+
+    // The campaign. Its places are chapters with a fraction: 1.0 is the first stage, 18.9 the last.
+
+    const double LevelsPerChapter = 7;
+
+    /// <summary>Starts late, so that nobody has to find the hero page during the first stages.</summary>
+    public static double CampaignLevel(double place) => Math.Max((place - 1) * LevelsPerChapter - 3, 0);
+
+    /// <summary>The share of the hero's arrows that a stage needs; the rest are spare.</summary>
+    public static double Demand(double place, int stage) =>
+        Between(place, (1, 0.38), (3, 0.5), (6, 0.62), (12, 0.7), (19, 0.76)) * Rhythm[stage - 1];
+
+    /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
+    static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.04, 1, 0.98, 1.02, 1.05, 1.1];
+
+    /// <summary>Degrees a second.</summary>
+    public static double SwingSpeed(double place) => Between(place, (1, 42), (4, 52), (10, 62), (19, 72));
+
+    /// <summary>Lost fights pay too, so where defeats are common a stage pays less than the levels due.</summary>
+    public static double StageGold(double place) =>
+        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1.1), (6, 0.95), (19, 0.72));
+
+    /// <summary>Wins that fill the soul gauge.</summary>
+    public const double StagesPerGhost = 2;
+
+    // What a hit is worth in arrows, against a ghost that stands still in the open.
+
+    public const double MovingEffort = 1.12;
+    public const double WeakSpotEffort = 1.25;
+    public const double BossEffort = 0.88;
+
+    /// <summary>Arrows set aside for each obstacle that bursts.</summary>
+    public const double ArrowsPerBurst = 0.6;
+
+    /// <summary>The part of a hit by which hit points fall short of whole hits. It varies, so that every level tips some ghost over.</summary>
+    public static double Slack(int monster) => 0.12 + 0.08 * (monster * 3 % 5);
+
+    /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
+    public static double MonsterClock(int hits) => 7 + 3.6 * hits;
+
+    public static double StageClock(int hits, int waves) => 4 + 2.9 * hits + 2 * waves;
+
+    // Survival and boss fights, where a hit gives its arrow back and only misses count.
+
+    public const int SurvivalArrows = 10;
+
+    /// <summary>The ranked chapter runs through all levels, so that every hero meets its match there.</summary>
+    public static double SurvivalLevel(int chapter, int stage) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER
+        ? 6.5 * (stage - 1)
+        : 16 * (chapter - Const_Values.FIRST_SURVIVAL_CHAPTER) + 1.3 * (stage - 1);
+
+    /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
+    public static double SurvivalSwingSpeed(int chapter) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 58 : 46 + 2 * chapter;
+
+    public static double SurvivalGold(double level) => 0.1 * LevelCost(level + 4);
+
+    public static double BossLevel(int stage) => 11 * stage - 4;
+
+    /// <summary>Like a demand, in arrows, of which hits give most back.</summary>
+    public static double BossEffortInArrows(int stage) => 20 + 1.5 * stage;
+
+    public static double BossSwingSpeed(int stage) => 48 + 1.5 * stage;
+
+    public static double BossGold(int stage) => LevelCost(BossLevel(stage));
+
+    /// <summary>The line through the points, level beyond its ends.</summary>
+    static double Between(double x, params (double X, double Y)[] points)
+    {
+        var next = Array.FindIndex(points, point => point.X >= x);
+        if (next <= 0)
+            return points[next == 0 ? 0 : ^1].Y;
+        var (from, to) = (points[next - 1], points[next]);
+        return from.Y + (to.Y - from.Y) * (x - from.X) / (to.X - from.X);
+    }
+}

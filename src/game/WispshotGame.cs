@@ -1,7 +1,8 @@
 /// <summary>Where a host and the game meet: gives a run the game's scenes, templates and outside services.</summary>
 public static class WispshotGame
 {
-    public static Catalog Catalog { get; } = new Catalog();
+    public static Catalog Catalog { get; } = new Catalog()
+        .AddAds();
 
     public static void Install(Run run)
     {

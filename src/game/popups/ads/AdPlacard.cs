@@ -17,9 +17,7 @@ public sealed class AdPlacard : Component
     public required Label Countdown { get; init; }
     public required Image Progress { get; init; }
     public required ButtonControl CloseButton { get; init; }
-
-    /// <summary>Puts a tip's scene on the placard.</summary>
-    public required Action<GameTip> Illustrate { get; init; }
+    public required RectNode Stage { get; init; }
 
     /// <param name="closed">Told once whether the countdown ran out.</param>
     public void Open(GameTip tip, bool rewarded, Action<bool> closed)
@@ -27,7 +25,7 @@ public sealed class AdPlacard : Component
         (_rewarded, _closed) = (rewarded, closed);
         Title.Text = tip.TitleKey.Translated();
         Advice.Text = tip.TextKey.Translated();
-        Illustrate(tip);
+        Stage.Holding(GameTipLayout.Build(tip));
         ShowTimeLeft();
     }
 

@@ -18,6 +18,9 @@ NOTO_CJK = "/usr/share/fonts/opentype/noto/NotoSansCJK-Black.ttc"
 TRADITIONAL_FACE = 3
 SYMBOLS = "∞×÷…★☆•·←→↑↓↔▲▼◀▶●○■□◆◇♥♪✓–—‘’“”€₩™№−≤≥、。「」『』《》〈〉【】\u3000"
 
+# The CJK font draws these as wide as an ideograph, which tears holes in English; the Latin font supplies them instead.
+WIDE_IN_CJK = "‘’“”…·•×"
+
 
 def span(first, last):
     return {chr(code) for code in range(first, last + 1)}
@@ -58,7 +61,10 @@ hangul = encoded_in("euc_kr", 0xB0A1, 0xC8FE) | span(0x3131, 0x3163)
 hanzi = encoded_in("big5", 0xA440, 0xC67E) | span(0xFF01, 0xFF5E)
 
 noto = TTFont(NOTO_CJK, fontNumber=TRADITIONAL_FACE, recalcTimestamp=False)
-covered = cut(noto, latin | hangul | hanzi | used, "NotoSansCJKsc-Black.otf")
-covered |= cut(from_npm("@fontsource/jua@5.3.0", "jua-korean-400-normal.woff2"), latin | hangul | used, "HU_LumoFont_SB.ttf")
-covered |= cut(from_npm("@fontsource/noto-sans@5.3.1", "noto-sans-latin-ext-900-normal.woff2"), latin - covered, "NotoSans-Black.ttf")
+covered = cut(noto, (latin | hangul | hanzi | used) - set(WIDE_IN_CJK), "NotoSansCJKsc-Black.otf")
+jua = from_npm("@fontsource/jua@5.3.0", "jua-korean-400-normal.woff2")
+covered |= cut(jua, (latin | hangul | used) - set(WIDE_IN_CJK), "HU_LumoFont_SB.ttf")
+for part, name in ("latin", "NotoSans-Black.ttf"), ("latin-ext", "NotoSans-Black-Extended.ttf"):
+    font = from_npm("@fontsource/noto-sans@5.3.1", f"noto-sans-{part}-900-normal.woff2")
+    covered |= cut(font, latin - covered | set(WIDE_IN_CJK), name)
 print("In no font:", "".join(sorted((used | latin) - covered)) or "nothing")

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wispshot.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -59,6 +61,28 @@ public sealed class WindowTests : IDisposable
 
         game.ReadUntil("quit");
         Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    /// <summary>The music's tone begins after two seconds, beyond what is decoded at the start.</summary>
+    [Theory]
+    [InlineData("effect")]
+    [InlineData("music")]
+    public void SoundReachesTheDevice(string clip)
+    {
+        var (settings, recording) = (Path.Combine(_desktop.Folder, "openal.conf"), Path.Combine(_desktop.Folder, "heard.wav"));
+        File.WriteAllText(settings, $"drivers=wave\nsample-type=int16\n[wave]\nfile={recording}\n");
+
+        _desktop.StartWitness(clip, ("ALSOFT_CONF", settings));
+
+        Assert.True(SpinWait.SpinUntil(IsLoud, Child.Patience));
+
+        bool IsLoud()
+        {
+            const int Header = 128;
+            Thread.Sleep(100);
+            var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan());
+            return samples.Length > Header && samples[Header..].ContainsAnyInRange((short)4000, short.MaxValue);
+        }
     }
 
     [Fact]

@@ -94,6 +94,7 @@ public sealed partial class Painter : IDisposable
         _shapePaint.Dispose();
         _imagePaint.Dispose();
         _roundClip.Dispose();
+        _swatch.Dispose();
     }
 
     /// <summary>The screen's top-left corner is at the canvas's origin.</summary>

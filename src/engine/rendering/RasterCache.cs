@@ -4,7 +4,8 @@ namespace Wispshot.Engine;
 /// <remarks>All runs share it, since nothing in it can be told from what would be drawn anew.</remarks>
 static class RasterCache
 {
-    const long Budget = 32 << 20;
+    /// <summary>The budget grows with the screen, as the rasters do: it holds sixteen screens of them, or more.</summary>
+    const long BytesPerScreenPixel = 64, SmallestBudget = 32 << 20;
 
     /// <summary>What was used or prepared this few frames ago stays even over budget: it would only be drawn again.</summary>
     const int GraceFrames = 90;
@@ -24,12 +25,13 @@ static class RasterCache
 
     public static void EndFrame()
     {
+        var budget = Math.Max(BytesPerScreenPixel * Screen.Width * Screen.Height, SmallestBudget);
         lock (Gate)
         {
             _frame++;
             if (--_openFrames > 0)
                 return;
-            while (_bytes > Budget && ByLastUse.First?.Value is { } oldest && _frame - oldest.LastUse > GraceFrames)
+            while (_bytes > budget && ByLastUse.First?.Value is { } oldest && _frame - oldest.LastUse > GraceFrames)
                 oldest.Empty();
             foreach (var raster in Replaced)
                 raster.Image.Dispose();

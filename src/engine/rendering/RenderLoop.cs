@@ -19,6 +19,7 @@ sealed class RenderLoop : IDisposable
 
         _painter.Begin(canvas);
         _painter.DrawRect(Screen.SafeArea, Color.Black);
+        _painter.WarmUp();
         for (var depth = NextDepth(after: long.MinValue); depth is not null; depth = NextDepth(depth.Value))
             foreach (var camera in Camera.Running)
                 if (camera.Depth == depth)

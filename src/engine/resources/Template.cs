@@ -27,6 +27,15 @@ public sealed class Template(Func<Node> build)
     {
         var node = Build();
         node.SetParent(parent);
+
+        // Whatever its first drawing still lacks is then rasterised side by side instead of one by one.
+        if (Run.Current.Options.Display is not null)
+            _ = Preload(node);
         return node;
     }
+
+    /// <summary>Prepares what a copy will show, so that the first one causes no hitch. Does nothing without a display.</summary>
+    public Task Preload() => Run.Current.Options.Display is null ? Task.CompletedTask : Preload(Build());
+
+    static Task Preload(Node copy) => Task.WhenAll(copy.GetAll<IPreloadable>(includeInactive: true).Select(part => part.Preload()));
 }

@@ -1,0 +1,56 @@
+namespace Wispshot.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    readonly HeadlessHost _host = new(content: Samples.Content);
+    readonly AudioSource _source = Node.Spawn("Source").Add(new AudioSource { Clip = AudioClip.Find("beep") });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ThePlaylistLeadsToAFileWhoseLengthIsKnown()
+    {
+        var clip = AudioClip.Find("Music/Lobby");
+        Assert.Equal(("Music/Lobby", 0.5f), (clip?.Name, clip?.Length));
+        Assert.Null(AudioClip.Find("Music/Nowhere"));
+    }
+
+    [Fact]
+    public void AClipLastsItsLengthWhateverTheTimeScaleAndPausesHoldIt()
+    {
+        List<string> heard = [];
+        AudioListener.Heard += clip => heard.Add(clip.Path);
+        Clock.TimeScale = 0;
+        _source.Play();
+        _host.Wait(0.3f);
+
+        _source.Pause();
+        _host.Wait(1);
+        Assert.False(_source.IsPlaying);
+        _source.Play();
+        AudioListener.IsPaused = true;
+        _host.Wait(1);
+        AudioListener.IsPaused = false;
+        _host.Wait(0.15f);
+        Assert.True(_source.IsPlaying);
+
+        _host.Wait(0.1f);
+        Assert.False(_source.IsPlaying);
+        Assert.Equal(["beep"], heard);
+    }
+
+    [Fact]
+    public void OnlyItsOwnClipLoopsAndOnlyUntilTheSourceIsSwitchedOff()
+    {
+        _source.Loops = true;
+        _source.PlayOnce(_source.Clip!);
+        _host.Wait(1);
+        Assert.False(_source.IsPlaying);
+
+        _source.Play();
+        _host.Wait(3);
+        Assert.True(_source.IsPlaying);
+        _source.Node.SetActive(false);
+        Assert.False(_source.IsPlaying);
+    }
+}

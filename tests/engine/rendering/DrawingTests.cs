@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Wispshot.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly HeadlessHost _host = new(content: Samples.Content);
+    readonly Camera _camera = Node.Spawn("Camera").Add<Camera>();
+
+    public static TheoryData<Color, Material, Color> Looks => new()
+    {
+        { Color.White, Material.Normal, Blue },
+        { Color.Gray, Material.Normal, new(0, 0, 0.5f) },
+        { Color.Gray.WithAlpha(0.5f), Material.Normal, new(0.5f, 0, 0.25f) },
+        { Color.White, Material.Gray, new(0.11f, 0.11f, 0.11f) },
+        { Color.White, Material.Additive, new(1, 0, 1) },
+        { Color.White, Material.Flash(Color.White, 0.5f), new(0.5f, 0.5f, 1) },
+    };
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Looks), DisableDiscoveryEnumeration = true)]
+    public void TintAndMaterialColourASpriteOverRed(Color tint, Material material, Color expected)
+    {
+        _camera.Background = Color.Red;
+        Node.Spawn("Flag").Add(new SpriteRenderer { Sprite = Sprite.Require("Flag"), Color = tint, Material = material });
+        AssertColors((0, 0.3f, expected), (0, -0.1f, Color.Red));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsRimAndAnEnlargedOneStaysSharp()
+    {
+        var flag = Node.Spawn("Flag").Add(new SpriteRenderer { Sprite = Sprite.Require("Flag"), SlicedSize = new(3, 3) });
+        AssertColors((1.4f, 2.85f, Color.Red), (1.4f, 2.75f, Blue), (1.6f, 1, Color.Black));
+
+        (flag.SlicedSize, flag.Node.LocalScale) = (null, new Vector3(4));
+        AssertColors((0, 3.215f, Color.Red), (0, 3.185f, Blue));
+    }
+
+    [Fact]
+    public void APieceIsDrawnAloneAroundItsJointWithWhatItBorrowsAndBeyondTheFrame()
+    {
+        Node.Spawn("Arm").Add(new SpriteRenderer { Sprite = Sprite.Require("Puppet").Pieces[1] });
+        AssertColors((-0.1f, -0.2f, Blue), (0.1f, -0.2f, Color.Red), (0.35f, -0.2f, Color.Red), (-0.8f, -0.8f, Color.Black));
+    }
+
+    [Theory]
+    [InlineData(FillOrigin.Left, -1, -1)]
+    [InlineData(FillOrigin.Top, 1, 1)]
+    [InlineData(FillOrigin.Clockwise, 1, 1)]
+    [InlineData(FillOrigin.CounterClockwise, -1, 1)]
+    public void AQuarterFillShowsOneCorner(FillOrigin origin, float x, float y)
+    {
+        Node.Spawn("Dial").Add(new Sketch(painter =>
+        {
+            var square = new Rect(-1.2f, -1.2f, 2.4f, 2.4f);
+            painter.PushClip(square, origin, 0.25f);
+            painter.DrawRect(square, Color.Red);
+            painter.PopClip();
+        }));
+        AssertColors((x, y, Color.Red), (-x, -y, Color.Black), (1, -1, Color.Black));
+    }
+
+    [Fact]
+    public void LayerComesBeforeOrderAndOrderBeforeThePlaceInTheTree()
+    {
+        var (red, blue) = (Square(Color.Red), Square(Blue));
+        AssertColors((0, 0, Blue));
+        red.Node.MoveToFront();
+        AssertColors((0, 0, Color.Red));
+        blue.SortingOrder = 1;
+        AssertColors((0, 0, Blue));
+        red.SortingLayer = "PopupUI";
+        AssertColors((0, 0, Color.Red));
+    }
+
+    [Fact]
+    public void AMaskConfinesOnlyTheRenderersThatAskForIt()
+    {
+        var square = Square(Color.Red);
+        new RectNode { Size = new(0.4f) }.With(new RenderMask()).Holding(square).SetParent(null);
+        AssertColors((0.3f, 0, Color.Red));
+        square.IsMasked = true;
+        AssertColors((0.3f, 0, Color.Black), (0.1f, 0, Color.Red));
+    }
+
+    [Fact]
+    public void EachCameraShowsItsOwnSceneInItsViewportByDepth()
+    {
+        var strip = new Camera { Viewport = new(0, 0, 0.25f, 1), Depth = 1 };
+        _host.Run.Catalog = new Catalog()
+            .AddScene("Game", () => [new Node().With(strip), Backdrop(Color.Red)])
+            .AddScene("Tool", () => [new Node().With(new Camera()), Backdrop(Blue)]);
+        _camera.Depth = -1;
+        Scenes.Load("Game");
+        Scenes.Load("Tool", SceneLoadMode.Additive);
+        _host.Step();
+
+        AssertColors((-2, 0, Color.Red), (-1.6f, 0, Blue));
+
+        static Node Backdrop(Color color) => new Node().With(new Sketch(painter => painter.DrawRect(new(-50, -50, 100, 100), color)));
+    }
+
+    [Fact]
+    public void TheCameraSeesTheFieldAndConvertsBothWays()
+    {
+        Assert.InRange(Vector2.Distance(new(3.6f, 6.4f), _camera.ViewportToWorld(Vector2.One)), 0, 1e-3);
+
+        (_camera.Viewport, _camera.FieldOfView, _camera.Node.Position) = (new(0.5f, 0, 0.5f, 0.5f), 30, new(2, 3, -10));
+        Assert.InRange(Vector2.Distance(new(540, 320), _camera.WorldToScreen(new(2, 3))), 0, 1e-3);
+        Assert.InRange(Vector2.Distance(Vector2.One, _camera.ScreenToWorld(_camera.WorldToScreen(Vector2.One))), 0, 1e-3);
+    }
+
+    [Fact]
+    public void ARendererThatThrowsLeavesNoClipBehind()
+    {
+        Node.Spawn("Faulty").Add(new Sketch(painter =>
+        {
+            painter.PushClip(default);
+            throw new InvalidOperationException();
+        }));
+        Square(Blue);
+
+        AssertColors((0, 0, Blue));
+        Assert.Single(_host.Errors);
+    }
+
+    [Fact]
+    public void SteppingAndDrawingFiveHundredAnimatedSpritesAllocatesNothing()
+    {
+        Screen.Resize(90, 160);
+        Material[] materials = [Material.Normal, Material.Gray, Material.Additive, Material.Flash(Color.White, 0.5f)];
+        for (var index = 0; index < 500; index++)
+        {
+            var square = Square(Color.White);
+            (square.SortingOrder, square.Material) = (index % 7, materials[index % materials.Length]);
+            square.Node.TweenScale(0.3f, 0.1f + index / 500f).Looped(-1, LoopStyle.Yoyo);
+            square.Node.Add(new Wanderer(square, phase: index));
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        Allocated(frames: 5);
+
+        Assert.Equal(0, Allocated(frames: 20));
+        Assert.Empty(_host.Errors);
+
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _host.Step();
+                _host.Run.Draw(canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    static SpriteRenderer Square(Color color) =>
+        Node.Spawn("Square").Add(new SpriteRenderer { Sprite = Sprite.Require("Square"), Color = color });
+
+    void AssertColors(params (float X, float Y, Color Color)[] spots)
+    {
+        using var picture = _host.TakePicture();
+        foreach (var (x, y, expected) in spots)
+        {
+            var pixel = _camera.WorldToScreen(new(x, y));
+            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            var difference = Vector3.Distance(new(seen.R, seen.G, seen.B), new(expected.R, expected.G, expected.B));
+            Assert.True(difference < 0.02f, $"At ({x}, {y}) there is {seen} instead of {expected}.");
+        }
+    }
+
+    sealed class Sketch(Action<Painter> draw) : Renderer
+    {
+        protected override void Draw(Painter painter) => draw(painter);
+    }
+
+    sealed class Wanderer(SpriteRenderer renderer, float phase) : Component
+    {
+        protected override void OnFrame()
+        {
+            var (sin, cos) = float.SinCos((float)Clock.Time * 5 + phase);
+            (Node.LocalPosition, Node.LocalRotation) = (new(3 * sin, 5 * cos, 0), 90 * sin);
+            renderer.Color = new Color(Math.Abs(sin), 1, 1, Math.Abs(cos));
+        }
+    }
+}

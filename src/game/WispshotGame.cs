@@ -2,12 +2,14 @@
 public static class WispshotGame
 {
     public static Catalog Catalog { get; } = new Catalog()
+        .AddFightField()
         .AddAds();
 
     public static void Install(Run run)
     {
         run.Catalog = Catalog;
         OnlineServices.Provide(run);
+        GameTagExtension.Install();
         DebugFlagChecker.InstallDebugFlag();
     }
 }

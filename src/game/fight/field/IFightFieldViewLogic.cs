@@ -1,0 +1,16 @@
+/// <summary>The field as its objects see it.</summary>
+public interface IFightFieldViewLogic
+{
+    FightPlayMode CurrentPlayMode { get; }
+
+    /// <summary>The template of a dying monster's burst in this mode.</summary>
+    string? MonsterExplosionParticle { get; }
+
+    FightArrowAttackObject? CreateHeroBullet(CreateHeroBulletSetting info);
+
+    FightMonsterCharCollisionObject? CreateMonsterCollisionObject(string? name, Node parent);
+
+    void OnRemoveFieldObject(FightFieldViewObject obj);
+
+    T? CreateGameObject<T>(string? path, Node? parent = null) where T : FightFieldViewObject, new();
+}

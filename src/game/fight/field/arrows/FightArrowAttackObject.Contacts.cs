@@ -1,0 +1,79 @@
+public sealed partial class FightArrowAttackObject : IContactListener, ITriggerListener
+{
+    /// <summary>A contact that lasts is handled again after this many seconds.</summary>
+    const float ContactPatience = 0.1f;
+
+    int CollisionHash;
+    float CollisionTime;
+
+    /// <summary>A contact has been handled and has not ended yet.</summary>
+    public bool IsCollision { get; private set; }
+
+    public void OnContact(TouchPhase phase, Contact contact)
+    {
+        var hash = contact.Other.GetHashCode();
+        if (phase == TouchPhase.Exit)
+        {
+            if (hash == CollisionHash)
+                ForgetContact();
+            return;
+        }
+
+        if (IsCollision && phase == TouchPhase.Stay)
+            CollisionTime += Clock.PhysicsStep;
+        if (IsAvailableDamage && (!IsCollision || CollisionTime > ContactPatience) && HandleContact(contact))
+            (IsCollision, CollisionHash, CollisionTime) = (true, hash, 0);
+    }
+
+    public void OnTrigger(TouchPhase phase, Collider other)
+    {
+        if (phase == TouchPhase.Enter && IsAvailableDamage && IsOnFire && other.Node.HasTag(InGameTagDef.RemoveArea))
+            LogicFSM.State = State.Exploded;
+    }
+
+    void ForgetContact() => (IsCollision, CollisionHash, CollisionTime) = (false, 0, 0);
+
+    bool HandleContact(Contact contact)
+    {
+        var other = contact.Other.Node;
+        if (other.HasTag(InGameTagDef.Map))
+            HitWall(other.Get<MapWallObject>(), contact);
+        else if (other.HasTag(InGameTagDef.MapObstacle) && other.Get<MapObstacleSpriteObject>() is { } obstacle)
+            HitObstacle(obstacle, contact);
+        else
+            return false;
+        return true;
+    }
+
+    void HitWall(MapWallObject? wall, Contact contact)
+    {
+        if (wall is null)
+            LogicFSM.State = State.Freeze;
+        else if (wall.AttrBits.HasFlag(MAP_OBSTACLE_ATTR.HAS_COLLISION | MAP_OBSTACLE_ATTR.COLLISION_REACTION))
+            Bounce(contact);
+    }
+
+    void HitObstacle(MapObstacleSpriteObject obstacle, Contact contact)
+    {
+        obstacle.OnFireCollisionFromChar(this);
+        if (obstacle.HasAttribute(MAP_OBSTACLE_ATTR.COLLISION_REACTION))
+            Bounce(contact);
+        else if (obstacle.HasAttribute(MAP_OBSTACLE_ATTR.EXPLOSION))
+            LogicFSM.State = State.Exploded;
+        else
+        {
+            // The sweep has stopped it right at the surface.
+            obstacle.Hold(this);
+            LogicFSM.State = State.Freeze;
+        }
+    }
+
+    void Bounce(Contact contact)
+    {
+        var normal = contact.Normal;
+        ShowEffect(FieldPaths.Bounce, contact.Point.WithZ(), float.RadiansToDegrees(MathF.Atan2(-normal.X, normal.Y)));
+        CurrentXYDirection = Vector3.Normalize(Reflect(CurrentXYDirection, normal.WithZ()));
+        Trail.BeginAt(Node.Position);
+        FlightStep();
+    }
+}

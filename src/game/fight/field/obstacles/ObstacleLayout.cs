@@ -1,0 +1,79 @@
+using static FieldKit;
+
+/// <summary>The obstacles' templates. A stage may make any of them burst, so each has debris of its own stuff.</summary>
+public static class ObstacleLayout
+{
+    const float BurstSeconds = 0.8f;
+
+    static readonly Color[] Wood = [Color.Hex(0xd9955a), Color.Hex(0xa5623a), Color.Hex(0xf0c088)];
+    static readonly Color[] Crystal = [Color.Hex(0x9ff0ff), Color.Hex(0x5cc8f5), Color.White];
+    static readonly Color[] Clay = [Color.Hex(0xe88a5a), Color.Hex(0xb85c40), Color.Hex(0xffd98a)];
+
+    static readonly Dictionary<string, Kind> Kinds = new()
+    {
+        ["Crate"] = new(Wood),
+        ["Log"] = new(Wood),
+        ["Shield"] = new(Wood),
+        ["CrystalBar"] = new(Crystal, Reflects: true),
+        ["CrystalBlock"] = new(Crystal, Reflects: true),
+        ["Prism"] = new(Crystal, Reflects: true),
+        ["Barrel"] = new(Wood, Bursts: true),
+        ["Urn"] = new(Clay, Bursts: true),
+        ["Ice"] = new(Crystal, Reflects: true, Bursts: true),
+    };
+
+    public static IEnumerable<string> Names => Kinds.Keys;
+
+    public static Node Build(string name)
+    {
+        var (kind, picture) = (Kinds[name], Drawing("View", FieldPaths.Obstacle(name)));
+        var (view, attachments) = (picture.Node, new Node("Attachments"));
+        var burst = new Clip("explosion", BurstSeconds)
+            .Scale(view, (0, 1.1f), (0.06f, 1.3f))
+            .Flash(picture, (0, 1))
+            .Track(Fade, (0.04f, 1), (0.1f, 0));
+        foreach (var style in Debris(kind, picture.Sprite!.Hitboxes[0].Size))
+        {
+            var debris = Emitter(style, playOnEnable: false);
+            attachments.Holding(debris);
+            burst.At(0, debris.Particles.Play);
+        }
+
+        var clips = new ClipPlayer(
+            new Clip("idle", 1, loops: true).Scale(view, (0, 1)).Flash(picture, (0, 0)).Track(Fade, (0, 1)),
+            new Clip("hit", 0.25f)
+                .Scale(view, (0, 0.92f), (0.1f, 1.05f), (0.25f, 1))
+                .Flash(picture, (0, kind.Reflects ? 0.9f : 0.35f), (0.2f, 0)),
+            burst);
+        return Tagged(name, InGameTagDef.MapObstacle).Holding(view, attachments).With(CollidersOf(picture.Sprite, triggers: false))
+            .With(clips, new MapObstacleSpriteObject
+            {
+                Renderer = [picture],
+                Attachments = attachments,
+                AnimationControl = clips,
+                IdleAnimation = "idle",
+                CollisionAnimation = "hit",
+                ExplosionAnimation = burst.Name,
+                UsingReflection = kind.Reflects,
+                UsingExplosion = kind.Bursts,
+            });
+
+        void Fade(float alpha) => picture.Color = Color.White.WithAlpha(alpha);
+    }
+
+    /// <summary>What reflects shatters in a glitter; the rest goes up in a ball of fire.</summary>
+    static ParticleStyle[] Debris(Kind kind, Vector2 size) =>
+    [
+        kind.Reflects
+            ? EffectLayout.Stars(Color.White, count: 8) with { Area = size }
+            : EffectLayout.Puffs(Color.Hex(0xffd76a), Color.Hex(0xff8a3d), Color.Hex(0xff5a3c)),
+        EffectLayout.Ring(kind.Reflects ? Crystal[0] : Theme.Gold),
+        new("Fx/Shard")
+        {
+            Burst = 14, Life = (0.5f, BurstSeconds), Area = size * 0.7f, Speed = (220, 620), Drag = 2.5f, Gravity = 1100,
+            Scale = (0.5f, 1.1f), Spin = (-600, 600), FadeOut = 0.3f, Colors = kind.Stuff,
+        },
+    ];
+
+    sealed record Kind(Color[] Stuff, bool Reflects = false, bool Bursts = false);
+}

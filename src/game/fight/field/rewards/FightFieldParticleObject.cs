@@ -1,0 +1,42 @@
+/// <summary>An effect that takes itself off the field when its time is up.</summary>
+public sealed class FightFieldParticleObject : FightFieldViewObject
+{
+    /// <summary>Seconds of unpaused play.</summary>
+    public float LifeTime { get; init; }
+
+    public ParticleRenderer? Main { get; init; }
+    public float LeftTime { get; private set; }
+    public bool IsOnFire { get; private set; }
+
+    public override FightViewObjectType ObjectType => FightViewObjectType.FxParticle;
+
+    /// <summary>Lets an effect off at a world position.</summary>
+    public static FightFieldParticleObject? Show(IFightFieldViewLogic? field, string? path, Vector3 position, float rotation = 0)
+    {
+        if (field?.CreateGameObject<FightFieldParticleObject>(path) is not { } effect)
+            return null;
+        (effect.Node.Position, effect.Node.Rotation) = (position, rotation);
+        effect.OnFire();
+        return effect;
+    }
+
+    public void OnFire()
+    {
+        Node.SetActive(true);
+        (IsOnFire, LeftTime) = (true, LifeTime);
+    }
+
+    public override void OnUpdateFrame(float delta)
+    {
+        if (IsRemoved || !IsOnFire || (LeftTime -= delta) > 0)
+            return;
+        FieldViewLogic?.OnRemoveFieldObject(this);
+        IsOnFire = false;
+    }
+
+    public override void Free()
+    {
+        base.Free();
+        (IsOnFire, LeftTime) = (false, LifeTime);
+    }
+}

@@ -2,6 +2,7 @@
 public static class WispshotGame
 {
     public static Catalog Catalog { get; } = new Catalog()
+        .AddShell()
         .AddFightField()
         .AddAds();
 

@@ -51,7 +51,11 @@ public partial class HeadlessHost : IDisposable
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));
+    public HeadlessHost Wait(float seconds)
+    {
+        Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));
+        return this;
+    }
 
     /// <summary>Steps until the condition holds, and throws if it does not within that much game time.</summary>
     public void WaitUntil(

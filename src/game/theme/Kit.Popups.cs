@@ -17,11 +17,16 @@ public static partial class Kit
     public static Node Dialog<TDialog>(Func<TDialog, IEnumerable<NodeRef>> children)
         where TDialog : Component, new()
     {
-        var root = BareCanvas(typeof(TDialog).Name, Theme.DialogOrder).Grouped().Node;
-        var dialog = root.Add<TDialog>();
+        var dialog = new TDialog();
+        return Dialog(dialog, children(dialog));
+    }
+
+    /// <summary>The same for a dialog that is already made and wired.</summary>
+    public static Node Dialog(Component dialog, params IEnumerable<NodeRef> children)
+    {
         if (dialog is DialogUI fading)
             (fading.openTime, fading.closeTime) = (DialogOpenTime, DialogCloseTime);
-        return root.Holding([Backdrop(), .. children(dialog)]);
+        return BareCanvas(dialog.GetType().Name, Theme.DialogOrder).Grouped().Node.With(dialog).Holding([Backdrop(), .. children]);
     }
 
     /// <summary>A <see cref="Panel"/> under a ribbon that springs open. Rows and columns in it are as wide as the panel.</summary>

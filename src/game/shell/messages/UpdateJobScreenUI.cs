@@ -44,7 +44,7 @@ public sealed class UpdateJobScreenUI : Component
     {
         if (!IsActiveLogic)
             return;
-        (IsActiveLogic, _UpdateJobCount) = (false, 0);
+        (IsActiveLogic, MainCanvasView.BlocksPointer, _UpdateJobCount) = (false, false, 0);
         StopAll();
         MainCanvasView.TweenAlpha(0, 0.5f).OnComplete(() => Node.SetActive(false));
     }
@@ -57,7 +57,7 @@ public sealed class UpdateJobScreenUI : Component
     {
         Node.SetActive(true);
         Node.MoveToFront();
-        IsActiveLogic = true;
+        IsActiveLogic = MainCanvasView.BlocksPointer = true;
         StopAll();
         MainCanvasView.Alpha = delay > 0 ? 0 : 1;
         if (delay > 0)

@@ -12,7 +12,7 @@ static class StartSceneLayout
     public static IEnumerable<Node> Build()
     {
         var newGame = Button("title/new", Theme.Primary).Named("NewGameButton").Sized(420, 120);
-        var load = Button("title/load", Theme.Secondary).Named("LoadButton").Sized(340, 84);
+        var load = Button("title/load", Theme.Secondary).Named("LoadButton").Sized(380, 88);
         var choice = Column(Theme.Gap, newGame, load).At(Anchor.Bottom, 0, 56).Hidden();
         var touch = TouchArea("TouchToStart").Hidden()
             .Holding(Translated("title/start", Theme.Title).CenteredOn(Anchor.Bottom, 0, 180).Breathing());

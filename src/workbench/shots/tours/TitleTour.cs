@@ -12,7 +12,7 @@ sealed class TitleTour : ITour
         using var game = album.NewGame(TestGame.AtTitle);
         game.Wait(1);
         album.Take(game, "new");
-        game.Tap("LoadButton").Wait(1);
+        game.Tap("LoadButton").Wait(2);
         album.Take(game, "no-backup");
         game.Tap("ok");
 
@@ -21,7 +21,7 @@ sealed class TitleTour : ITour
         game.Wait(1);
         album.Take(game, "returning");
 
-        game.DeleteSave().Tap("LoadButton").Wait(1);
+        game.DeleteSave().Tap("LoadButton").Wait(4);
         album.Take(game, "backup");
         game.Tap("CancelButton").Wait(1);
 

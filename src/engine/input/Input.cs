@@ -8,6 +8,9 @@ public static class Input
     /// <summary>In screen pixels from the bottom-left corner.</summary>
     public static Vector2 PointerPosition => State.Position;
 
+    /// <summary>Something on a canvas takes the pointer where it is, so the world behind should not.</summary>
+    public static bool IsOverInterface => PerRun<PointerRouter>.Value.IsOverInterface;
+
     /// <summary>The notches turned in this frame, positive away from the player.</summary>
     public static float Wheel => State.Wheel;
 

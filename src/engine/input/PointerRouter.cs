@@ -13,6 +13,8 @@ sealed class PointerRouter
 
     public int DragThreshold { get; set; } = 10;
 
+    public bool IsOverInterface => _hover is not null;
+
     public void MoveTo(Vector2 position)
     {
         var moved = position != _position;

@@ -26,7 +26,21 @@ public sealed class Camera : Component
     /// <summary>Whether it shows the renderers of its scene, or only the canvases that name it.</summary>
     public bool ShowsWorld { get; set; } = true;
 
-    public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    /// <summary>Width over height. If set, the camera draws only on the largest part of its viewport that has this shape.</summary>
+    public float? Aspect { get; set; }
+
+    public Rect PixelRect
+    {
+        get
+        {
+            var whole = new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+            if (Aspect is not { } aspect)
+                return whole;
+
+            var size = new Vector2(aspect, 1) * Math.Min(whole.Height, whole.Width / aspect);
+            return new Rect(whole.Center - size / 2, size);
+        }
+    }
 
     /// <summary>The part of the world that it sees.</summary>
     public Rect WorldRect

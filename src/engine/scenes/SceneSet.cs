@@ -6,6 +6,7 @@ sealed class SceneSet
     readonly List<SceneLoad> _loads = [];
     readonly Queue<string> _unloads = new();
     readonly Queue<Node> _doomed = new();
+    bool _unloadsGuests;
 
     public event Action<Scene>? SceneLoaded;
 
@@ -30,8 +31,17 @@ sealed class SceneSet
 
     public void BeginUnload(string name) => _unloads.Enqueue(name);
 
+    public void BeginUnloadGuests() => _unloadsGuests = true;
+
     public void AdvanceLoads()
     {
+        if (_unloadsGuests)
+        {
+            _unloadsGuests = false;
+            UnloadGuests();
+            _loads.Clear();
+        }
+
         while (_unloads.TryDequeue(out var name))
             if (Scenes.Find(name) is { } scene)
                 Unload(scene);
@@ -68,7 +78,7 @@ sealed class SceneSet
         }
 
         if (load.Mode == SceneLoadMode.Single)
-            Loaded.FindAll(loaded => !loaded.IsResident).ForEach(Unload);
+            UnloadGuests();
         var scene = new Scene(load.Name);
         Loaded.Add(scene);
         foreach (var root in roots)
@@ -77,6 +87,8 @@ sealed class SceneSet
         Node.RefreshActivity(roots);
         SceneLoaded?.Invoke(scene);
     }
+
+    void UnloadGuests() => Loaded.FindAll(loaded => !loaded.IsResident).ForEach(Unload);
 
     void Unload(Scene scene)
     {

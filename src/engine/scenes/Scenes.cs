@@ -31,6 +31,9 @@ public static class Scenes
 
     public static void Unload(string name) => Set.BeginUnload(name);
 
+    /// <summary>Unloads every scene that is not resident, and calls off the loads that are under way by then.</summary>
+    public static void UnloadGuests() => Set.BeginUnloadGuests();
+
     /// <summary>The components on active nodes anywhere. Allocates, so keep it off the frame path.</summary>
     public static IEnumerable<T> FindAll<T>() where T : class =>
         AllRoots.Where(root => root.IsActive).SelectMany(root => root.GetAll<T>());

@@ -11,15 +11,18 @@ public partial class HeadlessHost
 
     InputQueue Queue => Run.InputQueue;
 
-    IEnumerable<Label> VisibleLabels => ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>().Where(label =>
-        label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } && CanvasGroup.AlphaAt(label.Node) > 0 && IsInSight(label.Node));
+    IEnumerable<Label> VisibleLabels => ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>()
+        .Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 })
+        .Where(label => CanvasGroup.AlphaAt(label.Node) > 0 && IsInSight(label.Node));
 
     IEnumerable<Node> ActiveNodes
     {
         get
         {
             Run.MakeCurrent();
-            return Scenes.AllRoots.Where(root => root.IsActive).SelectMany(root => root.SelfAndDescendants(includeInactive: false));
+            return Scenes.AllRoots
+                .Where(root => root.IsActive)
+                .SelectMany(root => root.SelfAndDescendants(includeInactive: false));
         }
     }
 
@@ -27,7 +30,8 @@ public partial class HeadlessHost
     public Node Find(string name)
     {
         var matches = ActiveNodes.Where(node => $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal)).ToList();
-        return matches.Find(CanTap) ?? matches.FirstOrDefault() ?? throw new InvalidOperationException($"No active node is named {name}.");
+        return matches.Find(CanTap) ?? matches.FirstOrDefault()
+            ?? throw new InvalidOperationException($"No active node is named {name}.");
     }
 
     /// <summary>Where the middle of a node of a canvas is on the screen.</summary>
@@ -84,7 +88,8 @@ public partial class HeadlessHost
     /// <summary>Turns the wheel over the scroll view around a node until the node is as near to its middle as it gets.</summary>
     public HeadlessHost ScrollTo(NodeRef target)
     {
-        var view = target.Node.GetInParents<ScrollView>() ?? throw new InvalidOperationException($"{target.Node} is in no scroll view.");
+        var view = target.Node.GetInParents<ScrollView>()
+            ?? throw new InvalidOperationException($"{target.Node} is in no scroll view.");
         var offset = view.Viewport.ToLocal(((RectNode)target.Node).WorldBounds.Center) - view.Viewport.Bounds.Center;
         TurnWheel(PointOf(view.Viewport), (view.Direction == Axis.Y ? offset.Y : -offset.X) / view.WheelStep);
         Wait(0.6f);
@@ -133,6 +138,8 @@ public partial class HeadlessHost
             return "it is out of sight";
         if (Run.State<CanvasSet>().HitTest(PointOf(node))?.Node is not { } hit)
             return "nothing there takes the pointer";
-        return hit.IsWithin(node) || hit.IsWithin(node.GetInParents<Control>()?.Node ?? node) ? null : $"the press would land on {hit}";
+        return hit.IsWithin(node) || hit.IsWithin(node.GetInParents<Control>()?.Node ?? node)
+            ? null
+            : $"the press would land on {hit}";
     }
 }

@@ -1,6 +1,8 @@
 namespace Wispshot.Engine;
 
-/// <summary>The pointer and the keyboard in this frame. A press that is over within one frame still counts as held in it.</summary>
+/// <summary>
+/// The pointer and the keyboard in this frame. A press that is over within one frame still counts as held in it.
+/// </summary>
 public static class Input
 {
     static InputState State => PerRun<InputState>.Value;

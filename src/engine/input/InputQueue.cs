@@ -18,7 +18,9 @@ public sealed class InputQueue
     /// <param name="notches">Positive away from the player.</param>
     public void TurnWheel(float notches) => Events.Enqueue(new(InputKind.Wheel, Vector: new(0, notches)));
 
-    /// <summary>Call it again for each repeat of a held key: text fields act on repeats, <see cref="Input"/> ignores them.</summary>
+    /// <summary>
+    /// Call it again for each repeat of a held key: text fields act on repeats, <see cref="Input"/> ignores them.
+    /// </summary>
     public void Press(Key key) => Events.Enqueue(new(InputKind.KeyDown, (int)key));
 
     public void Release(Key key) => Events.Enqueue(new(InputKind.KeyUp, (int)key));

@@ -34,7 +34,8 @@ sealed class PointerRouter
             return;
 
         (_press, _pressPosition) = (hit, _position);
-        (_pressed, _clickable, _draggable) = (Nearest<IPointerUpHandler>(node), Nearest<IClickHandler>(node), Nearest<IDragHandler>(node));
+        (_pressed, _clickable, _draggable) =
+            (Nearest<IPointerUpHandler>(node), Nearest<IClickHandler>(node), Nearest<IDragHandler>(node));
         Send<IPointerDownHandler>(Nearest<IPointerDownHandler>(node), EventOn(hit), static (to, e) => to.OnPointerDown(e));
     }
 
@@ -55,8 +56,10 @@ sealed class PointerRouter
     public void Scroll(float notches)
     {
         Hover();
-        if (_hover is { } hit)
-            Send<IScrollHandler>(Nearest<IScrollHandler>(hit.Node), EventOn(hit) with { Wheel = notches }, static (to, e) => to.OnScroll(e));
+        if (_hover is not { } hit)
+            return;
+        var pointer = EventOn(hit) with { Wheel = notches };
+        Send<IScrollHandler>(Nearest<IScrollHandler>(hit.Node), pointer, static (to, e) => to.OnScroll(e));
     }
 
     /// <summary>The first node from this one upwards that has a running handler of that kind.</summary>

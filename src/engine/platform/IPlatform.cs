@@ -15,7 +15,9 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
-    /// <summary>The resource path of the sprite that the pointer shows, its pivot on the hot spot; null for the usual arrow.</summary>
+    /// <summary>
+    /// The resource path of the sprite that the pointer shows, its pivot on the hot spot; null for the usual arrow.
+    /// </summary>
     string? CursorPicture { get; set; }
 
     /// <summary>Hands an address to the user's browser.</summary>

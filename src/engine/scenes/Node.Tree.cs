@@ -31,7 +31,9 @@ public partial class Node
 
     public void MoveToBack() => SiblingIndex = 0;
 
-    /// <summary>Moves the node to the end of another's children, or with null to the top of its own or the active scene.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children, or with null to the top of its own or the active scene.
+    /// </summary>
     /// <param name="keepWorldPose">Stay where it is on screen instead of keeping the local values.</param>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
@@ -92,7 +94,9 @@ public partial class Node
 
         // The lasting nodes come last, and their index of -1 is the greatest when unsigned.
         var scenes = PerRun<SceneSet>.Value.Loaded;
-        return _scene == other._scene ? SiblingIndex > other.SiblingIndex : (uint)scenes.IndexOf(_scene!) > (uint)scenes.IndexOf(other._scene!);
+        return _scene == other._scene
+            ? SiblingIndex > other.SiblingIndex
+            : (uint)scenes.IndexOf(_scene!) > (uint)scenes.IndexOf(other._scene!);
     }
 
     internal void Link(Node? parent, Scene? scene)

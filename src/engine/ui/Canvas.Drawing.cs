@@ -4,7 +4,9 @@ public sealed partial class Canvas
 {
     protected internal override void Draw(Painter painter) => DrawTree(painter, Node, painter.Opacity, visible: null);
 
-    /// <summary>Whether a child belongs to the canvas above it, rather than to one of its own that is off or sorts itself.</summary>
+    /// <summary>
+    /// Whether a child belongs to the canvas above it, rather than to one of its own that is off or sorts itself.
+    /// </summary>
     static bool IsInline(Node child) =>
         child.IsActive && child.Get<Canvas>() is null or { IsRunning: true, NamesItsOrder: false };
 

@@ -21,7 +21,9 @@ public sealed partial class Canvas
             for (var index = node.Children.Count - 1; index >= 0; index--)
                 if (node.Children[index] is var child && IsInline(child) && HitTree(child, world) is { } hit)
                     return hit;
-        return node.Get<Graphic>() is { IsRunning: true, IsHitTarget: true } graphic && Covers(graphic.RectNode, world) ? node : null;
+        return node.Get<Graphic>() is { IsRunning: true, IsHitTarget: true } graphic && Covers(graphic.RectNode, world)
+            ? node
+            : null;
     }
 
     static bool Covers(RectNode node, Vector2 world) =>

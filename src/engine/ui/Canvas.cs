@@ -14,7 +14,9 @@ public sealed partial class Canvas : RenderRoot, IPointerSurface
 
     Canvas Root => RootOf(Node)!;
 
-    /// <summary>The camera that it names, or else its scene's main camera or any main camera. With none it is an overlay.</summary>
+    /// <summary>
+    /// The camera that it names, or else its scene's main camera or any main camera. With none it is an overlay.
+    /// </summary>
     public Camera? Viewer => Root is { Pass: not RenderPass.Overlay } root ? root.Camera ?? SceneCamera ?? Camera.Main : null;
 
     internal RenderPass ActualPass => Viewer is null ? RenderPass.Overlay : Root.Pass;

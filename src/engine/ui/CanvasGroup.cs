@@ -14,7 +14,8 @@ public sealed class CanvasGroup : Component
 
     internal static float AlphaOn(Node node) => On(node)?.Alpha ?? 1;
 
-    internal static bool AllowsInput(Node? node) => node is null || (On(node)?.IsInteractable != false && AllowsInput(node.Parent));
+    internal static bool AllowsInput(Node? node) =>
+        node is null || (On(node)?.IsInteractable != false && AllowsInput(node.Parent));
 
     internal static bool AllowsHits(Node? node) => node is null || (On(node)?.BlocksPointer != false && AllowsHits(node.Parent));
 

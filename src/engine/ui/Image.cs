@@ -1,6 +1,8 @@
 namespace Wispshot.Engine;
 
-/// <summary>A sprite stretched over the node's rectangle, in nine slices if it has them. Without a sprite, a plain rectangle.</summary>
+/// <summary>
+/// A sprite stretched over the node's rectangle, in nine slices if it has them. Without a sprite, a plain rectangle.
+/// </summary>
 public sealed class Image : Graphic, IPreloadable
 {
     public Sprite? Sprite { get; set; }
@@ -24,7 +26,8 @@ public sealed class Image : Graphic, IPreloadable
     /// <summary>Gives the node the size of its sprite.</summary>
     public void TakeSpriteSize() => RectNode.Size = Sprite?.Size ?? RectNode.Size;
 
-    public Task Preload() => Sprite?.Preload(IsSliced ? RimScale : Math.Max(RectNode.Height / Sprite.Size.Y, 1)) ?? Task.CompletedTask;
+    public Task Preload() =>
+        Sprite?.Preload(IsSliced ? RimScale : Math.Max(RectNode.Height / Sprite.Size.Y, 1)) ?? Task.CompletedTask;
 
     protected internal override void Draw(Painter painter)
     {

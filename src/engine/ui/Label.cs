@@ -1,6 +1,8 @@
 namespace Wispshot.Engine;
 
-/// <summary>A text in the node's rectangle. Its colour is that of the letters; the pointer passes through unless told otherwise.</summary>
+/// <summary>
+/// A text in the node's rectangle. Its colour is that of the letters; the pointer passes through unless told otherwise.
+/// </summary>
 public sealed class Label : Graphic, ISizedContent
 {
     readonly TextLayout _layout = new();
@@ -38,7 +40,8 @@ public sealed class Label : Graphic, ISizedContent
         get
         {
             _layout.Text = Text;
-            _layout.Style = _style with { Color = Color.WithAlpha(1), OutlineColor = ShowsOutline ? _style.OutlineColor : Color.Clear };
+            _layout.Style =
+                _style with { Color = Color.WithAlpha(1), OutlineColor = ShowsOutline ? _style.OutlineColor : Color.Clear };
             _layout.Box = RectNode.Size;
             return _layout;
         }

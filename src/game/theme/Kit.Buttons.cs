@@ -6,7 +6,9 @@ public static partial class Kit
     /// <summary>A thick button whose children stand in a row on its face, unless they are placed.</summary>
     public static ButtonControl Button(Tone tone, params IEnumerable<NodeRef> children) => Button<ButtonControl>(tone, children);
 
-    /// <summary>The same for another control, such as <see cref="BackButtonControl"/> or <see cref="GrayScaleButtonControl"/>.</summary>
+    /// <summary>
+    /// The same for another control, such as <see cref="BackButtonControl"/> or <see cref="GrayScaleButtonControl"/>.
+    /// </summary>
     public static TControl Button<TControl>(string key, Tone tone, string? icon = null) where TControl : Component, new()
     {
         var text = Translated(key, Theme.Heading);

@@ -31,7 +31,8 @@ public static partial class Kit
 
     static Image Well(string name) => Box(name).Add(new Image { Sprite = Sprite.Require("Ui/Field") });
 
-    static Label OptionText(string text) => Box("Text").Add(new Label { Text = text, Style = FieldText with { MinSize = 16, Ellipsis = true } });
+    static Label OptionText(string text) =>
+        Box("Text").Add(new Label { Text = text, Style = FieldText with { MinSize = 16, Ellipsis = true } });
 
     static ScrollView OptionList()
     {
@@ -44,7 +45,8 @@ public static partial class Kit
 
     static Button Option(string text, bool isChosen)
     {
-        var plate = Plate(Theme.Violet, radius: 8).Named(text).StretchX().High(44).Holding(OptionText(text).Stretch(Insets.Of(8, 0)));
+        var plate =
+            Plate(Theme.Violet, radius: 8).Named(text).StretchX().High(44).Holding(OptionText(text).Stretch(Insets.Of(8, 0)));
         var button = AddButton(plate.Node);
         return button.With(new HoverLook(button, plate, restingAlpha: isChosen ? 0.7f : 0));
     }

@@ -22,7 +22,9 @@ public static partial class Kit
             value.RightAligned().Stretch(new(Left: 58, Right: 20)))
         .Named("Counter").Wide(210);
 
-    /// <summary>The red banner that carries a title, 640 wide; gold and blue for <c>Theme.Reward</c> and <c>Theme.Secondary</c>.</summary>
+    /// <summary>
+    /// The red banner that carries a title, 640 wide; gold and blue for <c>Theme.Reward</c> and <c>Theme.Secondary</c>.
+    /// </summary>
     public static Image Ribbon(Label title, Tone? tone = null) =>
         Picture(tone == Theme.Reward || tone == Theme.Secondary ? $"Ui/Ribbon{tone.Value.Name}" : "Ui/Ribbon")
             .Named("Ribbon")

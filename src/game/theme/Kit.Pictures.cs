@@ -1,6 +1,8 @@
 public static partial class Kit
 {
-    /// <summary>A sprite at its own size. Resized, it keeps its shape unless it is sliced. The pointer passes through it.</summary>
+    /// <summary>
+    /// A sprite at its own size. Resized, it keeps its shape unless it is sliced. The pointer passes through it.
+    /// </summary>
     public static Image Picture(string path) => Picture(Sprite.Require(path));
 
     public static Image Picture(Sprite sprite) => new RectNode(sprite.Name) { Size = sprite.Size }

@@ -13,7 +13,9 @@ public static partial class Kit
             Window(Ribbon(Translated(title, Theme.Title)), corner is null ? [body(dialog)] : [body(dialog), corner(dialog)]),
         ]);
 
-    /// <summary>The root of a popup's template: its own canvas, a group to fade it, a <see cref="Backdrop"/> and the children.</summary>
+    /// <summary>
+    /// The root of a popup's template: its own canvas, a group to fade it, a <see cref="Backdrop"/> and the children.
+    /// </summary>
     public static Node Dialog<TDialog>(Func<TDialog, IEnumerable<NodeRef>> children)
         where TDialog : Component, new()
     {
@@ -29,14 +31,19 @@ public static partial class Kit
         return BareCanvas(dialog.GetType().Name, Theme.DialogOrder).Grouped().Node.With(dialog).Holding([Backdrop(), .. children]);
     }
 
-    /// <summary>A <see cref="Panel"/> under a ribbon that springs open. Rows and columns in it are as wide as the panel.</summary>
+    /// <summary>
+    /// A <see cref="Panel"/> under a ribbon that springs open. Rows and columns in it are as wide as the panel.
+    /// </summary>
     public static RectNode Window(Image ribbon, params IEnumerable<NodeRef> children)
     {
         var window = Panel([ribbon.Scaled(1.06f).CenteredOn(Anchor.Top, 0, -4), .. children])
             .Named("Window").Padded(new(44, 92, 44, 58)).At(0, -20).With(new SpringOpen());
         foreach (var child in window.Children.OfType<RectNode>())
-            if (child.Get<LineLayout>() is not null && child.Get<SizeFitter>() is { FitsWidth: true } && child.Get<Graphic>() is null)
+            if (IsBareLine(child))
                 child.StretchX();
         return window;
     }
+
+    static bool IsBareLine(Node node) =>
+        node.Get<LineLayout>() is not null && node.Get<SizeFitter>() is { FitsWidth: true } && node.Get<Graphic>() is null;
 }

@@ -1,9 +1,14 @@
-/// <summary>The widgets that screens are built from. Import it with <c>using static Kit;</c> and place them with <see cref="Placement"/>.</summary>
-/// <remarks>A builder answers the component that a screen wires, or else its node. Either can be a child of another builder.</remarks>
+/// <summary>
+/// The widgets that screens are built from. Import it with <c>using static Kit;</c> and place them with <see cref="Placement"/>.
+/// </summary>
+/// <remarks>
+/// A builder answers the component that a screen wires, or else its node. Either can be a child of another builder.
+/// </remarks>
 public static partial class Kit
 {
     /// <summary>A scene's main camera, which its canvases follow.</summary>
-    public static Camera MainCamera() => new Node("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Theme.Ink });
+    public static Camera MainCamera() =>
+        new Node("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Theme.Ink });
 
     /// <summary>A scene's interface, before its world. The children go into its child "MainView".</summary>
     public static Canvas MainCanvas(params IEnumerable<NodeRef> children) => BareCanvas("MainCanvas").Holding(MainView(children));
@@ -12,7 +17,9 @@ public static partial class Kit
     public static Canvas PopupCanvas(params IEnumerable<NodeRef> children) =>
         BareCanvas("PopupCanvas", Theme.PopupCanvasOrder).Holding(MainView(children));
 
-    /// <summary>An empty canvas of 720 × 1280 that covers the main camera's viewport, or the screen if there is no camera.</summary>
+    /// <summary>
+    /// An empty canvas of 720 × 1280 that covers the main camera's viewport, or the screen if there is no camera.
+    /// </summary>
     public static Canvas BareCanvas(string name, int order = 0, RenderPass pass = RenderPass.BeforeWorld) =>
         new RectNode(name) { Size = Theme.CanvasSize }
             .With(new CanvasScaler { ReferenceSize = Theme.CanvasSize, MatchHeight = 1 }, new CanvasAspectRatioHelper())
@@ -22,7 +29,8 @@ public static partial class Kit
     public static RectNode Box(string name, params IEnumerable<NodeRef> children) => new RectNode(name).Holding(children);
 
     /// <summary>Children from top to bottom, centred. It is as large as they need unless it is sized or stretched.</summary>
-    public static RectNode Column(float spacing, params IEnumerable<NodeRef> children) => Line("Column", Axis.Y, spacing, children);
+    public static RectNode Column(float spacing, params IEnumerable<NodeRef> children) =>
+        Line("Column", Axis.Y, spacing, children);
 
     /// <summary>Children from left to right, centred. It is as large as they need unless it is sized or stretched.</summary>
     public static RectNode Row(float spacing, params IEnumerable<NodeRef> children) => Line("Row", Axis.X, spacing, children);
@@ -43,14 +51,19 @@ public static partial class Kit
     {
         var isUpright = direction == Axis.Y;
         (isUpright ? content.StretchX().At(Anchor.Top) : content.StretchY().At(Anchor.Left)).Named("Content");
-        var view = Box("Scroll", Box("Viewport", content).Stretch().Masked()).With(new Graphic()).Add(new ScrollView(content, direction));
+        var view = Box("Scroll", Box("Viewport", content).Stretch().Masked())
+            .With(new Graphic())
+            .Add(new ScrollView(content, direction));
 
         var handle = Plate(Theme.Lilac.WithAlpha(0.55f), radius: 3).Named("Handle").Hidden();
         var track = Box("Scrollbar", handle).With(new Graphic(), new Scrollbar(view, handle.RectNode));
-        return view.Holding(isUpright ? track.Wide(6).StretchY(8, 8).At(Anchor.Right, 2) : track.High(6).StretchX(8, 8).At(Anchor.Bottom));
+        return view.Holding(isUpright
+            ? track.Wide(6).StretchY(8, 8).At(Anchor.Right, 2)
+            : track.High(6).StretchX(8, 8).At(Anchor.Bottom));
     }
 
-    static RectNode MainView(IEnumerable<NodeRef> children) => Box("MainView", children).Stretch().With(new FullScreenSafeAreaHelper());
+    static RectNode MainView(IEnumerable<NodeRef> children) =>
+        Box("MainView", children).Stretch().With(new FullScreenSafeAreaHelper());
 
     static RectNode Line(string name, Axis direction, float spacing, IEnumerable<NodeRef> children) => Box(name, children)
         .With(new LineLayout(direction) { Spacing = spacing }, new SizeFitter { FitsWidth = true, FitsHeight = true });

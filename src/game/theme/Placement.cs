@@ -1,14 +1,20 @@
-/// <summary>Shorthands that place and size a node, or the node of a component. Each answers what it was called on. Y is up.</summary>
+/// <summary>
+/// Shorthands that place and size a node, or the node of a component. Each answers what it was called on. Y is up.
+/// </summary>
 public static class Placement
 {
     extension<T>(T part) where T : IOnNode
     {
         RectNode Rect => (RectNode)part.Node;
 
-        /// <summary>Puts its middle this far from the parent's middle. Rows, columns and grids leave a placed node alone.</summary>
+        /// <summary>
+        /// Puts its middle this far from the parent's middle. Rows, columns and grids leave a placed node alone.
+        /// </summary>
         public T At(float x, float y) => part.At(Anchor.Center, x, y);
 
-        /// <summary>Puts its own corner or edge this far from the same one of the parent. An axis that stretches is kept.</summary>
+        /// <summary>
+        /// Puts its own corner or edge this far from the same one of the parent. An axis that stretches is kept.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => part.At(anchor, anchor, new(x, y));
 
         /// <summary>Puts its middle this far from a corner or edge of the parent, as suits a badge or whatever pulses.</summary>
@@ -29,7 +35,9 @@ public static class Placement
         /// <summary>As wide as the parent or its column; in a row, as wide as the others leave room for.</summary>
         public T StretchX(float left = 0, float right = 0) => part.Span(Axis.X, left, right);
 
-        /// <summary>As high as the parent or its row; in a column of a given height, as high as the others leave room for.</summary>
+        /// <summary>
+        /// As high as the parent or its row; in a column of a given height, as high as the others leave room for.
+        /// </summary>
         public T StretchY(float top = 0, float bottom = 0) => part.Span(Axis.Y, bottom, top);
 
         /// <summary>Its share of the spare room, against the others that stretch along its row or column.</summary>

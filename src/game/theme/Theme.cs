@@ -4,7 +4,9 @@ public static class Theme
     public const float SmallGap = 10, Gap = 20, WideGap = 32;
     public const float PanelWidth = 600, ButtonWidth = 320, ButtonHeight = 100, IconButtonSize = 88, IconSize = 52;
 
-    /// <summary>Sorting orders of canvases. The scene's popup canvas, with its message boxes and fades, lies over all dialogs.</summary>
+    /// <summary>
+    /// Sorting orders of canvases. The scene's popup canvas, with its message boxes and fades, lies over all dialogs.
+    /// </summary>
     public const int DialogOrder = 100, PopupCanvasOrder = 200;
 
     public static readonly Vector2 CanvasSize = new(720, 1280);

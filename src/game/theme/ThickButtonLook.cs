@@ -1,4 +1,6 @@
-/// <summary>Lifts a button's face off its lip: a little more under the pointer, not at all when pressed. It is grey while off.</summary>
+/// <summary>
+/// Lifts a button's face off its lip: a little more under the pointer, not at all when pressed. It is grey while off.
+/// </summary>
 sealed class ThickButtonLook(Button button, Image face, Image lip, LayoutGroup content) : Component
 {
     const float LipShare = 0.12f, TallestLip = 14, HoverLift = 1.25f, RiseRate = 14, SideShare = 0.18f;

@@ -3,7 +3,9 @@ namespace Wispshot.Workbench;
 /// <summary>The whole game without a window, for the tests and the workbench's verbs.</summary>
 public sealed partial class TestGame : HeadlessHost
 {
-    /// <param name="start">Runs after the game is installed, at every start: the place to load a scene or replace a service.</param>
+    /// <param name="start">
+    /// Runs after the game is installed, at every start: the place to load a scene or replace a service.
+    /// </param>
     public TestGame(Action<Run>? start = null, int seed = 1) : base(run => Install(run, start), seed) { }
 
     /// <summary>Puts a tree into the active scene, lets it start, and answers it.</summary>

@@ -37,7 +37,8 @@ public sealed class CanvasTests : IDisposable
         void AssertInFront(Node front, Node back)
         {
             _host.Step();
-            Assert.Equal((front.Require<Image>().Color, true, false), (_host.PixelAt(0, 0), _host.CanTap(front), _host.CanTap(back)));
+            Assert.Equal(front.Require<Image>().Color, _host.PixelAt(0, 0));
+            Assert.Equal((true, false), (_host.CanTap(front), _host.CanTap(back)));
         }
     }
 
@@ -64,7 +65,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void MasksAndGroupsApplyToGraphicsRenderersAndThePointer()
     {
-        var line = new LineRenderer { From = Middle - new Vector2(0, 200), To = Middle + new Vector2(0, 200), Width = 20, Color = Blue };
+        var line =
+            new LineRenderer { From = Middle - new Vector2(0, 200), To = Middle + new Vector2(0, 200), Width = 20, Color = Blue };
         var button = Box("Button", 400, 20).With(new Image { Color = Color.Red }).Add<Button>();
         var group = _host.Show(Box("Window").With(new RenderMask()).Holding(new Node().With(line), button)).Add<CanvasGroup>();
         var clicks = 0;

@@ -50,7 +50,9 @@ public sealed class LayoutTests : IDisposable
         var paragraph = new RectNode { AnchorMin = Anchor.Left, AnchorMax = Anchor.Right }
             .With(new SizeFitter { FitsHeight = true })
             .Add(new Label { Text = "Hi", Style = new TextStyle { Wraps = true } });
-        var column = _host.Show(Box("Column", 200).With(new LineLayout(Axis.Y), new SizeFitter { FitsHeight = true }).Holding(line, paragraph));
+        var column = _host.Show(Box("Column", 200)
+            .With(new LineLayout(Axis.Y), new SizeFitter { FitsHeight = true })
+            .Holding(line, paragraph));
         var height = column.Height;
         Assert.InRange(line.RectNode.Width, 10, 60);
 
@@ -68,7 +70,8 @@ public sealed class LayoutTests : IDisposable
     public void AGridFillsRowsFromTheTopLeft(int columns, float height, float x, float y)
     {
         var grid = Box("Grid", 320)
-            .With(new GridLayout { Columns = columns, Spacing = new(10), Alignment = Anchor.TopLeft }, new SizeFitter { FitsHeight = true })
+            .With(new GridLayout { Columns = columns, Spacing = new(10), Alignment = Anchor.TopLeft })
+            .With(new SizeFitter { FitsHeight = true })
             .Holding(Enumerable.Range(0, 5).Select(index => (NodeRef)Box($"{index}", 7, 7)));
 
         _host.Show(grid);

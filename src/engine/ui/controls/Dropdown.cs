@@ -3,7 +3,8 @@ namespace Wispshot.Engine;
 /// <summary>A control that shows one of its options, and lists them all when clicked.</summary>
 /// <param name="buildList">Makes the empty list, whose content must be a column that fits its height.</param>
 /// <param name="buildItem">Makes the entry for an option, told whether that is the chosen one.</param>
-public sealed class Dropdown(Label caption, Func<ScrollView> buildList, Func<string, bool, Button> buildItem) : Control, IClickHandler
+public sealed class Dropdown(Label caption, Func<ScrollView> buildList, Func<string, bool, Button> buildItem)
+    : Control, IClickHandler
 {
     const int AboveEverything = 30000;
 
@@ -60,7 +61,9 @@ public sealed class Dropdown(Label caption, Func<ScrollView> buildList, Func<str
         Close();
     }
 
-    /// <summary>The list lies on a clear sheet over the whole canvas, so that no mask cuts it and a click beside it closes it.</summary>
+    /// <summary>
+    /// The list lies on a clear sheet over the whole canvas, so that no mask cuts it and a click beside it closes it.
+    /// </summary>
     void Open(Canvas canvas)
     {
         Close();

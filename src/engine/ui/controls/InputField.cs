@@ -9,7 +9,9 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
     double _lastEdit;
     int _focusFrame;
 
-    /// <param name="label">Left-aligned and stretched over a masked parent, within which it slides to keep the caret in sight.</param>
+    /// <param name="label">
+    /// Left-aligned and stretched over a masked parent, within which it slides to keep the caret in sight.
+    /// </param>
     public InputField(Label label)
     {
         Label = label;
@@ -70,7 +72,8 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
             PlaceCaret(pointer, selecting: Input.IsHeld(Key.Shift));
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => PlaceCaret(pointer with { Position = pointer.PressPosition }, selecting: false);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) =>
+        PlaceCaret(pointer with { Position = pointer.PressPosition }, selecting: false);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => PlaceCaret(pointer, selecting: true);
 

@@ -1,6 +1,8 @@
 namespace Wispshot.Engine;
 
-/// <summary>Slides a content node behind a viewport: by dragging, with inertia and a spring at the ends, and by the wheel.</summary>
+/// <summary>
+/// Slides a content node behind a viewport: by dragging, with inertia and a spring at the ends, and by the wheel.
+/// </summary>
 /// <param name="content">A child of the viewport, which should carry a <see cref="RenderMask"/>.</param>
 public sealed class ScrollView(RectNode content, Axis direction = Axis.Y) : Component, IDragHandler, IScrollHandler
 {

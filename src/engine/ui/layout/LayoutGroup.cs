@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wispshot.Engine;
 
-/// <summary>Places the children of its node that are switched on. After changing a live one, call <see cref="Layout.Invalidate"/>.</summary>
+/// <summary>
+/// Places the children of its node that are switched on. After changing a live one, call <see cref="Layout.Invalidate"/>.
+/// </summary>
 public abstract class LayoutGroup : Component, ISizedContent
 {
     readonly List<RectNode> _items = [];

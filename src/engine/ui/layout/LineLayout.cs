@@ -68,7 +68,8 @@ public class LineLayout(Axis direction) : LayoutGroup
         }
     }
 
-    static bool GivesWay(RectNode item, Axis axis) => axis == Axis.X && !item.Stretches(axis) && Layout.FittedSize(item, axis) > 0;
+    static bool GivesWay(RectNode item, Axis axis) =>
+        axis == Axis.X && !item.Stretches(axis) && Layout.FittedSize(item, axis) > 0;
 
     static float WeightOf(RectNode item) => item.Get<LayoutItem>()?.Weight ?? 1;
 }

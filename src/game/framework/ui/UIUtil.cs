@@ -5,10 +5,14 @@ public static partial class UIUtil
 {
     const float ShortestFade = 0.001f;
 
-    /// <summary>The place of the viewport point <paramref name="vp"/> in an area of that size whose corner is at the offset.</summary>
+    /// <summary>
+    /// The place of the viewport point <paramref name="vp"/> in an area of that size whose corner is at the offset.
+    /// </summary>
     public static Vector3 AlignToWorld(Vector2 screenSize, Vector2 offset, Vector2 vp) => (screenSize * vp + offset).WithZ();
 
-    /// <summary>Puts a node where the camera, or else the main camera, shows a place of the world. Its parent stands for the viewport.</summary>
+    /// <summary>
+    /// Puts a node where the camera, or else the main camera, shows a place of the world. Its parent stands for the viewport.
+    /// </summary>
     public static void AlignToWorld(Node node, Camera? camera, Vector3 worldPosition)
     {
         if (node.Parent is RectNode parent)

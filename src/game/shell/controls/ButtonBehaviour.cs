@@ -1,4 +1,6 @@
-/// <summary>What the game's button controls share: each hears the clicks of the engine button on its node from its first frame on.</summary>
+/// <summary>
+/// What the game's button controls share: each hears the clicks of the engine button on its node from its first frame on.
+/// </summary>
 public abstract class ButtonBehaviour : Component
 {
     Button? buttonPtr;

@@ -40,5 +40,6 @@ public class GrayScaleButtonControl : ButtonBehaviour
         }
     }
 
-    static Material MaterialFor(bool enable) => enable ? Material.Normal : GameResources.Instance?.UIGrayMaterial ?? Material.Gray;
+    static Material MaterialFor(bool enable) =>
+        enable ? Material.Normal : GameResources.Instance?.UIGrayMaterial ?? Material.Gray;
 }

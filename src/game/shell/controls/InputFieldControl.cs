@@ -21,6 +21,7 @@ public class InputFieldControl(Label label) : InputField(label)
         if (!decimal.TryParse(Text.Length > 0 ? Text : "0", form, CultureInfo.InvariantCulture, out var number))
             return;
         if (Math.Abs(number) < long.MaxValue)
-            Text = (number + (isInteger ? decimal.Truncate(amount) : amount)).ToString("0.#########", CultureInfo.InvariantCulture);
+            Text =
+                (number + (isInteger ? decimal.Truncate(amount) : amount)).ToString("0.#########", CultureInfo.InvariantCulture);
     }
 }

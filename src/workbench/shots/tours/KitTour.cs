@@ -12,7 +12,7 @@ sealed class KitTour : ITour
     {
         using var game = album.NewGame();
         game.Show(MainCamera().Node);
-        game.Show(MainCanvas(Plate(Theme.Night).Stretch(), Widgets()).Node);
+        game.Show(MainCanvas(Picture("Places/Title").Stretch(), Widgets()).Node);
         game.Wait(0.2f);
         album.Take(game, "widgets");
 
@@ -26,18 +26,26 @@ sealed class KitTour : ITour
     }
 
     static RectNode Widgets() => Column(Theme.Gap,
-            Row(Theme.Gap, IconButton("Pause"), Spring(), Counter(Icon("Gold"), Text("18,450")), Counter(Icon("Jewel"), Text("120"))).StretchX(),
+            Row(Theme.Gap,
+                IconButton("Pause"),
+                Spring(),
+                Counter(Icon("Gold"), Text("18,450")),
+                Counter(Icon("Jewel"), Text("120"))).StretchX(),
             Ribbon(Text("Lantern Manor", Theme.Title), Theme.Reward),
             Row(Theme.Gap, Sample(Theme.Primary, "PLAY"), Sample(Theme.Secondary, "이어하기").Holding(Dot())),
-            Row(Theme.Gap, Button(Theme.Reward, Icon("Jewel"), Text("領取獎勵", Theme.Heading)), Off(Sample(Theme.Primary, "Sold out"))),
             Row(Theme.Gap,
-                Sample(Theme.Danger, "Give up the whole fight").Sized(260, 72),
+                Button(Theme.Reward, Icon("Jewel"), Text("領取獎勵", Theme.Heading)),
+                Off(Sample(Theme.Primary, "Sold out"))),
+            Row(Theme.Gap,
+                Sample(Theme.Danger, "Give up this fight").Sized(260, 72),
                 Button(Theme.Quiet, Text("Season 3", Theme.Small)).Sized(170, 60),
                 IconButton("Left", Theme.Quiet, 68),
                 IconButton("Check", Theme.Reward, 68)),
             Bar(Fill(Theme.Primary, 0.62f), Text("31 / 50", Theme.Small)),
-            Row(Theme.Gap, Bar(Fill(Theme.Danger, 0.03f)).High(24), Bar(Fill(Theme.Reward)).High(24), Bar(Fill(Theme.Quiet, 0.4f)).High(24))
-                .StretchX(),
+            Row(Theme.Gap,
+                Bar(Fill(Theme.Danger, 0.03f)).High(24),
+                Bar(Fill(Theme.Reward)).High(24),
+                Bar(Fill(Theme.Quiet, 0.4f)).High(24)).StretchX(),
             Form(),
             Scroll(Grid(4, new(150, 170), 14, Enumerable.Range(1, 12).Select(Tile))).StretchX().StretchY())
         .Padded(24).Stretch();

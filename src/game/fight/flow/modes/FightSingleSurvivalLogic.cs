@@ -1,0 +1,69 @@
+using Datastructure;
+
+/// <summary>A survival run: the stages of a chapter one after another, on one quiver, until it is empty.</summary>
+public sealed partial class FightSingleSurvivalLogic(FightParts parts)
+    : FightSingleSurvivalLogicBase(FightPlayMode.SingleSurvival, parts)
+{
+    /// <summary>Found a stage ahead, so that its pictures are ready when it comes.</summary>
+    (int Number, FightStageConfig Config)? _nextStage;
+
+    /// <summary>Goes on after a game over, with fresh arrows.</summary>
+    public void OnFireStartContinueGame()
+    {
+        if (!IsActiveLogic || !IsGameOver)
+            return;
+        GiveArrows(AppContext.GameData!.AppConfig.SurvivalContinueBulletCount);
+        Revive();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        LogicFSM.OnEnter(LogicState.ClearCurrentStage, MoveOn)
+            .OnEnter(LogicState.PrepareNextStage, PrepareNextStage)
+            .OnEnter(LogicState.ClearAllStage, Win);
+    }
+
+    protected override float GoldBonusOf(int stage) =>
+        Tables.GetSurvivalGoldRewardConfig(CurrentChapterNumber, stage) is { IsValid: true } row ? row.AddPer : 0;
+
+    protected override void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback) =>
+        Tables.TryGetRandomPickSurvivalInstantHeroProperty(CurrentChapterNumber, CurrentStageNumber, count, callback);
+
+    protected override void PrepareStage()
+    {
+        base.PrepareStage();
+        _nextStage = FindNextStage();
+        if (_nextStage is var (_, config))
+            _ = FightFieldViewLogic.Preload(config);
+    }
+
+    /// <summary>Bonus stages are passed over, and so are files that are missing or cannot be read.</summary>
+    (int, FightStageConfig)? FindNextStage()
+    {
+        for (var number = CurrentStageNumber + 1; number <= CurrentMaxStageCount; number++)
+            if (ReadStage(FightStartup, number) is { Type: FightStageType.Normal } config)
+                return (number, config);
+        return null;
+    }
+
+    void MoveOn()
+    {
+        if (IsGameOver)
+            return;
+        if (_nextStage is { } next)
+        {
+            (CurrentStageNumber, StageConfig) = next;
+            CurrentState = LogicState.PrepareNextStage;
+        }
+        else
+            GrantDrops(then: () => CurrentState = LogicState.ClearAllStage);
+    }
+
+    void PrepareNextStage()
+    {
+        PrepareStage();
+        UIViewLogic.OnUpdateLimiteTime();
+        GrantDrops(then: BeginFight);
+    }
+}

@@ -1,0 +1,70 @@
+using Datastructure;
+
+/// <summary>What the two survival modes share: hits pay arrows back, and stages bring a gold bonus and a drawn property.</summary>
+public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightParts parts) : FightSingleLogic(mode, parts)
+{
+    public required FightInstantHeroPropertyUILogic InstantPropertyUILogic { get; init; }
+
+    /// <summary>The arrows that a paid arrow wins back by hitting.</summary>
+    public int AttackInclementBulletCount { get; private set; }
+
+    protected override string Music => "Audio/BGM/Lobby/Survival";
+
+    /// <summary>The hero keeps the property for the rest of the run.</summary>
+    public void OnUpdateInstantHeroProperty(FightInstantHeroPropertyInfo property)
+    {
+        if (!IsActiveLogic)
+            return;
+        HeroCharLogic?.CharFightInfo?.OnUpdateFightInstantProperty(property);
+        InstantPropertyUILogic.OnStartupLogic().OnFireUpdatePropertyDescView(property.PropertyID, property.Value);
+    }
+
+    /// <summary>The percent that a stage of this chapter adds to every monster's gold.</summary>
+    protected abstract float GoldBonusOf(int stage);
+
+    /// <summary>Calls back at once, with no list if the current stage has no properties.</summary>
+    protected abstract void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback);
+
+    protected override void OnHeroCreated(FightHeroCharObject hero)
+    {
+        AttackInclementBulletCount = AppContext.GameData!.AppConfig.SurvivalAddBulletCount;
+        hero.OnUpdateOnCharAttackBy += (_, arrow, target) => OnHit(arrow, target);
+    }
+
+    protected virtual void OnHit(IFightAttackObject arrow, IFightCharacterLogic target)
+    {
+        if (arrow.IsMultipleBullet || AttackInclementBulletCount <= 0)
+            return;
+        UIViewLogic.OnFireAcquireBullet(AttackInclementBulletCount, target.CharHeadPosition);
+        GiveArrows(AttackInclementBulletCount);
+    }
+
+    protected override void PrepareStage()
+    {
+        Runner.AcquireGoldAddPer = GoldBonusOf(StageConfig?.StageNumber ?? 0);
+        base.PrepareStage();
+    }
+
+    protected override void BeginFight() => DrawOffer(FightInstantHeroPropertyUILogic.OfferSize, (offer, drawn) =>
+    {
+        if (offer is null || drawn < 0 || drawn >= offer.Count)
+        {
+            Resume();
+            return;
+        }
+        SetGamePaused(true);
+        InstantPropertyUILogic.OnStartupLogic().OnFireAppendProperty(offer, drawn, _ =>
+        {
+            OnUpdateInstantHeroProperty(offer[drawn]);
+            Resume();
+        });
+    });
+
+    void Resume()
+    {
+        // The pause menu may have been opened during the start delay, and resumes the fight itself.
+        if (Orn.UI.DialogUISystem.Instance?.CurrentDialog is not PausePopupDialog)
+            SetGamePaused(false);
+        base.BeginFight();
+    }
+}

@@ -1,0 +1,143 @@
+using Datastructure;
+using Orn;
+
+/// <summary>What the three fight scenes share: taking the start record, the pause menu, and handing the result over.</summary>
+public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable where TLogic : FightSingleLogic
+{
+    public const string BannerName = AdsPlacement.Banner;
+
+    bool _IsActiveLogic;
+
+    /// <summary>What the scene plays at its next start, which uses the record up. Each of the three has its own.</summary>
+    public static FightSingleStartup Startup
+    {
+        get => PerRun<Statics>.Value.Startup;
+        set => PerRun<Statics>.Value.Startup = value;
+    }
+
+    public static FightSingleStartup DefaultStartup => new FightSingleStartup().Clear();
+
+    public required TLogic FightLogic { get; init; }
+    public required ButtonControl ExitButton { get; init; }
+    public bool IsActiveLogic => IsNodeActive && _IsActiveLogic;
+
+    /// <summary>What is played without a start record; null if there is nothing to play.</summary>
+    protected abstract FightSingleStartup? FallbackStartup { get; }
+
+    protected abstract bool IsGuideDue { get; }
+    protected virtual bool CanPause => FightLogic is { IsActiveLogic: true, IsGamePaused: false };
+
+    FightSingleStartup? NextStartup => Startup.IsValid ? Startup.Clone() : FallbackStartup;
+
+    /// <summary>Prepares the place and every wave of the stage while the loading screen shows.</summary>
+    public Task Preload() => NextStartup is { } startup && FightSingleLogic.ReadStage(startup, startup.Fight.Stage) is { } stage
+        ? Task.WhenAll(FightFieldViewLogic.Preload(stage), FightUIViewLogic.PreloadBG(startup, stage))
+        : Task.CompletedTask;
+
+    protected static FightSingleStartup RecordOf(FightPlayMode mode, int chapter, int stage, bool localfile)
+    {
+        var table = localfile ? FightStageConfigIOExtention.ReadChapterConfigsFile(true) : AppContext.GameData?.FightChapterConfigsDirector;
+        return new() { Fight = new(mode, chapter, stage, table?.FindChapter(mode, chapter)?.MaxStageCount ?? 0), IsUsingLocal = localfile };
+    }
+
+    /// <summary>The level tool's files are played on a copy of the player's data, until the tool ends the play-test.</summary>
+    protected static void Launch(SceneLogic? current, string scene, FightSingleStartup startup)
+    {
+        if (startup.IsUsingLocal)
+            AppContext.NetLogic?.BeginPlayTest();
+        Startup = startup;
+        LoadLevel(current, scene);
+    }
+
+    protected static void ShowBanner() => AppContext.NetLogic?.OnExecuteIngameAdvertisementBanner(BannerName, null);
+
+    protected static void CloseBanner() => AppContext.Advertisement?.CloseBanner(BannerName);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ExitButton.action = TryPause;
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        _IsActiveLogic = true;
+        FightLogic.OnUpdateStateChange += (previous, _) => OnFightStateChanged(previous, FightLogic.CurrentState);
+        if (NextStartup is { } startup)
+            FightLogic.OnPrepareStartGame(startup);
+        Startup = DefaultStartup;
+        if (!FightLogic.IsActiveLogic)
+        {
+            MessageBox.ShowOKMessage("fight/msg/nostage".Translated(), GoHome);
+            return;
+        }
+
+        FightLogic.SetGamePaused(true);
+        if (IsGuideDue)
+            FightSimpleGuidePopupDialog.OpenPopup(FightLogic.Mode, Begin);
+        else
+            AppContext.NetLogic?.OnExecuteIngameFightAdvertisement(_ => Begin());
+    }
+
+    protected override void OnDisabled() => CloseBanner();
+
+    protected abstract void OnFightStateChanged(FightSingleLogic.LogicState previous, FightSingleLogic.LogicState current);
+
+    /// <summary>The pause menu's restart.</summary>
+    protected abstract void Restart();
+
+    /// <summary>Leaves for the page that the fight was started from.</summary>
+    protected abstract void GoHome();
+
+    /// <summary>Completes the result for the mode and gives it to player data.</summary>
+    protected abstract void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback);
+
+    /// <param name="result">Null if none could be built.</param>
+    protected abstract void ShowResult(FightSingleResultInfo? result);
+
+    protected void TryPause()
+    {
+        if (!CanPause)
+            return;
+        FightLogic.SetGamePaused(true);
+        PausePopupDialog.OpenPopup(restarts => (restarts ? Restart : (Action)GoHome)(), () => FightLogic.SetGamePaused(false));
+    }
+
+    /// <summary>The player sees the result whether or not player data has accepted it.</summary>
+    protected void HandResultOver()
+    {
+        if (!IsActiveLogic || !FightLogic.IsGameEnd || AppContext.NetLogic is not { } player || AppContext.GameData is not { } data)
+            return;
+        FightLogic.SetGamePaused(true);
+        var builder = new FightSingleResultLogic().TryInit(FightLogic.StageStatus);
+        Book(builder, player, data, _ =>
+        {
+            if (!IsActiveLogic)
+                return;
+            CloseBanner();
+            ShowResult(builder.Result);
+        });
+    }
+
+    protected void GoToMainScene(MainSceneLogic.PageView page, int chapter = -1)
+    {
+        if (!IsActiveLogic)
+            return;
+        FightLogic.SetGamePaused(true);
+        MainSceneLogic.LoadLevel(this, page, chapter);
+    }
+
+    void Begin()
+    {
+        if (!IsActiveLogic)
+            return;
+        FightLogic.SetGamePaused(false);
+        ShowBanner();
+    }
+
+    sealed class Statics
+    {
+        public FightSingleStartup Startup = new();
+    }
+}

@@ -1,0 +1,65 @@
+using Datastructure;
+using Orn;
+using static FightSingleLogic;
+
+/// <summary>The scene of a boss stage. Whoever starts it has spent the ticket; a restart spends another.</summary>
+public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<FightSingleSurvivalBossLogic>
+{
+    public const string SceneUniqName = "FightSurvivalBossScene";
+
+    /// <summary>The page to return to, set by the page that opens the boss selection.</summary>
+    public static MainSceneLogic.PageView MainPageView { get => Home.Page; set => Home.Page = value; }
+
+    public static int MainPageChapter { get => Home.Chapter; set => Home.Chapter = value; }
+
+    public override string SceneName => SceneUniqName;
+
+    static WayBack Home => PerRun<WayBack>.Value;
+
+    public static void LoadLevel(SceneLogic? current, int chapter, int stage, bool localfile) =>
+        Launch(current, SceneUniqName, RecordOf(FightPlayMode.SingleSurvivalBoss, chapter, stage, localfile));
+
+    public static void LoadLevel(SceneLogic? current) => LoadLevel(current, SceneUniqName);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        FightLogic.OnUpdateSubStageChange += WithdrawOffer;
+    }
+
+    protected override void OnFightStateChanged(LogicState previous, LogicState current)
+    {
+        if (current == LogicState.Fight && previous != LogicState.GameOverTimer)
+            OfferFreeArrow();
+        else if (current is LogicState.GameOver or LogicState.ClearCurrentStage or LogicState.ClearAllStage)
+            HandResultOver();
+    }
+
+    protected override void Restart()
+    {
+        if (AppContext.NetLogic is not { } player || player.GetUserPossessionOf(PossessionType.Ticket) <= 0)
+        {
+            MessageBox.ShowOKMessage("common/msg/ticket/notenough".Translated());
+            return;
+        }
+        player.OnExecuteSurvivalBossUseTicket(isSpent =>
+        {
+            if (isSpent && FightLogic.IsActiveLogic)
+                LoadLevel(this, FightLogic.CurrentChapterNumber, FightLogic.CurrentStageNumber, localfile: false);
+        });
+    }
+
+    protected override void GoHome() => GoToMainScene(MainPageView, MainPageChapter);
+
+    protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
+        player.OnExecuteFightSingleSurvivalBossResult(builder.BuildSurvivalBossMode(player, data).Result, callback);
+
+    protected override void OpenResultPopup(FightSingleResultInfo result) =>
+        FightSurvivalBossStageResultPopupDialog.OpenPopup(result, GoHome);
+
+    sealed class WayBack
+    {
+        public MainSceneLogic.PageView Page = MainSceneLogic.PageView.FightSurvivalView;
+        public int Chapter = 1;
+    }
+}

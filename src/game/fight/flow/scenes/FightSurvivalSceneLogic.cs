@@ -1,0 +1,61 @@
+using Orn;
+using static FightSingleLogic;
+
+/// <summary>The scene of a survival run, which may be continued once.</summary>
+public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightSingleSurvivalLogic>
+{
+    public const string SceneUniqName = "FightSurvivalScene";
+
+    public int GameContinueCount { get; private set; }
+
+    public override string SceneName => SceneUniqName;
+
+    public static void LoadLevel(SceneLogic? current, int chapter, int stage, bool localfile) =>
+        Launch(current, SceneUniqName, RecordOf(FightPlayMode.SingleSurvival, chapter, stage, localfile));
+
+    public static void LoadLevel(SceneLogic? current) => LoadLevel(current, SceneUniqName);
+
+    protected override void OnFightStateChanged(LogicState previous, LogicState current)
+    {
+        switch (current)
+        {
+            case LogicState.Fight when previous != LogicState.GameOverTimer && FightLogic.CurrentStageNumber == 1:
+                OfferFreeArrow();
+                break;
+            case LogicState.ClearCurrentStage:
+                WithdrawOffer();
+                break;
+            case LogicState.GameOver when GameContinueCount == 0:
+                OfferContinue();
+                break;
+            case LogicState.GameOver or LogicState.ClearAllStage:
+                HandResultOver();
+                break;
+        }
+    }
+
+    protected override void Restart() => LoadLevel(this, FightLogic.CurrentChapterNumber, stage: 1, localfile: false);
+
+    protected override void GoHome() => GoToMainScene(MainSceneLogic.PageView.FightSurvivalView, FightLogic.CurrentChapterNumber);
+
+    protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
+        player.OnExecuteFightSingleSurvivalResult(builder.BuildSurvivalMode(player, data).Result, callback);
+
+    protected override void OpenResultPopup(FightSingleResultInfo result) => FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome);
+
+    void OfferContinue()
+    {
+        GameContinueCount++;
+        CloseBanner();
+        FightSurvivalContinuePopupDialog.OpenPopup(continues =>
+        {
+            if (continues)
+            {
+                ShowBanner();
+                FightLogic.OnFireStartContinueGame();
+            }
+            else
+                HandResultOver();
+        });
+    }
+}

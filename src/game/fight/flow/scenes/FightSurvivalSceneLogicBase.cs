@@ -1,0 +1,59 @@
+using Datastructure;
+
+/// <summary>What the two survival scenes share: their guide, and a free arrow with every shot for an advertisement.</summary>
+public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<TLogic> where TLogic : FightSingleSurvivalLogicBase
+{
+    public required ButtonControl MultipleBulletAdsButton { get; init; }
+
+    protected override FightSingleStartup? FallbackStartup =>
+        RecordOf(FightLogic.Mode, chapter: 1, stage: 1, localfile: false) is { Fight.MaxStage: > 0 } first ? first : null;
+
+    protected override bool IsGuideDue => FightSimpleGuidePopupDialog.IsNeedFightSurvivalOpenPopup;
+
+    ClipPlayer OfferClips => MultipleBulletAdsButton.Node.Require<ClipPlayer>();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        MultipleBulletAdsButton.Hidden().action = RequestFreeArrow;
+        MultipleBulletAdsButton.IsInteractable = false;
+    }
+
+    protected abstract void OpenResultPopup(FightSingleResultInfo result);
+
+    protected override void ShowResult(FightSingleResultInfo? result)
+    {
+        if (result is null)
+            MessageBox.ShowOKMessage("fight/msg/exit".Translated(), GoHome);
+        else
+            OpenResultPopup(result);
+    }
+
+    protected void OfferFreeArrow()
+    {
+        MultipleBulletAdsButton.Node.SetActive(true);
+        MultipleBulletAdsButton.IsInteractable = true;
+        OfferClips.Play(AdOfferLayout.OnClip);
+    }
+
+    protected void WithdrawOffer()
+    {
+        MultipleBulletAdsButton.IsInteractable = false;
+        MultipleBulletAdsButton.PlayAnimation(OfferClips, AdOfferLayout.OffClip, _ => MultipleBulletAdsButton.Hidden());
+    }
+
+    void RequestFreeArrow()
+    {
+        if (!FightLogic.IsActiveFight || FightLogic.IsGamePaused)
+            return;
+        MultipleBulletAdsButton.IsInteractable = false;
+        FightLogic.WatchAdvertisement(watched =>
+        {
+            MultipleBulletAdsButton.IsInteractable = !watched;
+            if (!watched)
+                return;
+            FightLogic.OnUpdateInstantHeroProperty(new() { PropertyID = InstantHeroPropertyIDs.FightMultipleBullet, Value = 1 });
+            WithdrawOffer();
+        });
+    }
+}

@@ -1,0 +1,35 @@
+using Datastructure;
+using static Kit;
+
+/// <summary>The places in which fights are fought, under the resource paths by which stages and screens ask for them.</summary>
+public static class FightBackgrounds
+{
+    const int BossArenas = 8;
+
+    static readonly (FightPlayMode Mode, string Folder, string ArtFolder, int Count)[] Families =
+    [
+        (FightPlayMode.SingleNormal, "Normal", "Normal", Const_Values.MAX_CHAPTER_NORMAL),
+        (FightPlayMode.SingleSurvival, "Survival", "Survival", Const_Values.MAX_CHAPTER_SURVIVAL),
+        (FightPlayMode.SingleSurvivalBoss, "SurvivalBoss", "Boss", BossArenas),
+    ];
+
+    /// <summary>The template of a chapter's place, or of a boss arena. It covers its parent.</summary>
+    public static string PathOf(FightPlayMode mode, int number) => $"Prefab/FightBG/{Families[(int)mode].Folder}/{number:D2}";
+
+    /// <summary>The picture behind such a template.</summary>
+    public static string ArtOf(FightPlayMode mode, int number) => $"Places/{Families[(int)mode].ArtFolder}/{number:D2}/Fight";
+
+    /// <summary>A normal chapter's place as a still picture.</summary>
+    public static string SpritePath(int chapter) => $"Sprite/FightBG/BG{chapter:D3}";
+
+    public static Catalog AddFightBackgrounds(this Catalog catalog)
+    {
+        foreach (var (mode, _, _, count) in Families)
+            catalog.AddFamily(Enumerable.Range(1, count), number => PathOf(mode, number), number => Build(ArtOf(mode, number)));
+        foreach (var chapter in Enumerable.Range(1, Const_Values.MAX_CHAPTER_NORMAL))
+            catalog.AddSpriteAlias(SpritePath(chapter), ArtOf(FightPlayMode.SingleNormal, chapter));
+        return catalog;
+    }
+
+    static Node Build(string art) => Box("FightBG").Stretch().With(new SkeletonGraphic(new Skeleton(art)) { Covers = true });
+}

@@ -4,6 +4,7 @@ public static class WispshotGame
     public static Catalog Catalog { get; } = new Catalog()
         .AddShell()
         .AddFightField()
+        .AddFights()
         .AddAds();
 
     public static void Install(Run run)

@@ -79,6 +79,7 @@ public sealed class Sprite
     public static Sprite? Find(string path)
     {
         var content = Run.Current.Content;
+        path = Run.Current.Catalog.SpriteAliases.GetValueOrDefault(path, path);
         if (Known.TryGetValue((content.Root, path), out var known))
             return known;
         return content.Find(Folder + path, ".svg") is { } file ? Known.GetOrAdd((content.Root, path), Read(path, file)) : null;

@@ -5,9 +5,11 @@ public sealed class Catalog
 {
     readonly Dictionary<string, Func<IEnumerable<Node>>> _scenes = [];
     readonly Dictionary<string, Template> _templates = [];
+    readonly Dictionary<string, string> _spriteAliases = [];
 
     public IReadOnlyDictionary<string, Func<IEnumerable<Node>>> Scenes => _scenes;
     public IReadOnlyDictionary<string, Template> Templates => _templates;
+    public IReadOnlyDictionary<string, string> SpriteAliases => _spriteAliases;
 
     /// <param name="build">Answers the scene's top nodes.</param>
     public Catalog AddScene(string name, Func<IEnumerable<Node>> build)
@@ -19,6 +21,13 @@ public sealed class Catalog
     public Catalog Add(string path, Func<Node> build)
     {
         _templates.Add(path, new Template(build));
+        return this;
+    }
+
+    /// <summary>Lets a picture be found under a second resource path.</summary>
+    public Catalog AddSpriteAlias(string alias, string path)
+    {
+        _spriteAliases.Add(alias, path);
         return this;
     }
 

@@ -17,8 +17,7 @@ public sealed partial class FightUIViewLogic
     };
 
     public static Task PreloadBG(FightSingleStartup start, IFightStageConfig config) =>
-        Template.Find(GetBGFileName(start.Fight.Mode, start.Fight.Chapter, config))?.Build().Get<IPreloadable>()?.Preload()
-        ?? Task.CompletedTask;
+        Template.Find(GetBGFileName(start.Fight.Mode, start.Fight.Chapter, config))?.Preload() ?? Task.CompletedTask;
 
     public void LoadFightBGView(FightSingleStartup start, IFightStageConfig? config)
     {

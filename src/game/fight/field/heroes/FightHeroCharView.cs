@@ -10,5 +10,7 @@ public sealed class FightHeroCharView(SkeletonRenderer animation, Node _BulletBe
 
     public void OnFireIdle() => Animation.Skeleton.Play("idle", loop: true);
 
+    public void OnFireCheer() => Animation.Skeleton.Play("cheer", loop: true);
+
     public void OnFireBullet() => Animation.Skeleton.Play("attack", fade: 0).Queue("idle", loop: true);
 }

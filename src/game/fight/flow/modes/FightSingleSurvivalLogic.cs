@@ -64,6 +64,6 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
     {
         PrepareStage();
         UIViewLogic.OnUpdateLimiteTime();
-        GrantDrops(then: BeginFight);
+        GrantDrops(then: PickProperty);
     }
 }

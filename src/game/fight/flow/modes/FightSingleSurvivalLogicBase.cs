@@ -45,7 +45,21 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
         base.PrepareStage();
     }
 
-    protected override void BeginFight() => DrawOffer(FightInstantHeroPropertyUILogic.OfferSize, (offer, drawn) =>
+    /// <summary>The pick ends by resuming the fight, which it must not do under a pause menu opened during the start delay.</summary>
+    protected override void BeginFight()
+    {
+        StartRoutine(PickOnceUnpaused());
+
+        IEnumerable<Wait> PickOnceUnpaused()
+        {
+            while (IsGamePaused)
+                yield return Wait.NextFrame;
+            PickProperty();
+        }
+    }
+
+    /// <summary>Runs the reel if the stage has properties, and then the fight.</summary>
+    protected void PickProperty() => DrawOffer(FightInstantHeroPropertyUILogic.OfferSize, (offer, drawn) =>
     {
         if (offer is null || drawn < 0 || drawn >= offer.Count)
         {
@@ -62,9 +76,7 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
 
     void Resume()
     {
-        // The pause menu may have been opened during the start delay, and resumes the fight itself.
-        if (Orn.UI.DialogUISystem.Instance?.CurrentDialog is not PausePopupDialog)
-            SetGamePaused(false);
-        base.BeginFight();
+        SetGamePaused(false);
+        CurrentState = LogicState.Fight;
     }
 }

@@ -1,0 +1,108 @@
+using Datastructure;
+using static Kit;
+
+/// <summary>The HUD that the three fight scenes share.</summary>
+static class FightHudLayout
+{
+    /// <summary>Played by a counter whose number has changed.</summary>
+    public const string BumpClip = "Bump";
+
+    public const float Margin = 24;
+
+    /// <summary>The bottom corners stay clear of the banner strip.</summary>
+    public const float Floor = AdBanner.Height + 16;
+
+    /// <param name="background">The parent of the place behind the field.</param>
+    public static FightUIViewLogic Build(Camera camera, RectNode background, FightPlayMode mode)
+    {
+        var gauges = Template.Copyable(FightGaugeLayout.Status);
+        var (critical, damage) = (Template.Copyable(CriticalMark), Template.Copyable(DamageNumber));
+        var arrowsWon = Template.Copyable(ArrowsWon);
+        var (damageView, arrowsView) = (Layer("DamageValues", damage), Layer("AcquiredBullets", arrowsWon));
+
+        var (stage, difficulty, wave) = (Text("", Theme.Title), Text("", Theme.Small), Text("", Theme.Small));
+        var stagePanel = Row(Theme.Gap,
+                stage.Named("Stage").CenteredOn(Anchor.Top, 0, 30),
+                difficulty.Named("Difficulty").Tinted(Theme.Gold),
+                Row(0, wave.Named("SubStage").Tinted(Theme.Cyan)).Named("SubStage"))
+            .Named("StageStatus").High(34).At(Anchor.Top, 0, -84).Grouped();
+        difficulty.Node.SetActive(mode == FightPlayMode.SingleNormal);
+
+        var (seconds, tick) = (Bumping(Text("", Theme.Title)), new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true });
+        var clock = Counter(Icon("Clock"), seconds).Named("LimiteTime").Sized(190, 72).At(Anchor.Top, 0, -Margin - 4).Grouped();
+
+        var (arrow, arrows) = (Picture(64), Bumping(Text("", Theme.Outlined(48))));
+        var quiver = Pill(arrow.Sized(76).CenteredOn(Anchor.Left, 42), arrows.Wide(76).CenteredOn(Anchor.Right, -52))
+            .Named("HeroStatus").Sized(170, 72).At(Anchor.BottomRight, -Margin, Floor).Grouped();
+
+        var (herald, coins) = (FightHeraldLayout.Build(), CoinFlight(camera));
+        return Layer("Hud",
+                Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView,
+                herald, stagePanel, clock, quiver, coins.TargetBoxUI, coins)
+            .With(tick)
+            .Add(new FightUIViewLogic
+            {
+                ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
+                CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage, AcquireBulletUIPrefab = arrowsWon,
+                DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
+                DamageEFRandomXMinMax = 28, DamageEFRandomYMinMax = 14,
+                StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
+                FightLimiteTimeView = clock, FightLimiteTimeText = seconds, LimiteTimeFxAudio = tick,
+                HeroStatusCanvas = quiver, HeroBulletIcon = arrow, HeroBulletCountText = arrows,
+            });
+    }
+
+    public static ButtonControl PauseButton() => IconButton("Pause", side: 80).At(Anchor.TopLeft, Margin, -Margin);
+
+    /// <summary>The boss's bar under the top row, with a crowned badge on its left end.</summary>
+    public static FightCharEnergyPercentBar BossBar() => FightGaugeLayout.BossBar()
+        .StretchX(left: 84, right: 56).High(44).At(Anchor.Top, 0, -128)
+        .Holding(Icon("Boss", 76).CenteredOn(Anchor.Left, -10, 4));
+
+    static RectNode Layer(string name, params IEnumerable<NodeRef> children) => Box(name, children).Stretch();
+
+    static Label Bumping(Label number) =>
+        number.With(new ClipPlayer(new Clip(BumpClip, 0.22f).Scale(number.Node, (0, 1.35f), (0.22f, 1, Ease.OutQuad))));
+
+    static FightPossessionFluidAnimationLogic CoinFlight(Camera camera)
+    {
+        var (icon, value) = (Icon("Gold"), Text("0"));
+        var box = Counter(icon, value).Named("GoldBox").Wide(190).At(Anchor.TopRight, -Margin, -Margin - 12)
+            .Add(new FightPossessionBoxUI { Possession = PossessionType.Gold, IconImage = icon, ValueText = value });
+        var coin = Template.Copyable(() => Icon("Gold", 38).Named("Coin"));
+        var view = Layer("Coins", coin);
+        return view.Add(new FightPossessionFluidAnimationLogic
+        {
+            ViewCamera = camera, ViewPort = view, TargetBoxUI = box, PossessionPrefab = coin,
+        });
+    }
+
+    static Label DamageNumber() => Text("", Theme.Heading).Named("DamageValue");
+
+    static CanvasGroup CriticalMark()
+    {
+        var (burst, ring) = (Picture("Fx/Critical"), Picture("Fx/Ring").Tinted(Theme.Gold));
+        var sparks = Box("Sparks").With(new ParticleGraphic(new("Fx/Spark")
+        {
+            Burst = 10, Life = (0.4f, 0.7f), Speed = (500, 900), Drag = 5, Scale = (0.4f, 0.8f), Growth = 0.3f,
+            Colors = [Theme.Gold, Color.White],
+        }));
+        var mark = Box("Critical", ring, sparks, burst).Grouped();
+        var clip = new Clip("Burst", 1)
+            .Scale(burst.Node, (0, 0.3f), (0.14f, 1.15f, Ease.OutQuad), (0.5f, 0.85f), (1, 0.7f))
+            .Rotate(burst.Node, (0, -14), (0.3f, 0, Ease.OutBack))
+            .Scale(ring.Node, (0, 0.5f), (0.4f, 2.6f, Ease.OutCubic))
+            .Track(alpha => ring.Alpha = alpha, (0, 1), (0.4f, 0))
+            .Track(alpha => mark.Alpha = alpha, (0.6f, 1), (0.9f, 0));
+        return mark.With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
+    }
+
+    /// <summary>It hangs below and beside the head, since the damage number is there too.</summary>
+    static FightExtraAcquireBulletUI ArrowsWon()
+    {
+        var (icon, value) = (Picture(52), Text("", Theme.Body).Tinted(Theme.Green));
+        var view = Box("MainView", Row(0, icon, value).At(72, -72));
+        var group = Box("AcquireBullet", view).Grouped();
+        return group.Node.Add(new FightExtraAcquireBulletUI { MainView = view, MainCanvas = group, ValueText = value, HeroBulletIcon = icon });
+    }
+}

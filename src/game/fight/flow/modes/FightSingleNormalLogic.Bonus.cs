@@ -40,10 +40,7 @@ public sealed partial class FightSingleNormalLogic
             return;
         InputLogic.IsActiveLogic = false;
         SetGamePaused(true);
-        InGameAdViewGetPopupDialog.OpenPopup(prize, isDoubled =>
-        {
-            AppContext.NetLogic?.OnExecuteAcquireIngameReward(prize with { Count = prize.Count * (isDoubled ? 2 : 1) }, null);
-            Runner.OnGameForceClearStage();
-        });
+        AppContext.NetLogic?.OnExecuteAcquireIngameReward(prize, null);
+        Runner.OnGameForceClearStage();
     }
 }

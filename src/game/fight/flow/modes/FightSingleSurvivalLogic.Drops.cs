@@ -43,7 +43,7 @@ public sealed partial class FightSingleSurvivalLogic
         player.OnExecuteAcquireIngameReward(drop, isGranted =>
         {
             if (isGranted)
-                GhostAcquirePopupDialog.OpenPopup(drop.Identity, () => GrantDrops(then));
+                GrantDrops(then);
             else
                 then();
         });

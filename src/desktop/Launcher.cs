@@ -15,6 +15,7 @@ public static class Launcher
     /// <param name="start">Sets the run up and loads its first scene.</param>
     public static int Launch(string dataFolder, bool isWide, Action<Run> start)
     {
+        NativeHeap.KeepSmall();
         try
         {
             using var folder = DataFolder.Claim(dataFolder);

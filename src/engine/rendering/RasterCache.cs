@@ -4,8 +4,8 @@ namespace Wispshot.Engine;
 /// <remarks>All runs share it, since nothing in it can be told from what would be drawn anew.</remarks>
 static class RasterCache
 {
-    /// <summary>The budget grows with the screen, as the rasters do: it holds sixteen screens of them, or more.</summary>
-    const long BytesPerScreenPixel = 64, SmallestBudget = 32 << 20;
+    /// <summary>The budget grows with the screen, as the rasters do: it holds twelve screens of them, or more.</summary>
+    const long BytesPerScreenPixel = 48, SmallestBudget = 24 << 20;
 
     /// <summary>What was used or prepared this few frames ago stays even over budget: it would only be drawn again.</summary>
     const int GraceFrames = 90;

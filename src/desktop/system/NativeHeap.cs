@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Wispshot.Desktop;
+
+/// <summary>Makes the GNU C library give freed rasters back to the system; left alone, it hoards some 60 MB of them.</summary>
+static partial class NativeHeap
+{
+    const int MapThreshold = -3, MostArenas = -8;
+
+    /// <summary>Call it before worker threads start, since each would get an arena of its own.</summary>
+    public static void KeepSmall()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+            return;
+        SetOption(MostArenas, 2);
+        SetOption(MapThreshold, 128 * 1024);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -19,7 +19,8 @@ public static class Launcher
         try
         {
             using var folder = DataFolder.Claim(dataFolder);
-            AppDomain.CurrentDomain.UnhandledException += (_, fatal) => folder.Log.Write(new(LogLevel.Error, $"{fatal.ExceptionObject}"));
+            AppDomain.CurrentDomain.UnhandledException += (_, fatal) =>
+                folder.Log.Write(new(LogLevel.Error, $"{fatal.ExceptionObject}"));
 
             using var quit = new CancellationTokenSource();
             using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
@@ -40,10 +41,11 @@ public static class Launcher
 
     internal static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
 
-    static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal ends a program that no longer answers.
-        context.Cancel = !quit.IsCancellationRequested;
-        quit.Cancel();
-    });
+    static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends a program that no longer answers.
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
 }

@@ -17,7 +17,10 @@ static class Program
         };
         var levelTool = new Option<bool>("--level-tool") { Description = "Open the stage editor instead of the game." };
         var devConsole = new Option<bool>("--dev-console") { Description = "Open the developers' console instead of the game." };
-        var command = new RootCommand("Wispshot: one click, one arrow, and never enough arrows.") { dataFolder, levelTool, devConsole };
+        var command = new RootCommand("Wispshot: one click, one arrow, and never enough arrows.")
+        {
+            dataFolder, levelTool, devConsole,
+        };
         command.Validators.Add(given =>
         {
             if (given.GetResult(levelTool) is { Implicit: false } && given.GetResult(devConsole) is { Implicit: false })

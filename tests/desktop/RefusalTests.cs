@@ -14,13 +14,14 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--data-dir {0}", "no display")]
     public void WhatCannotWorkIsRefusedInOneLine(string arguments, string reason)
     {
-        using var game = new Child(display: null, "dotnet", VirtualDesktop.Game(string.Format(arguments, _withoutOpenGl.Folder).Split(' ')));
+        var words = arguments.Split(' ').Select(word => string.Format(word, _withoutOpenGl.Folder));
+        using var game = new Child(display: null, "dotnet", VirtualDesktop.Game([.. words]));
         AssertRefuses(game, reason);
     }
 
     [Fact]
     public void ADisplayWithoutOpenGlIsRefused() =>
-        AssertRefuses(_withoutOpenGl.Start("dotnet", VirtualDesktop.Game("--data-dir", _withoutOpenGl.Folder)), "no usable OpenGL");
+        AssertRefuses(_withoutOpenGl.StartGame(), "no usable OpenGL");
 
     internal static void AssertRefuses(Child game, string reason)
     {

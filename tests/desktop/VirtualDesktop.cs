@@ -7,7 +7,8 @@ sealed class VirtualDesktop : IDisposable
     readonly string? _display;
 
     public VirtualDesktop(params string[] serverOptions) =>
-        _display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. serverOptions]).NextLine();
+        _display =
+            ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. serverOptions]).NextLine();
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-").FullName;
 
@@ -22,9 +23,11 @@ sealed class VirtualDesktop : IDisposable
         return _children.Peek();
     }
 
-    public Child StartWitness(string? sound = null, params (string, string)[] variables)
+    public Child StartGame() => Start("dotnet", Game("--data-dir", Folder));
+
+    public Child StartWitness(string sound = "", params (string, string)[] variables)
     {
-        var witness = Start("dotnet", [typeof(Witness).Assembly.Location, Folder, .. sound is null ? [] : new[] { sound }], variables);
+        var witness = Start("dotnet", [typeof(Witness).Assembly.Location, Folder, sound], variables);
         Assert.Equal("screen 360x640", witness.NextLine());
         return witness;
     }

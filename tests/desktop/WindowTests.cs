@@ -90,7 +90,7 @@ public sealed class WindowTests : IDisposable
     {
         var first = _desktop.StartWitness();
 
-        RefusalTests.AssertRefuses(_desktop.Start("dotnet", VirtualDesktop.Game("--data-dir", _desktop.Folder)), "already running");
+        RefusalTests.AssertRefuses(_desktop.StartGame(), "already running");
 
         first.Signal("TERM");
         first.ReadUntil("quit");

@@ -8,8 +8,7 @@ sealed class Witness : Renderer, IKeyboardHandler
     static int Main(string[] args) => Launcher.Launch(dataFolder: args[0], isWide: false, _ =>
     {
         var node = Node.Spawn("Witness").With(new Camera(), new Witness());
-        if (args is [_, var sound])
-            node.Add(new AudioSource { Clip = AudioClip.Find(sound) }).Play();
+        node.Add(new AudioSource { Clip = AudioClip.Find(args[1]) }).Play();
     });
 
     public void OnKeyboardGained() { }

@@ -13,7 +13,8 @@ sealed class StreamedVoice : Voice
     Task<int>? _decoding;
     bool _hasEnded;
 
-    public StreamedVoice(Decoder decoder) : this(decoder, new DynamicSoundEffectInstance(decoder.SampleRate, decoder.Channels)) { }
+    public StreamedVoice(Decoder decoder)
+        : this(decoder, new DynamicSoundEffectInstance(decoder.SampleRate, decoder.Channels)) { }
 
     StreamedVoice(Decoder decoder, DynamicSoundEffectInstance stream) : base(stream) =>
         (_decoder, _stream, _buffer) = (decoder, stream, decoder.BufferFor(decoder.SampleRate / BuffersPerSecond));

@@ -74,6 +74,7 @@ sealed class DesktopPlatform : IPlatform
         if (_cursors.TryGetValue(sprite.Path, out var cursor))
             return cursor;
         using var picture = new SdlPicture(sprite);
-        return _cursors[sprite.Path] = Sdl.CreateColorCursor(picture.Surface, (int)sprite.Pivot.X, (int)(sprite.Size.Y - sprite.Pivot.Y));
+        var (x, y) = ((int)sprite.Pivot.X, (int)(sprite.Size.Y - sprite.Pivot.Y));
+        return _cursors[sprite.Path] = Sdl.CreateColorCursor(picture.Surface, x, y);
     }
 }

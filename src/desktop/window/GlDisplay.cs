@@ -8,7 +8,7 @@ sealed class GlDisplay : IDisplay, IDisposable
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
-    /// <summary>The bytes of textures kept for each pixel of the window. With software OpenGL they are the process's own.</summary>
+    /// <summary>Bounds the textures kept, which with software OpenGL lie in the process's own memory.</summary>
     const long TextureBytesPerPixel = 64;
 
     static readonly SKColor Surround = new(0x0d, 0x09, 0x1a);
@@ -20,14 +20,16 @@ sealed class GlDisplay : IDisplay, IDisposable
     public GlDisplay()
     {
         // Some drivers answer for any name at all, and Skia would then call into an EGL that is not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GlGetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GlGetProcAddress(name));
         _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Video.NoOpenGl("its version is too old.");
     }
 
     public SKSurface CreateSurface(SKImageInfo format)
     {
         _context.ResetContext();
-        return SKSurface.Create(_context, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft) ?? SKSurface.Create(format);
+        return SKSurface.Create(_context, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft)
+            ?? SKSurface.Create(format);
     }
 
     public void Draw(Run run, Letterbox box)

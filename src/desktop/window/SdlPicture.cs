@@ -11,7 +11,8 @@ sealed class SdlPicture : IDisposable
     {
         using var texture = Texture.Of(sprite);
         _pixels = GCHandle.Alloc(texture.ToArgb(), GCHandleType.Pinned);
-        Surface = Sdl.CreateSurface(_pixels.AddrOfPinnedObject(), texture.Width, texture.Height, 32, texture.Width * 4, Sdl.Argb8888);
+        Surface = Sdl.CreateSurface(
+            _pixels.AddrOfPinnedObject(), texture.Width, texture.Height, 32, texture.Width * 4, Sdl.Argb8888);
     }
 
     public nint Surface { get; }

@@ -7,7 +7,7 @@ public sealed class SkeletonRenderer(Skeleton skeleton) : Renderer, IPreloadable
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
 
-    public Task Preload() => Skeleton.Preload(Node.GetInParents<RenderRoot>() is null ? Node.WorldScale.Y : 1);
+    public Task Preload() => Skeleton.Preload(Magnification);
 
     protected internal override void OnFrame() => Skeleton.Advance(Clock.DeltaTime);
 

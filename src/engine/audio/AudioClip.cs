@@ -61,7 +61,8 @@ public sealed class AudioClip
 
     sealed class Playlist
     {
-        public Dictionary<string, string> Files { get; } =
-            JsonSerializer.Deserialize<Dictionary<string, string>>(Run.Current.Content.ReadText(Folder + "playlist") ?? "{}") ?? [];
+        public Dictionary<string, string> Files { get; } = Run.Current.Content.ReadText(Folder + "playlist") is { } text
+            ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? []
+            : [];
     }
 }

@@ -15,7 +15,8 @@ sealed class AudioLoop
 
     public bool IsSounding(AudioSource source) => IndexOf(source, ownClipOnly: false) >= 0;
 
-    public AudioClip? OwnClipOf(AudioSource source) => IndexOf(source, ownClipOnly: true) is >= 0 and var at ? _sounds[at].Clip : null;
+    public AudioClip? OwnClipOf(AudioSource source) =>
+        IndexOf(source, ownClipOnly: true) is >= 0 and var at ? _sounds[at].Clip : null;
 
     public void Start(AudioSource source, AudioClip clip, float volume, bool isOwnClip)
     {

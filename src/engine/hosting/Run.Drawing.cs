@@ -4,7 +4,7 @@ namespace Wispshot.Engine;
 
 public sealed partial class Run
 {
-    /// <summary>Draws the screen with its top-left corner at the canvas's origin. It only reads, so a host may leave it out.</summary>
+    /// <summary>Draws the screen with its top-left corner at the canvas's origin. It changes nothing in the game.</summary>
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();

@@ -15,6 +15,6 @@ public readonly record struct Material
     /// <summary>The colour laid over the picture; its alpha says how strongly.</summary>
     internal Color Overlay { get; init; }
 
-    /// <summary>Fills the picture's shape with a colour, from not at all (0) to wholly (1). Of a tint only the alpha counts then.</summary>
+    /// <summary>Fills the picture's shape with a colour, by a phase from 0 to 1. Only a tint's alpha counts then.</summary>
     public static Material Flash(Color color, float phase) => new() { Overlay = color.WithAlpha(Maths.Clamp01(phase)) };
 }

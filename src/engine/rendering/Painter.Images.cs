@@ -21,7 +21,8 @@ public sealed partial class Painter
     readonly SKRotationScaleMatrix[] _atlasPlace = [SKRotationScaleMatrix.Identity];
 
     /// <summary>Draws a sprite at its own size in art units, with its pivot at the origin.</summary>
-    public void DrawSprite(Sprite sprite, Color tint, Material material = default) => DrawSprite(sprite, sprite.Bounds, tint, material);
+    public void DrawSprite(Sprite sprite, Color tint, Material material = default) =>
+        DrawSprite(sprite, sprite.Bounds, tint, material);
 
     /// <summary>Draws a sprite with its frame stretched over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, Material material = default)
@@ -33,7 +34,7 @@ public sealed partial class Painter
         Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, artToDevice, tint, material);
     }
 
-    /// <summary>Stretches the middle of a sprite over a rectangle. Its rim keeps its size, as far as there is room for it.</summary>
+    /// <summary>Stretches the middle of a sprite over a rectangle. Its rim keeps its size if there is room.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint, Material material = default, float rimScale = 1)
     {
         var (rim, size) = (sprite.Slice, sprite.Size);

@@ -70,7 +70,7 @@ public sealed partial class Painter : IDisposable
             _canvas.ClipRect(rect.ToSkia());
     }
 
-    /// <summary>Confines all drawing to the filled fraction of a rectangle until <see cref="PopClip"/>. A dial starts at the top.</summary>
+    /// <summary>Clips to the filled fraction of a rectangle until <see cref="PopClip"/>. A dial starts at the top.</summary>
     public void PushClip(Rect rect, FillOrigin origin, float amount)
     {
         amount = Maths.Clamp01(amount);

@@ -8,6 +8,7 @@ namespace Wispshot.Engine;
 sealed record Raster(SKImage Image, SKRect Area, float Resolution)
 {
     const int LongestSide = 4096;
+    const float MostPixels = 3_000_000;
 
     public int Width { get; } = Image.Width;
     public int Height { get; } = Image.Height;
@@ -15,6 +16,7 @@ sealed record Raster(SKImage Image, SKRect Area, float Resolution)
 
     public static Raster Draw<T>(SKRect area, float resolution, T subject, Action<SKCanvas, T> draw)
     {
+        var granted = Math.Min(resolution, MathF.Sqrt(MostPixels / (area.Width * area.Height)));
         using var bitmap = new SKBitmap(Pixels(area.Width), Pixels(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -28,6 +30,6 @@ sealed record Raster(SKImage Image, SKRect Area, float Resolution)
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap), area, resolution);
 
-        int Pixels(float length) => Math.Clamp((int)MathF.Round(length * resolution), 1, LongestSide);
+        int Pixels(float length) => Math.Clamp((int)MathF.Round(length * granted), 1, LongestSide);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wispshot.Engine;
 
-/// <summary>Keeps the rasters of the whole process within a budget, by dropping those that have been unused the longest.</summary>
+/// <summary>Keeps the rasters of the whole process within a budget, by dropping those unused the longest.</summary>
 /// <remarks>All runs share it, since nothing in it can be told from what would be drawn anew.</remarks>
 static class RasterCache
 {

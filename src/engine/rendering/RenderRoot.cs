@@ -14,7 +14,7 @@ public enum RenderPass
     Overlay,
 }
 
-/// <summary>A renderer, such as a canvas, that chooses its pass and its camera, for itself and for the renderers below it.</summary>
+/// <summary>A renderer, such as a canvas, that chooses the pass and the camera for itself and the renderers below it.</summary>
 public abstract class RenderRoot : Renderer
 {
     public RenderPass Pass { get; set; } = RenderPass.Overlay;

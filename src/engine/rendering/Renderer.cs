@@ -32,6 +32,9 @@ public abstract class Renderer : Component
     /// <summary>Unless it does, a canvas above it draws it in its place among the graphics.</summary>
     internal bool NamesItsOrder => SortingOrder != 0 || SortingLayer != DefaultLayer;
 
+    /// <summary>How much its node enlarges it in the field. A canvas has units of its own, so there it cannot be told.</summary>
+    private protected float Magnification => Node.GetInParents<RenderRoot>() is null ? Math.Abs(Node.WorldScale.Y) : 1;
+
     /// <summary>Draws in the node's own space, to which the painter is set. It must change nothing in the game.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -12,7 +12,7 @@ static class Resolution
     /// <summary>The resolution of art that is shown at its own size.</summary>
     public static float Natural => Screen.Height / ScreenHeightInArtUnits;
 
-    /// <summary>Rises in half octaves from the natural resolution, so that something that grows is seldom rasterised again.</summary>
+    /// <summary>Rises in half octaves from the natural resolution, so that what grows is seldom rasterised again.</summary>
     public static float For(float shown, float natural)
     {
         var steps = MathF.Ceiling(2 * MathF.Log2(Math.Max(shown / Stretch / natural, 1)));

@@ -92,9 +92,10 @@ public sealed class Sprite
     public string? Data(string name) => _data.GetValueOrDefault(name);
 
     /// <summary>The named point, or null.</summary>
-    public Vector2? Point(string name) => Data("point-" + name) is { } point ? FromFile(SvgSource.Numbers(point, 2)) - Pivot : null;
+    public Vector2? Point(string name) =>
+        Data("point-" + name) is { } point ? FromFile(SvgSource.Numbers(point, 2)) - Pivot : null;
 
-    /// <summary>Rasterises in the background, so that the first drawing causes no hitch. Does nothing without a display.</summary>
+    /// <summary>Rasterises in the background, to spare the first drawing a hitch. Does nothing without a display.</summary>
     /// <param name="magnification">How much larger than its own size the sprite will be shown.</param>
     public Task Preload(float magnification = 1) => Run.Current.Options.Display is null
         ? Task.CompletedTask

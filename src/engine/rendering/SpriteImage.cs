@@ -11,6 +11,9 @@ sealed class SpriteImage(string file, int? piece)
     /// <summary>How far a piece may reach beyond its rig's frame, as a fraction of it; it may drift into view.</summary>
     const float Overhang = 0.25f;
 
+    /// <summary>Left around a cropped piece, so that its edges stay smooth when it turns.</summary>
+    const float ClearRim = 2;
+
     const float ProbePixels = 384;
 
     readonly RasterCache.Slot _slot = new();
@@ -61,15 +64,16 @@ sealed class SpriteImage(string file, int? piece)
         for (var y = 0; y < probe.Height; y++)
         {
             var row = pixels.Slice(y * probe.Width, probe.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+            var (first, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u));
+            if (first >= 0)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, last), y);
         }
 
         if (left > right)
             return SKRect.Create(1, 1);
-        var (x, yScale) = (frame.Width / probe.Width, frame.Height / probe.Height);
-        var covered = new SKRect(left * x, top * yScale, (right + 1) * x, (bottom + 1) * yScale);
-        return SKRect.Inflate(covered, 2, 2);
+        var (across, down) = (frame.Width / probe.Width, frame.Height / probe.Height);
+        var covered = new SKRect(left * across, top * down, (right + 1) * across, (bottom + 1) * down);
+        return SKRect.Inflate(covered, ClearRim, ClearRim);
     }
 
     static void Play(SKCanvas canvas, SKPicture picture) => canvas.DrawPicture(picture);

@@ -10,7 +10,7 @@ public sealed class SpriteRenderer : Renderer, IPreloadable
     /// <summary>The size in field units that the sprite is sliced to; null for its own size.</summary>
     public Vector2? SlicedSize { get; set; }
 
-    public Task Preload() => Sprite?.Preload(Node.GetInParents<RenderRoot>() is null ? Node.WorldScale.Y : 1) ?? Task.CompletedTask;
+    public Task Preload() => Sprite?.Preload(Magnification) ?? Task.CompletedTask;
 
     protected internal override void Draw(Painter painter)
     {

@@ -35,7 +35,8 @@ static partial class SvgSource
         var piece = svg.Groups().ElementAt(group);
         piece.SetAttributeValue("display", null);
         var size = svg.Size() + 2 * margin;
-        var document = new XElement(svg.Name, svg.Attributes(), new XElement(svg.Name.Namespace + "defs", Needs(svg, piece)), piece);
+        var definitions = new XElement(svg.Name.Namespace + "defs", Needs(svg, piece));
+        var document = new XElement(svg.Name, svg.Attributes(), definitions, piece);
         document.SetAttributeValue("width", size.X);
         document.SetAttributeValue("height", size.Y);
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{-margin.X} {-margin.Y} {size.X} {size.Y}"));
@@ -49,7 +50,7 @@ static partial class SvgSource
         List<XElement> found = [piece];
         for (var index = 0; index < found.Count; index++)
         {
-            var references = found[index].DescendantsAndSelf().Attributes().SelectMany(attribute => Reference.Matches(attribute.Value));
+            var references = found[index].DescendantsAndSelf().Attributes().SelectMany(link => Reference.Matches(link.Value));
             foreach (var target in references.SelectMany(reference => byId[reference.Groups[1].Value].Take(1)))
                 if (!found.Contains(target))
                     found.Add(target);

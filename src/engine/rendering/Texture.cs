@@ -81,5 +81,6 @@ public sealed class Texture(int width, int height) : IDisposable
         return bitmap;
     }
 
-    ref SKColor Pixel(int x, int y) => ref MemoryMarshal.Cast<byte, SKColor>(_bitmap.GetPixelSpan())[(Height - 1 - y) * Width + x];
+    ref SKColor Pixel(int x, int y) =>
+        ref MemoryMarshal.Cast<byte, SKColor>(_bitmap.GetPixelSpan())[(Height - 1 - y) * Width + x];
 }

@@ -38,18 +38,22 @@ public sealed class Font
     /// <summary>Whether this font or one that stands in for it has the character.</summary>
     public bool CanShow(int character) => Supplier(character) is not null;
 
-    internal Glyph GlyphOf(int character) => _glyphs.GetOrAdd(character, static (character, font) => font.Measure(character), this);
+    internal Glyph GlyphOf(int character) =>
+        _glyphs.GetOrAdd(character, static (character, font) => font.Measure(character), this);
 
-    internal SKFont AtSize(float size) => new(_typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    internal SKFont AtSize(float size) =>
+        new(_typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     static Font[] Family(ContentFolder content) => Families.GetOrAdd(content, static content =>
     [
         .. ((string[])[".otf", ".ttf"])
-            .SelectMany(extension => content.List(Folder, extension).Select(path => new Font(content, path, content.Find(path, extension)!)))
+            .SelectMany(extension => content.List(Folder, extension)
+                .Select(path => new Font(content, path, content.Find(path, extension)!)))
             .OrderByDescending(font => font._typeface.GlyphCount),
     ]);
 
-    Font? Supplier(int character) => Family(_content).Prepend(this).FirstOrDefault(font => font._measuring.ContainsGlyph(character));
+    Font? Supplier(int character) =>
+        Family(_content).Prepend(this).FirstOrDefault(font => font._measuring.ContainsGlyph(character));
 
     Glyph Measure(int character)
     {

@@ -12,7 +12,7 @@ readonly record struct Letter(int Index, int Character, Glyph Glyph, float Scale
     public bool IsBlank => Character is ' ' or '\n' or '\u3000';
 }
 
-/// <summary>Reads a text with <c>&lt;color=…&gt;</c> and <c>&lt;size=…&gt;</c> tags. Anything else in brackets is plain text.</summary>
+/// <summary>Reads a text with "color" and "size" tags. Anything else in brackets is plain text.</summary>
 static class Markup
 {
     const int DeepestNesting = 8;
@@ -58,7 +58,7 @@ static class Markup
 
     static Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
-        ['#', .. var digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var number) => digits.Length switch
+        ['#', .. var hex] when uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var number) => hex.Length switch
         {
             6 => Color.Hex(number),
             8 => Color.Hex(number >> 8, (number & 0xff) / 255f),

@@ -32,7 +32,8 @@ sealed class TextImage
 
         var isExact = !mayBeSoft || _steadyFrames == SettlingFrames && shown > natural / 4;
         var wanted = isExact ? shown : Resolution.For(shown, natural);
-        if (!_isStale && _slot.Use() is { } raster && (isExact ? IsAlike(raster.Resolution, wanted) : raster.Resolution >= Math.Min(wanted, shown)))
+        if (!_isStale && _slot.Use() is { } raster
+            && (isExact ? IsAlike(raster.Resolution, wanted) : raster.Resolution >= Math.Min(wanted, shown)))
             return raster;
         _isStale = false;
         text.Place(_placed);
@@ -59,7 +60,8 @@ sealed class TextImage
     void Paint(SKCanvas canvas, TextLayout text)
     {
         var (style, fitting) = (text.Style, text.FontSize / text.Style.Size);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Color = style.OutlineColor.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.Color = style.OutlineColor.ToSkia();
         var runs = Runs(text.FontSize);
         if (style.OutlineWidth > 0)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.OutlineWidth * fitting);

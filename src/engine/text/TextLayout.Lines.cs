@@ -117,8 +117,9 @@ public sealed partial class TextLayout
         }
     }
 
-    /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, the largest of which has that size.</summary>
-    internal readonly record struct Line(int Start, int End, float Width, float Size, float Left = 0, float Top = 0, bool IsCut = false)
+    /// <summary>A stretch of the letters, without its end; its size is that of the largest.</summary>
+    internal readonly record struct Line(
+        int Start, int End, float Width, float Size, float Left = 0, float Top = 0, bool IsCut = false)
     {
         public float Height => Size * LineHeight;
         public float Baseline => Top - Height / 2 - Size * MiddleHeight;

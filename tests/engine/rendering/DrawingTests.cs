@@ -101,7 +101,8 @@ public sealed class DrawingTests : IDisposable
 
         AssertColors((-2, 0, Color.Red), (-1.6f, 0, Blue));
 
-        static Node Backdrop(Color color) => new Node().With(new Sketch(painter => painter.DrawRect(new(-50, -50, 100, 100), color)));
+        static Node Backdrop(Color color) =>
+            new Node().With(new Sketch(painter => painter.DrawRect(new(-50, -50, 100, 100), color)));
     }
 
     [Fact]

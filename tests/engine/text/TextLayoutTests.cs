@@ -2,7 +2,8 @@ namespace Wispshot.Engine.Tests;
 
 public sealed class TextLayoutTests : IDisposable
 {
-    static readonly TextStyle Plain = new() { Size = 20, Wraps = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+    static readonly TextStyle Plain =
+        new() { Size = 20, Wraps = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
 
     readonly HeadlessHost _host = new();
 
@@ -54,7 +55,8 @@ public sealed class TextLayoutTests : IDisposable
     public void AClickOnACaretFindsItsIndexAgain()
     {
         var layout = Lay("one two three\n\n幽靈 ", new(100, 200), Plain with { Align = TextAlign.Center });
-        Assert.All(Enumerable.Range(0, layout.Text.Length + 1), index => Assert.Equal(index, layout.IndexAt(layout.CaretAt(index).Center)));
+        var indices = Enumerable.Range(0, layout.Text.Length + 1);
+        Assert.Equal(indices, indices.Select(index => layout.IndexAt(layout.CaretAt(index).Center)));
     }
 
     [Fact]
@@ -80,5 +82,6 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
-    static TextLayout Lay(string text, Vector2 box, TextStyle? style = null) => new() { Text = text, Box = box, Style = style ?? Plain };
+    static TextLayout Lay(string text, Vector2 box, TextStyle? style = null) =>
+        new() { Text = text, Box = box, Style = style ?? Plain };
 }

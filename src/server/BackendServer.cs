@@ -23,7 +23,7 @@ public static class BackendServer
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables("WISPSHOT_");
-        
+
         // The host would only repeat, with a stack trace, the start-up failures that it throws to its caller.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);

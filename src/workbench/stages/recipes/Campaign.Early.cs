@@ -7,10 +7,12 @@ sealed partial class Campaign
         Waves(
             Wisp.Sized(1.3).At(0, 0.8),
             Wisp.Sized(1.2).Pair(1.7, 1.4),
-            Wisp.Sized(1.1).Arch(3, 2.2, sag: 0.7, gap: 1.9)) with { Swing = 32 },
+            Wisp.Sized(1.1).Arch(3, 2.2, sag: 0.7, gap: 1.9)) with
+        { Swing = 32 },
         Waves(
             Sprout.Sized(1.15).Row(3, 1.2, gap: 2),
-            Wisp.Sized(1.1).Stairs(3, 2, rise: 1.2, gap: 2)) with { Swing = 34 },
+            Wisp.Sized(1.1).Stairs(3, 2, rise: 1.2, gap: 2)) with
+        { Swing = 34 },
         Waves(
             Kitten.Pair(1, 0.6) + Wisp.At(0, 2.6),
             Sprout.Pair(2.2, 1.2) + Sprout.Tough().At(0, 3)),

@@ -28,6 +28,7 @@ public sealed class ShootingRange : Component, IFightUIViewLogic
     public static ShootingRange Open(TestGame game)
     {
         AppContext.FireCheckInit();
+        AppContext.NetLogic!.OnExecuteNewbiStart(callback: null);
         var field = FightFieldLayout.Build();
         foreach (var root in field.Roots)
             game.Show(root);

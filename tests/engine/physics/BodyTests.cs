@@ -65,6 +65,21 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ThePictureMovesEvenlyBetweenStepsAndWaitsAtAWall()
+    {
+        Block("wall", new(0, 5.1f), new(4, 0.1f));
+        var view = Throw(default, new(0, 30), bounces: false).Body.View!;
+        _host.Step(2);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = view.Position.Y;
+            _host.Step();
+            Assert.Equal(Math.Min(before + 0.5f, 5), view.Position.Y, 0.001f);
+        }
+    }
+
+    [Fact]
     public void AMirroredSlantReflectsTheOtherWay()
     {
         var prism = Block("prism", new(0, 2), new(2, 0.1f));

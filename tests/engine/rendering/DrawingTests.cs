@@ -165,17 +165,7 @@ public sealed class DrawingTests : IDisposable
     static SpriteRenderer Square(Color color) =>
         Node.Spawn("Square").Add(new SpriteRenderer { Sprite = Sprite.Require("Square"), Color = color });
 
-    void AssertColors(params (float X, float Y, Color Color)[] spots)
-    {
-        using var picture = _host.TakePicture();
-        foreach (var (x, y, expected) in spots)
-        {
-            var pixel = _camera.WorldToScreen(new(x, y));
-            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
-            var difference = Vector3.Distance(new(seen.R, seen.G, seen.B), new(expected.R, expected.G, expected.B));
-            Assert.True(difference < 0.02f, $"At ({x}, {y}) there is {seen} instead of {expected}.");
-        }
-    }
+    void AssertColors(params (float X, float Y, Color Color)[] spots) => _host.AssertColors(_camera, spots);
 
     sealed class Sketch(Action<Painter> draw) : Renderer
     {

@@ -49,7 +49,7 @@ public sealed partial class FightArrowAttackObject : IContactListener, ITriggerL
     {
         if (wall is null)
             LogicFSM.State = State.Freeze;
-        else if (wall.AttrBits.HasFlag(MAP_OBSTACLE_ATTR.HAS_COLLISION | MAP_OBSTACLE_ATTR.COLLISION_REACTION))
+        else if (wall.Reflects)
             Bounce(contact);
     }
 

@@ -1,6 +1,9 @@
 /// <summary>An arrow: it flies straight at a steady speed until it hits something, sticks or leaves the field.</summary>
 public sealed partial class FightArrowAttackObject : FightAttackObject
 {
+    /// <summary>How deep the head of a stuck arrow is drawn.</summary>
+    const float Bite = 0.16f;
+
     public SkeletonRenderer Animation { get; init; } = null!;
     public Body Rigidbody { get; init; } = null!;
     public ArrowTrail Trail { get; init; } = null!;
@@ -135,6 +138,7 @@ public sealed partial class FightArrowAttackObject : FightAttackObject
         EndFlight();
         SetAngles(CurrentEulerAngles);
         Animation.Skeleton.Play("damage", fade: 0);
+        Trail.Node.LocalPosition = Vector3.UnitY * Bite;
     }
 
     void Explode()

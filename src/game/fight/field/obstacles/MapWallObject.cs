@@ -15,6 +15,10 @@ public enum MAP_OBSTACLE_ATTR
 /// <summary>A side of the field. It reflects every arrow.</summary>
 public sealed class MapWallObject : Component
 {
+    const MAP_OBSTACLE_ATTR Reflecting = MAP_OBSTACLE_ATTR.HAS_COLLISION | MAP_OBSTACLE_ATTR.COLLISION_REACTION;
+
     public Collider[] Colliders { get; init; } = [];
-    public MAP_OBSTACLE_ATTR AttrBits { get; set; } = MAP_OBSTACLE_ATTR.HAS_COLLISION | MAP_OBSTACLE_ATTR.COLLISION_REACTION;
+    public MAP_OBSTACLE_ATTR AttrBits { get; set; } = Reflecting;
+
+    public bool Reflects => (AttrBits & Reflecting) == Reflecting;
 }

@@ -1,9 +1,10 @@
+using Datastructure;
 using static FieldKit;
 
 /// <summary>The bonus stage: a banner, and prizes that drift to and fro, each with a tag that says what it holds.</summary>
 static class BonusStageLayout
 {
-    const float IconSize = 0.46f;
+    const float IconSize = 0.46f, TagHeight = -1.1f;
 
     /// <summary>No prize hides another for long, and each can be reached by a straight shot.</summary>
     static readonly (string Picture, Vector2 Home, float Drift, float Period)[] Prizes =
@@ -18,12 +19,13 @@ static class BonusStageLayout
     public static Node Build() => new Node("BonusStageView").Holding(
         Kit.BareCanvas("UICanvas", order: -2).Holding(
             Kit.Ribbon(Kit.Translated("fight/bonus/title", Theme.Title), Theme.Reward).At(Anchor.Top, 0, -120),
-            Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, -180)),
+            Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, -190)),
         new Node("FieldView").Holding(Prizes.Select(prize => (NodeRef)Prize(prize.Picture, prize.Home, prize.Drift, prize.Period))));
 
     /// <summary>Fits a reward's icon into its place on the tag.</summary>
-    public static void ShowIcon(SpriteRenderer icon, Sprite? sprite)
+    public static void ShowIcon(SpriteRenderer icon, InGameRewardInfo reward)
     {
+        var sprite = reward.IsGhostSoul ? Sprite.Require("Ui/Icon/Soul") : GameResources.Instance?.GetRewardIcon(reward);
         var scale = IconSize * Sprite.ArtUnits / (sprite?.Size.Y ?? 1);
         icon.Resized(scale, scale).Sprite = sprite;
     }
@@ -33,7 +35,7 @@ static class BonusStageLayout
         var (picture, icon) = (Drawing("View", $"Fight/Reward/{name}"), Drawing("Icon", picture: null));
         var value = new Node("Value").Add(new WorldText { Style = Theme.Outlined(38) with { Align = TextAlign.Left, MinSize = 0 } });
         var prize = Tagged(name, InGameTagDef.FieldObject).Standing(home)
-            .Holding(picture, icon.Standing(new(-0.42f, -0.98f)), value.Standing(new(-0.14f, -0.98f)));
+            .Holding(picture, icon.Standing(new(-0.42f, TagHeight)), value.Standing(new(-0.14f, TagHeight)));
         var wander = new Clip("wander", period, loops: true)
             .Move(prize, Axis.X, (0, -drift), (period / 2, drift), (period, -drift))
             .Move(prize, Axis.Y, (0, 0), (period / 4, 0.12f), (period / 2, 0), (period * 3 / 4, 0.12f), (period, 0))

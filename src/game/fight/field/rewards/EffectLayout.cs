@@ -12,7 +12,7 @@ static class EffectLayout
         Stars(Theme.Gold, count: 9),
         new ParticleStyle("Fight/Reward/Soul")
         {
-            Burst = 1, Life = 0.9f, Direction = (-8, 8), Speed = 60, Gravity = -300, Scale = 0.7f, Growth = 0.7f, FadeIn = 0.2f,
+            Burst = 1, Life = 0.9f, Direction = (-8, 8), Speed = 60, Gravity = -300, Scale = 0.85f, Growth = 0.75f, FadeIn = 0.2f,
             Colors = [color],
         });
 
@@ -31,7 +31,7 @@ static class EffectLayout
     public static ParticleStyle Puffs(params Color[] colors) => new("Fx/Puff")
     {
         Burst = 9, Life = (0.35f, 0.55f), Area = new(30), Speed = (280, 520), Drag = 6, Gravity = -160,
-        Scale = (0.65f, 1), Growth = 0.25f, Spin = (-140, 140), FadeOut = 0.35f, Colors = colors,
+        Scale = (0.8f, 1.2f), Growth = 0.5f, Spin = (-140, 140), FadeOut = 0.35f, Colors = colors,
     };
 
     public static ParticleStyle Ring(Color color) =>

@@ -24,7 +24,7 @@ public sealed class FightRewardObject(WorldText valueText, SpriteRenderer icon)
             return;
         Reward = reward;
         ValueText.Text = reward.Count.ToString(CultureInfo.InvariantCulture);
-        BonusStageLayout.ShowIcon(icon, GameResources.Instance?.GetRewardIcon(reward));
+        BonusStageLayout.ShowIcon(icon, reward);
     }
 
     public void OnTriggerEnter2D(Collider collision)

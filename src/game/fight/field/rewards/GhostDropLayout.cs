@@ -20,7 +20,7 @@ static class GhostDropLayout
             Colors = [color, Color.White],
         };
         var view = new Node("View").Holding(
-            Drawing("Glow", "Fx/Glow", color, Order).Resized(1.3f, 1.3f),
+            Drawing("Glow", "Fx/Glow", color.WithAlpha(0.45f), Order),
             Drawing("Soul", "Fight/Reward/Soul", color, Order).Resized(0.75f, 0.75f),
             Emitter(sparkle, Order));
 

@@ -31,12 +31,15 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
         if (IsInitialized)
             return;
 
-        _AdsProvider[AdsProvider.FirstNetworkAds] = FirstNetworkAdsProvider.TryInit(this);
-        _AdsProvider[AdsProvider.SecondNetworkAds] = SecondNetworkAdsProvider.TryInit(this);
+        SetProvider(AdsProvider.FirstNetworkAds, FirstNetworkAdsProvider.TryInit(this));
+        SetProvider(AdsProvider.SecondNetworkAds, SecondNetworkAdsProvider.TryInit(this));
         IsInitialized = true;
     }
 
     public IAdsProvider? GetProvider(AdsProvider provider) => _AdsProvider.GetValueOrDefault(provider);
+
+    /// <summary>Providers are tried in the order in which their keys were first set.</summary>
+    public void SetProvider(AdsProvider key, IAdsProvider provider) => _AdsProvider[key] = provider;
 
     public bool IsReady(string placement) => _AdsProvider.Values.Any(provider => provider.IsReady(placement));
 

@@ -1,0 +1,205 @@
+using System.Text;
+using CsCheck;
+using Datastructure;
+using Orn;
+using static Wispshot.Game.Tests.PlayerData;
+
+namespace Wispshot.Game.Tests;
+
+public class SaveStorageTests
+{
+    static readonly string[] Junk = ["", "null", "-1", "0", "2147483647", "NaN", "None", "x", "\", \"", "\": [{}], \"", "\": null, \""];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGrantOfSoulsIsSavedWhenTheGameIsPausedOrQuits(bool quits)
+    {
+        using var game = Started();
+        Assert.True(Grant(InGameRewardType.GhostSoul, 30));
+        Assert.Equal(0, Saved.GhostSoulPer);
+
+        if (quits)
+            game.Restart();
+        else
+            game.Run.SetFocus(false);
+
+        Assert.Equal(30, Saved.GhostSoulPer);
+    }
+
+    [Theory]
+    [InlineData("{\"meta\": ", false)]
+    [InlineData("""{"meta": {"version": "0"}}""", false)]
+    [InlineData("""{"activehero": "77"}""", false)]
+    [InlineData("""{"meta": {"version": "2", "app-version": "9.0.10 9000"}}""", true)]
+    public void ASaveThatCannotBeUsedIsKeptWhenANewGameStarts(string text, bool isNewer)
+    {
+        using var game = StartedOn(text);
+        var original = File.ReadAllBytes(SavePath);
+        game.Wait(1);
+        Assert.Equal(isNewer, game.VisibleTexts.Contains("error/invaildversion".Translated()));
+
+        game.Restart();
+        Assert.Equal(original, File.ReadAllBytes(SavePath));
+        Assert.True(Net.HasUnusableSave);
+        Assert.True(Done(Net.OnExecuteNewbiStart));
+        Book(Fight(1, 1));
+
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "DbSet.appdata.*"))));
+        Assert.Equal(10, SavedGold);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenKeepsTheOldFileAndIsTriedAgain()
+    {
+        using var game = Started();
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        Book(Fight(1, 1));
+        Assert.Equal(0, SavedGold);
+        Assert.NotEmpty(game.Errors);
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal((10, (1, 2)), (Gold, Progress));
+    }
+
+    [Fact]
+    public void ARefusedDocumentLeavesThePlayerAsTheyWere()
+    {
+        using var game = Started(newPlayer: false);
+
+        Assert.False(Done(done => Net.OnExecuteExtraLoadUserData(new() { CurrentHero = (HeroIds)77 }, done)));
+        Assert.False(Done(done => Net.OnExecuteFightSingleNormalResult(Fight(1, 1), done)));
+
+        Assert.False(File.Exists(SavePath));
+        Assert.True(Done(Net.OnExecuteNewbiStart));
+    }
+
+    [Fact]
+    public void TheLanguageTravelsWithTheSave()
+    {
+        using var game = Started();
+        Net.OnExecuteChangeLanguage(InGameLanguage.Korean);
+
+        game.Restart(() => File.Delete(Path.Combine(game.DataFolder, Preferences.FileName)));
+
+        Assert.Equal(InGameLanguage.Korean, Translations.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void DeletedDataDoesNotComeBackAtQuit()
+    {
+        using var game = Started();
+        Grant(InGameRewardType.Gold, 500);
+
+        Net.DevOnFireRemoveUserData();
+        game.PassDays(1);
+        game.Restart();
+
+        Assert.True(Net.IsNewbiUser);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlayTestLeavesNoTrace(bool hasSave)
+    {
+        using var game = Started(newPlayer: hasSave);
+        Assert.Equal(hasSave, game.SignUp());
+        var before = SavedText;
+
+        Net.BeginPlayTest();
+        Book(Fight(1, 1));
+        game.BookSurvival(chapter: 1, stage: 25);
+        Assert.Equal((20, (1, 2)), (Gold, Progress));
+        game.Run.SetFocus(false);
+        Net.EndPlayTest();
+
+        Assert.Equal(before, SavedText);
+        Assert.Equal((0, (1, 1), 0, !hasSave), (Gold, Progress, Net.TodatTotalFightCount, Net.IsNewbiUser));
+        Assert.Empty(game.AnswerOf<NetDatastructure.IPlayerSurvivalLeaderBoardInfo?>(Net.OnExecuteSurvivalLeaderBoard)?.PlayerLeaderboard ?? []);
+    }
+
+    [Fact]
+    public void ADamagedSaveFileLoadsOrIsKept() => Damage().Sample(
+        damage => AssertLoadsOrIsKept(() => File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)))), iter: 60);
+
+    [Fact]
+    public void ASaveWithWrongValuesLoadsOrIsKept() => Gen.Select(Gen.Int[0, 999], Gen.OneOfConst(Junk)).Array[1, 4].Sample(
+        edits => AssertLoadsOrIsKept(() =>
+        {
+            // Between the quotes lie the keys and the values.
+            var pieces = SavedText.Split('"');
+            foreach (var (place, junk) in edits)
+                pieces[(place % (pieces.Length / 2) * 2) + 1] = junk;
+            SavedText = string.Join('"', pieces);
+        }),
+        iter: 120);
+
+    [Fact]
+    public void DamagedPreferencesLoadOrAreKept() => Damage().Sample(
+        damage =>
+        {
+            using var game = StartedOn(SaveDocumentTests.Veteran);
+            Book(Fight(3, 4));
+            var path = Path.Combine(game.DataFolder, Preferences.FileName);
+            var damaged = damage(File.ReadAllBytes(path));
+
+            game.Restart(() => File.WriteAllBytes(path, damaged));
+            Book(Fight(3, 5));
+
+            Assert.Equal((3, 6), Progress);
+            Assert.Empty(game.Errors);
+            if (game.Logged.Any(line => line.Message.StartsWith($"{Preferences.FileName} cannot be read")))
+                Assert.Equal(damaged, File.ReadAllBytes(path + ".unreadable-1"));
+            else
+                Assert.StartsWith("{", Encoding.UTF8.GetString(damaged).TrimStart());
+        },
+        iter: 60);
+
+    /// <summary>What disks and careless hands do to a file: a changed byte, a lost end, an inserted byte.</summary>
+    static Gen<Func<byte[], byte[]>> Damage() =>
+        Gen.Select(Gen.Int[0, 2], Gen.Int[0, 99_999], Gen.Byte, (kind, place, value) => new Func<byte[], byte[]>(bytes =>
+        {
+            var at = place % bytes.Length;
+            return kind switch
+            {
+                0 => [.. bytes[..at], value, .. bytes[(at + 1)..]],
+                1 => bytes[..at],
+                _ => [.. bytes[..at], value, .. bytes[at..]],
+            };
+        }));
+
+    static void AssertLoadsOrIsKept(Action damage)
+    {
+        using var game = Started(newPlayer: false);
+        SavedText = SaveDocumentTests.Veteran;
+        damage();
+        var damaged = File.ReadAllBytes(SavePath);
+
+        game.Restart();
+        var isRefused = Net.IsNewbiUser;
+        Assert.Equal(isRefused, Net.HasUnusableSave);
+        Assert.Equal(isRefused, game.Logged.Any(line => line.Message.Contains("kept under another name")));
+        game.ClearLog();
+
+        Assert.Equal(isRefused, Done(Net.OnExecuteNewbiStart));
+        Book(Fight(1, 1));
+        game.BookSurvival(chapter: 2, stage: 3);
+        Net.OnExecuteHeroLevelup(1, null);
+        Net.OnExecuteGhostCollectionLevelUp(1, null);
+        Net.OnExecuteBuyTimeLimitProduct(Tables.ShopProductTimeLimitList[0], isFree: true, null);
+        game.PassDays(1);
+        var gold = Gold;
+        game.Restart();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal((false, gold), (Net.IsNewbiUser, Gold));
+        Assert.InRange(Net.GhostSoulPercent, 0, 100);
+        Assert.NotNull(Net.ActiveHeroInfo?.Config?.FindLevelConfig(Net.ActiveHeroInfo.Level));
+        if (isRefused)
+            Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".unreadable-1"));
+    }
+}

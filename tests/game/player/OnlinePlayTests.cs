@@ -82,6 +82,7 @@ public class OnlinePlayTests
         foreach (var (game, rank) in ((TestGame, int?)[])[(ann, 1), (bob, 2), (cyd, null)])
         {
             Assert.Equal(2, Top(game)!.Version);
+            Assert.Equal(2, PastSeasons(game)!.Count(row => row.IsValid));
             Assert.Equal(rank is not null, IsRewardDue(game));
             Assert.Equal(rank, Claim(game)?.Position);
             Assert.Null(Claim(game));
@@ -92,7 +93,6 @@ public class OnlinePlayTests
             Assert.False(IsRewardDue(game));
             Assert.Null(Claim(game));
             Assert.Equal(rank is { } position ? JewelsFor(position) : 0, Jewels);
-            Assert.Equal(2, PastSeasons(game)!.Count(row => row.IsValid));
         }
 
         TestGame Player(string nickname, int? stage)

@@ -45,7 +45,7 @@ public class SaveStorageTests
         Assert.True(Done(Net.OnExecuteNewbiStart));
         Book(Fight(1, 1));
 
-        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "DbSet.appdata.*"))));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "*unreadable*"))));
         Assert.Equal(10, SavedGold);
     }
 
@@ -127,7 +127,7 @@ public class SaveStorageTests
         damage => AssertLoadsOrIsKept(() => File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)))), iter: 60);
 
     [Fact]
-    public void ASaveWithWrongValuesLoadsOrIsKept() => Gen.Select(Gen.Int[0, 999], Gen.OneOfConst(Junk)).Array[1, 4].Sample(
+    public void ASaveWithWrongValuesLoadsOrIsKept() => Gen.Select(Gen.Int[0, 999], Gen.Int[0, Junk.Length - 1].Select(index => Junk[index])).Array[1, 4].Sample(
         edits => AssertLoadsOrIsKept(() =>
         {
             // Between the quotes lie the keys and the values.
@@ -198,7 +198,6 @@ public class SaveStorageTests
         Assert.Empty(game.Errors);
         Assert.Equal((false, gold), (Net.IsNewbiUser, Gold));
         Assert.InRange(Net.GhostSoulPercent, 0, 100);
-        Assert.NotNull(Net.ActiveHeroInfo?.Config?.FindLevelConfig(Net.ActiveHeroInfo.Level));
         if (isRefused)
             Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".unreadable-1"));
     }

@@ -64,6 +64,8 @@ public sealed class PlayerGameDbSet
         KeepFirstOfEachKey(BuyShopProducts);
         KeepFirstOfEachKey(BuyTimeLimitProducts);
         KeepFirstOfEachKey(ActiveItems);
+        if (float.IsNaN(GhostSoulPer))
+            GhostSoulPer = 0;
 
         if (FightSurvial.Count == 0 && _FightSurvial.StageNumber > 0)
             FightSurvial.Add(_FightSurvial with { ChapterNumber = 1, BestStageNumber = 0 });

@@ -149,7 +149,7 @@ public class AdvertisingTests
         game.Step();
 
         Assert.Equal(1, Strips());
-        Assert.True(IsRunning && game.CanTap("Field"));
+        Assert.True(IsRunning && game.CanTap(game.Find("Field")!));
 
         int Strips() => game.VisibleTexts.Count(text => text == "tip/heading".Translated());
     }

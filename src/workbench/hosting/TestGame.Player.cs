@@ -1,0 +1,37 @@
+using Datastructure;
+using NetDatastructure;
+
+namespace Wispshot.Workbench;
+
+public sealed partial class TestGame
+{
+    public NetClientLogic Player
+    {
+        get
+        {
+            Run.MakeCurrent();
+            return AppContext.NetLogic!;
+        }
+    }
+
+    /// <summary>The stage that the campaign plays next.</summary>
+    public IUserFightGameInfo Progress => Player.FightNormalInfo;
+
+    /// <summary>A game with a fresh save and no scene yet.</summary>
+    public static TestGame NewPlayer(int seed = 1) => new(AsNewPlayer, seed);
+
+    /// <summary>A start that makes a fresh save unless there is one.</summary>
+    public static void AsNewPlayer(Run run) => AppContext.NetLogic!.OnExecuteNewbiStart(null);
+
+    /// <summary>Raises the active hero to a level, through the hero page's operation and with gold given for it.</summary>
+    public TestGame WithHeroLevel(int level)
+    {
+        while (Player.ActiveHeroInfo is { } hero && hero.Level < level && hero.Config?.FindLevelConfig(hero.Level + 1) is { } next)
+        {
+            var currency = next.Possession == PossessionType.Jewel ? InGameRewardType.Jewel : InGameRewardType.Gold;
+            Player.OnExecuteAcquireIngameReward(new(currency, 0, next.Cost), null);
+            Player.OnExecuteHeroLevelup(hero.UniqueNumber, null);
+        }
+        return this;
+    }
+}

@@ -24,7 +24,7 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 
     public bool Has(string name) => _clips.ContainsKey(name);
 
-    /// <summary>Drops the queue and shows the clip's first frame at once. An unknown name changes nothing and answers false.</summary>
+    /// <summary>Drops the queue and shows the clip's first frame at once. False, and no change, for an unknown name.</summary>
     public bool Play(string name)
     {
         if (!_clips.TryGetValue(name, out var clip))

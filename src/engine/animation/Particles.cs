@@ -1,6 +1,6 @@
 namespace Wispshot.Engine;
 
-/// <summary>The live particles of one effect. A <see cref="ParticleRenderer"/> shows them in the field, a graphic on a canvas.</summary>
+/// <summary>The live particles of one effect. A renderer shows them in the field, a graphic on a canvas.</summary>
 public sealed class Particles(ParticleStyle style)
 {
     readonly Sprite _picture = Sprite.Require(style.Picture);
@@ -56,7 +56,7 @@ public sealed class Particles(ParticleStyle style)
         {
             var age = (float)(_time - particle.Birth);
             var (spent, coasted) = (age / particle.Life, style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age);
-            var place = particle.Origin + particle.Velocity * coasted - Vector2.UnitY * (style.Gravity * age * age / 2);
+            var place = particle.Origin + particle.Velocity * coasted - new Vector2(0, style.Gravity * age * age / 2);
             var color = particle.Color * tint;
             var alpha = Math.Min(Fade(spent, style.FadeIn), Fade(1 - spent, style.FadeOut));
             painter.Transform = Matrix3x2.CreateScale(particle.Scale * Ease.OutQuad.Between(1, style.Growth, spent))

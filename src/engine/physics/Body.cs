@@ -21,7 +21,7 @@ public sealed partial class Body : Component
 
     bool IsSolid => IsRunning && Collider.IsRunning;
 
-    /// <summary>Heads for a world position in this step. Asked during a contact, it sets the course for the rest of the step.</summary>
+    /// <summary>Heads for a world position in this step. During a contact, it sets the course for the rest of it.</summary>
     public void MoveTo(Vector2 position, float rotation)
     {
         _request = position - Node.Position.XY();

@@ -20,7 +20,7 @@ readonly record struct Box(Vector2 Center, Vector2 Right, Vector2 Up)
         return HasArea && MathF.Abs(Cross(offset, Up)) <= area && MathF.Abs(Cross(offset, Right)) <= area;
     }
 
-    /// <summary>The fraction of a move at which this box first touches another: 0 if they overlap already, null if never.</summary>
+    /// <summary>The fraction of a move at which this box first touches another: 0 if they overlap, null if never.</summary>
     public float? Sweep(Vector2 move, in Box other)
     {
         var (enter, leave) = (0f, 1f);
@@ -45,7 +45,7 @@ readonly record struct Box(Vector2 Center, Vector2 Right, Vector2 Up)
         return enter;
     }
 
-    /// <summary>The outward normal of the face that a touching box has sunk into least. A corner counts as one of its faces.</summary>
+    /// <summary>The outward normal of the face that a touching box has sunk into least, even at a corner.</summary>
     public Vector2 FaceTowards(in Box other)
     {
         var (first, second) = (Vector2.Normalize(Across(Right)), Vector2.Normalize(Across(Up)));
@@ -60,5 +60,6 @@ readonly record struct Box(Vector2 Center, Vector2 Right, Vector2 Up)
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    float Depth(Vector2 axis, in Box other) => Reach(axis) + other.Reach(axis) - MathF.Abs(Vector2.Dot(other.Center - Center, axis));
+    float Depth(Vector2 axis, in Box other) =>
+        Reach(axis) + other.Reach(axis) - MathF.Abs(Vector2.Dot(other.Center - Center, axis));
 }

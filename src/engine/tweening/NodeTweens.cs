@@ -26,7 +26,7 @@ public static class NodeTweens
         public ValueTween<Vector3> TweenJump(Vector3 to, float height, float seconds) =>
             new ValueTween<Vector3>(
                 () => node.Position, value => node.Position = value, to, seconds,
-                (from, goal, t) => Vector3.Lerp(from, goal, t) + Vector3.UnitY * (4 * height * t * (1 - t)), Vector3.Add)
+                (from, goal, t) => Vector3.Lerp(from, goal, t) + new Vector3(0, 4 * height * t * (1 - t), 0), Vector3.Add)
             .Eased(Ease.Linear).WithTarget(node);
     }
 

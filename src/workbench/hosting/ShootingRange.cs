@@ -2,7 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The fight's field with a hero but without a fight's rules: targets are set up by hand and explode when dead.</summary>
+/// <summary>The field and a hero without a fight's rules: targets are set up by hand and explode when dead.</summary>
 public sealed class ShootingRange : Component, IFightUIViewLogic
 {
     readonly Stack<FightCharStatusUI> _freeGauges = new();
@@ -12,7 +12,8 @@ public sealed class ShootingRange : Component, IFightUIViewLogic
     {
         (Field, Input) = (field.View, field.Input);
         Field.OnStartup(FightPlayMode.SingleNormal);
-        Hero = Field.CreateHeroChar()!.Init(new FightHeroCharInfo().CreateChar(Field.HeroNum).BuildForFightData(FightPlayMode.SingleNormal));
+        var stats = new FightHeroCharInfo().CreateChar(Field.HeroNum).BuildForFightData(FightPlayMode.SingleNormal);
+        Hero = Field.CreateHeroChar()!.Init(stats);
         Hero.OnStartup();
         Input.OnFirePlayerInputEvent += Hero.OnFirePlayerInputAction;
     }
@@ -37,7 +38,8 @@ public sealed class ShootingRange : Component, IFightUIViewLogic
         return range;
     }
 
-    public FightMonsterCharObject AddMonster(string name, float x, float y, int hp, Action<FightMonsterBuilderConfig>? edit = null)
+    public FightMonsterCharObject AddMonster(
+        string name, float x, float y, int hp, Action<FightMonsterBuilderConfig>? edit = null)
     {
         var record = FightMonsterBuilderConfig.CreateNewBuilder(name);
         (record.Position, record.MaxHp) = (new(x, y, 0), hp);

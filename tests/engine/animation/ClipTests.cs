@@ -13,7 +13,8 @@ public sealed class ClipTests : IDisposable
         List<string> events = [];
         var player = _node.Add(new ClipPlayer(
             new Clip("idle", 1, loops: true).Rotate(_node, (0, 0), (1, 100, Ease.Linear)),
-            new Clip("hit", 0.2f).Scale(_node, (0, 2), (0.2f, 1)).AtEnd(() => events.Add("end")).At(0.1f, () => events.Add("mid")))
+            new Clip("hit", 0.2f).Scale(_node, (0, 2), (0.2f, 1))
+                .AtEnd(() => events.Add("end")).At(0.1f, () => events.Add("mid")))
         { PlayOnEnable = "idle" });
 
         Assert.False(player.Play("unknown"));

@@ -9,11 +9,14 @@ public static class FieldKit
 
     public static Node Tagged(string name, InGameTagDef tag) => new(name) { Tag = tag.ToString(), Layer = Layer };
 
-    public static SpriteRenderer Drawing(string name, string? picture, Color? color = null, int order = 0) => new Node(name).Add(
-        new SpriteRenderer { Sprite = picture is null ? null : Sprite.Require(picture), Color = color ?? Color.White, SortingOrder = order });
+    public static SpriteRenderer Drawing(string name, string? picture, Color? color = null, int order = 0) =>
+        new Node(name).Add(new SpriteRenderer
+        {
+            Sprite = picture is null ? null : Sprite.Require(picture), Color = color ?? Color.White, SortingOrder = order,
+        });
 
     public static ParticleRenderer Emitter(ParticleStyle style, int order = EffectOrder, bool playOnEnable = true) =>
-        new Node(Path.GetFileName(style.Picture)).Add(new ParticleRenderer(style) { SortingOrder = order, PlayOnEnable = playOnEnable });
+        new Node("Particles").Add(new ParticleRenderer(style) { SortingOrder = order, PlayOnEnable = playOnEnable });
 
     /// <summary>The boxes that the artist has drawn round what an arrow can hit.</summary>
     public static Collider[] CollidersOf(Sprite sprite, bool triggers) =>

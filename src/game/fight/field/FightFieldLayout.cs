@@ -27,7 +27,8 @@ public static class FightFieldLayout
     {
         var view = new FightFieldViewLogic { MainCamera = Kit.MainCamera() };
         var (guide, area) = (Guide(), new InvisibleUIGraphic());
-        var input = Kit.Box("InputArea").Stretch().With(area).Add(new FightInputLogic { TargetInputArea = area, GuideArrowTarget = guide });
+        var input = Kit.Box("InputArea").Stretch().With(area)
+            .Add(new FightInputLogic { TargetInputArea = area, GuideArrowTarget = guide });
         var field = new Node("FightField").With(new FightFieldView(), view).Holding(
             Wall("LeftWall", -1), Wall("RightWall", 1),
             RemoveArea("TopRemoveArea", Top + Thickness / 2), RemoveArea("BottomRemoveArea", Bottom - Thickness / 2),
@@ -35,7 +36,8 @@ public static class FightFieldLayout
             view.HeroCharField.Standing(HeroFeet), view.HeroBulletField, view.Field, view.FactoryParent);
 
         // Just under the HUD, whose buttons come first.
-        return new FightField(view, input, [view.MainCamera.Node, field, Kit.BareCanvas("InputCanvas", order: -1).Holding(input).Node]);
+        var canvas = Kit.BareCanvas("InputCanvas", order: -1).Holding(input);
+        return new FightField(view, input, [view.MainCamera.Node, field, canvas.Node]);
     }
 
     static Node Wall(string name, int side)

@@ -2,7 +2,7 @@ using Datastructure;
 
 public sealed partial class FightFieldViewLogic : IPreloadable
 {
-    /// <summary>Takes an object from the pool of a template and registers it. Showing and placing it is up to the caller.</summary>
+    /// <summary>Takes an object from the pool of a template and registers it. The caller shows and places it.</summary>
     public T? CreateGameObject<T>(string? path, Node? parent = null) where T : FightFieldViewObject, new()
     {
         if (path is null || ObjectFactory.CreateObject(path) is not { } node)

@@ -19,7 +19,7 @@ public interface IFightFieldObject
     FightViewObjectType ObjectType { get; }
 }
 
-/// <summary>The base of all field objects. They keep getting the field's calls while pooled, so each tests its own activity.</summary>
+/// <summary>The base of all field objects. Pooled ones still get the field's calls, so each tests its activity.</summary>
 public abstract class FightFieldViewObject : Component, IFightFieldObject
 {
     public bool IsRemoved { get; private set; }

@@ -46,7 +46,8 @@ public sealed class FightFieldViewObjectCollider : Component, IContactListener, 
 
     public Node? AttachTarget => Target;
 
-    public void OnContact(TouchPhase phase, Contact contact) => Target?.Get<IFightFieldViewObjectCollider>()?.OnContact(phase, contact);
+    public void OnContact(TouchPhase phase, Contact contact) =>
+        Target?.Get<IFightFieldViewObjectCollider>()?.OnContact(phase, contact);
 
     public void OnTrigger(TouchPhase phase, Collider other) =>
         Target?.Get<IFightFieldViewObjectTriggerCollider>()?.OnTrigger(phase, other);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>A hit-point bar that appears at the first hit. A second fill trails behind it and shows the damage just taken.</summary>
+/// <summary>A hit-point bar that appears at the first hit. A second fill trails it to show the damage just taken.</summary>
 public class FightCharEnergyBar : Component
 {
     const float FadeSeconds = 0.5f, MoveSeconds = 0.3f, TrailSeconds = 0.5f, TrailDelay = 0.2f;

@@ -7,13 +7,15 @@ public static class FightGaugeLayout
     public static FightCharStatusUI Status()
     {
         var (energy, timer) = (EnergyBar(), TimerDial());
-        return Box("CharStatus", energy.At(0, 6), timer.At(0, 46)).Add(new FightCharStatusUI { EnergyBar = energy, TimerBar = timer });
+        return Box("CharStatus", energy.At(0, 6), timer.At(0, 46))
+            .Add(new FightCharStatusUI { EnergyBar = energy, TimerBar = timer });
     }
 
     /// <summary>The boss's bar, as wide as its parent.</summary>
     public static FightCharEnergyPercentBar BossBar()
     {
-        var (trail, fill, percent, group) = (Fill(Theme.Reward), Fill(Theme.Danger), Text("100.0%", Theme.Small), new CanvasGroup());
+        var (trail, fill) = (Fill(Theme.Reward), Fill(Theme.Danger));
+        var (percent, group) = (Text("100.0%", Theme.Small), new CanvasGroup());
         return Bar(trail, fill, percent).Named("BossEnergyBar").With(group).Add(new FightCharEnergyPercentBar
         {
             EnergyPercent = percent, EnergyBarImage = fill, EnergyBarFxImage = trail, MainCanvas = group,

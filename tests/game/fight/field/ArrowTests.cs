@@ -23,7 +23,7 @@ public sealed class ArrowTests : FieldTest
 
         Game.WaitUntil(seconds: 21, condition: () =>
         {
-            Assert.All(Arrows, arrow => Assert.InRange(arrow.Animation.Node.Position.X, -FightFieldLayout.WallX, FightFieldLayout.WallX));
+            Assert.All(Arrows, arrow => Assert.InRange(Math.Abs(arrow.Animation.Node.Position.X), 0, FightFieldLayout.WallX));
             return Range.Hero.CurrentBulletObjectCount == 0;
         });
     }
@@ -48,7 +48,8 @@ public sealed class ArrowTests : FieldTest
     [InlineData(true, true, FightAttackObject.State.Run, true)]
     public void TheRecordSaysWhatAnObstacleDoes(bool reflects, bool explodes, FightAttackObject.State state, bool leaves)
     {
-        var obstacle = Range.AddObstacle("Barrel", 0, 0, record => (record.IsUsingReflection, record.IsUsingExplosion) = (reflects, explodes));
+        var obstacle = Range.AddObstacle("Barrel", 0, 0, record =>
+            (record.IsUsingReflection, record.IsUsingExplosion) = (reflects, explodes));
         Range.AddMonster("Wisp", 0, 1.2f, hp: 500);
 
         Range.Shoot();

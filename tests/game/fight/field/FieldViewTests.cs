@@ -22,7 +22,8 @@ public sealed class FieldViewTests : FieldTest
     [Fact]
     public void EveryTargetCanBeHitWhereItIsDrawnAndPickedByTheLevelTool()
     {
-        var paths = ((string[])[FieldPaths.Monsters, FieldPaths.Parts, FieldPaths.Obstacles]).SelectMany(Template.PathsIn).ToList();
+        var paths =
+            ((string[])[FieldPaths.Monsters, FieldPaths.Parts, FieldPaths.Obstacles]).SelectMany(Template.PathsIn).ToList();
         Assert.Equal(Game.Run.Content.List("art/" + FieldPaths.Monsters, ".svg").Count(), MonsterLayout.Names.Count());
         foreach (var path in paths)
         {
@@ -37,7 +38,8 @@ public sealed class FieldViewTests : FieldTest
     public void ASteadyFrameWithPatrolsAndABouncingArrowAllocatesNothing()
     {
         Range.Input.OnStartGame(weight: 70, degree: 45);
-        Range.AddMonster("Monarch", -1, 3, hp: 500, record => (record.TransformTween, record.CollisionObjects) = (Patrol(2, 0.3f), [Part("Eye", 1)]));
+        Range.AddMonster("Monarch", -1, 3, hp: 500, record =>
+            (record.TransformTween, record.CollisionObjects) = (Patrol(2, 0.3f), [Part("Eye", 1)]));
         Range.AddObstacle("Log", 0, 0, record => record.TransformTween = Patrol(2, 0.4f));
         Range.Shoot(90);
         Game.Wait(3);

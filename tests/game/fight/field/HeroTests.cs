@@ -67,7 +67,8 @@ public sealed class HeroTests : FieldTest
     public void CriticalHitsAddTheirBonusAndFatalOnesKill(float chance, float bonus, float fatal, int shown, bool critical)
     {
         var stat = Stats.DefaultStat;
-        (stat.NormalDamage, stat.CriticalProbPer, stat.CriticalMultiplePer, stat.FatalCriticalProbPer) = (15, chance, bonus, fatal);
+        (stat.NormalDamage, stat.CriticalProbPer, stat.CriticalMultiplePer, stat.FatalCriticalProbPer) =
+            (15, chance, bonus, fatal);
         Range.AddMonster("Wisp", 0, 0, hp: 500);
 
         ShootAndWait();

@@ -23,7 +23,8 @@ public sealed class MonsterTests : FieldTest
     [Fact]
     public void AMonsterWithPartsIsHitOnlyThroughThem()
     {
-        var monster = Range.AddMonster("Wisp", 0, 0, hp: 500, record => record.CollisionObjects = [Part("Gem", 1.1f), Part("Missing", 0)]);
+        var monster = Range.AddMonster("Wisp", 0, 0, hp: 500, record =>
+            record.CollisionObjects = [Part("Gem", 1.1f), Part("Missing", 0)]);
 
         ShootAndWait();
         Assert.Equal(500, monster.CurrentHp);
@@ -35,7 +36,8 @@ public sealed class MonsterTests : FieldTest
     public void APauseStopsTheClockAndThePatrolAndTimeRunsOutOnce()
     {
         var calls = 0;
-        var monster = Range.AddMonster("Wisp", 0, 0, hp: 10, record => (record.LimiteTime, record.TransformTween) = (2, Patrol(3, 3)));
+        var monster = Range.AddMonster("Wisp", 0, 0, hp: 10, record =>
+            (record.LimiteTime, record.TransformTween) = (2, Patrol(3, 3)));
         monster.OnOnTimeOverEvent += _ => calls++;
         Game.Wait(1);
 
@@ -52,7 +54,8 @@ public sealed class MonsterTests : FieldTest
     [Fact]
     public void AMonsterClearedAwayAliveGivesBackItsPartsAndAGaugeWithoutItsTimer()
     {
-        var first = Range.AddMonster("Wisp", 0, 0, hp: 10, record => (record.LimiteTime, record.CollisionObjects) = (9, [Part("Gem", 1)]));
+        var first = Range.AddMonster("Wisp", 0, 0, hp: 10, record =>
+            (record.LimiteTime, record.CollisionObjects) = (9, [Part("Gem", 1)]));
         var gauge = first.CharView!.StatusUI!;
         Game.Wait(0.5f);
         Range.Field.OnCleanFieldView();

@@ -1,4 +1,4 @@
-/// <summary>Cuts an arrow's wake off where its straight run began, so that it does not reach back through the bow or a wall.</summary>
+/// <summary>Cuts an arrow's wake off where its straight run began, lest it reach back through the bow or a wall.</summary>
 /// <param name="picture">The arrow, pointing up, below the mask on this component's node.</param>
 public sealed class ArrowTrail(SkeletonRenderer picture) : Component
 {

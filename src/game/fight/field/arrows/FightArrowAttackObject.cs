@@ -9,9 +9,9 @@ public sealed partial class FightArrowAttackObject : FightAttackObject
     public ArrowTrail Trail { get; init; } = null!;
 
     /// <summary>The angle that it was fired at.</summary>
-    public Vector3 CurrentEulerAngles { get; private set; } = Vector3.UnitY;
+    public Vector3 CurrentEulerAngles { get; private set; } = new(0, 1, 0);
 
-    public Vector3 CurrentXYDirection { get; private set; } = Vector3.UnitY;
+    public Vector3 CurrentXYDirection { get; private set; } = new(0, 1, 0);
     public bool IsOnFire { get; private set; }
     public float Speed { get; private set; } = 75;
 
@@ -138,7 +138,7 @@ public sealed partial class FightArrowAttackObject : FightAttackObject
         EndFlight();
         SetAngles(CurrentEulerAngles);
         Animation.Skeleton.Play("damage", fade: 0);
-        Trail.Node.LocalPosition = Vector3.UnitY * Bite;
+        Trail.Node.LocalPosition = new Vector3(0, Bite, 0);
     }
 
     void Explode()

@@ -142,7 +142,8 @@ public sealed class FightHeroCharInfo : IFightHeroCharInfo, IFightCharacterInfo
     {
         if (player.FindUserHeroChar(UniqNumber) is { } hero && config.FindLevelConfig(hero.Level) is { } row)
         {
-            (Level, BulletLevel, BulletSpeed, DefaultStat.NormalDamage) = (row.Level, row.BulletLevel, row.BulletSpeed, row.HitDamage);
+            (Level, BulletLevel, BulletSpeed, DefaultStat.NormalDamage) =
+                (row.Level, row.BulletLevel, row.BulletSpeed, row.HitDamage);
             CurrentBulletCount = MaxBulletCount = row.BulletCount;
         }
 
@@ -174,7 +175,8 @@ public sealed class FightHeroCharInfo : IFightHeroCharInfo, IFightCharacterInfo
             case ItemAttributeIDs.NormalMaxbulletCount:
                 CurrentBulletCount = MaxBulletCount += attribute.CalcAttributeToInt(level);
                 break;
-            case ItemAttributeIDs.NormalFightMultipleBullet when FightMode is FightPlayMode.SingleNormal or FightPlayMode.NumValues:
+            case ItemAttributeIDs.NormalFightMultipleBullet
+                when FightMode is FightPlayMode.SingleNormal or FightPlayMode.NumValues:
                 MultipleBulletCount += attribute.CalcAttributeToInt(level);
                 break;
         }

@@ -84,7 +84,8 @@ public sealed class FightHeroCharObject : FightFieldViewObject, IFightHeroCharLo
 
     public void OnClearCurrentStage() => StopRoutines();
 
-    public void OnCharAttackBy(IFightAttackObject bullet, IFightCharacterLogic other) => InternalOnCharAttackBy?.Invoke(this, bullet, other);
+    public void OnCharAttackBy(IFightAttackObject bullet, IFightCharacterLogic other) =>
+        InternalOnCharAttackBy?.Invoke(this, bullet, other);
 
     public void OnDestroyedBullet(IFightAttackObject bullet) => CurrentBulletObjectCount--;
 

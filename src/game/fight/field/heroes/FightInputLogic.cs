@@ -28,7 +28,7 @@ public sealed class FightInputLogic : Component, IPointerDownHandler, IFightInpu
     public float AngleDegreeMinMax { get; private set; } = 45;
 
     /// <summary>Z is the aim in degrees: 0 is straight up, and more is further left.</summary>
-    public Vector3 CurrentEulerAngles { get; private set; } = Vector3.UnitY;
+    public Vector3 CurrentEulerAngles { get; private set; } = new(0, 1, 0);
 
     /// <summary>Seconds until the next touch is accepted.</summary>
     public float InputDelayTime { get; set; }
@@ -44,7 +44,8 @@ public sealed class FightInputLogic : Component, IPointerDownHandler, IFightInpu
         }
     }
 
-    public void OnStartGame(float weight, float degree) => (AnglesMovingWeight, AngleDegreeMinMax, IsActiveLogic) = (weight, degree, true);
+    public void OnStartGame(float weight, float degree) =>
+        (AnglesMovingWeight, AngleDegreeMinMax, IsActiveLogic) = (weight, degree, true);
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -18,7 +18,8 @@ public static class CollisionPartLayout
     public static Node Build(string name)
     {
         var token = Drawing("View", FieldPaths.Part(name));
-        var halo = Emitter(new ParticleStyle("Fx/Ring") { Rate = 1, Scale = 0.5f, Growth = 2.3f, FadeOut = 0.9f, Colors = [Halos[name]] });
+        var halo = Emitter(
+            new ParticleStyle("Fx/Ring") { Rate = 1, Scale = 0.5f, Growth = 2.3f, FadeOut = 0.9f, Colors = [Halos[name]] });
         var clips = new ClipPlayer(
             new Clip("idle", 1, loops: true).Scale(token.Node, (0, 1), (0.15f, 1.1f), (0.6f, 1)).Flash(token, (0, 0)),
             new Clip("hit", 0.3f).Scale(token.Node, (0, 1.45f), (0.12f, 0.85f), (0.3f, 1)).Flash(token, (0, 1), (0.2f, 0)));

@@ -14,7 +14,8 @@ public interface IFightMonsterCharLogic : IFightCharacterLogic
 }
 
 /// <summary>A ghost in the field. A dead one stays, and lets arrows through, until the runner makes it explode.</summary>
-public sealed partial class FightMonsterCharObject : FightFieldMotionObject, IFightMonsterCharLogic, IFightFieldViewObjectTriggerCollider
+public sealed partial class FightMonsterCharObject
+    : FightFieldMotionObject, IFightMonsterCharLogic, IFightFieldViewObjectTriggerCollider
 {
     /// <summary>The child that holds the collision parts.</summary>
     public const string AreaName = "area";

@@ -13,7 +13,8 @@ public sealed class FightMonsterCharView(SkeletonRenderer animation, Node energy
     /// <summary>The height of an ordinary ghost's head above its centre.</summary>
     const float UsualHeadHeight = 0.8f;
 
-    static readonly Material[] FlashFrames = [Material.Flash(Color.White, 1), Material.Flash(new(0.8f, 0, 0), 1), Material.Normal];
+    static readonly Material[] FlashFrames =
+        [Material.Flash(Color.White, 1), Material.Flash(new(0.8f, 0, 0), 1), Material.Normal];
 
     int _flashFramesLeft;
 

@@ -28,17 +28,20 @@ public static class MonsterLayout
         foreach (var collider in colliders)
             collider.Mirror();
 
-        var (figure, head) = (new SkeletonRenderer(skeleton), new Node("EnergyBarPoint").Standing(PointOf(skeleton.Sprite, "head")));
+        var figure = new SkeletonRenderer(skeleton);
+        var head = new Node("EnergyBarPoint").Standing(PointOf(skeleton.Sprite, "head"));
         var view = new Node("View").With(figure).Holding(Shadow(colliders), head).Add(new FightMonsterCharView(figure, head));
         if (BossAuras.TryGetValue(name, out var aura))
             view.Holding(new Node("Particle").Holding(Motes("Back", aura, rate: 9), Motes("Front", aura, rate: 2)));
-        return Tagged(name, InGameTagDef.Monster).Holding(view).With(colliders).With(new FightMonsterCharObject { CharView = view });
+        return Tagged(name, InGameTagDef.Monster).Holding(view).With(colliders)
+            .With(new FightMonsterCharObject { CharView = view });
     }
 
     static SpriteRenderer Shadow(Collider[] body)
     {
         var (width, foot) = (body.Max(box => box.Size.X), body.Min(box => box.Center.Y - box.Size.Y / 2));
-        return Drawing("Shadow", "Fx/Glow", Theme.Ink.WithAlpha(0.4f)).Standing(new(0, foot - 0.3f)).Resized(width * 0.9f, width * 0.2f);
+        return Drawing("Shadow", "Fx/Glow", Theme.Ink.WithAlpha(0.4f))
+            .Standing(new(0, foot - 0.3f)).Resized(width * 0.9f, width * 0.2f);
     }
 
     static Node Motes(string side, Color color, float rate) => new Node(side).Holding(Emitter(

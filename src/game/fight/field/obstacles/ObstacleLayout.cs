@@ -45,7 +45,8 @@ public static class ObstacleLayout
                 .Scale(view, (0, 0.92f), (0.1f, 1.05f), (0.25f, 1))
                 .Flash(picture, (0, kind.Reflects ? 0.9f : 0.35f), (0.2f, 0)),
             burst);
-        return Tagged(name, InGameTagDef.MapObstacle).Holding(view, attachments).With(CollidersOf(picture.Sprite, triggers: false))
+        return Tagged(name, InGameTagDef.MapObstacle).Holding(view, attachments)
+            .With(CollidersOf(picture.Sprite, triggers: false))
             .With(clips, new MapObstacleSpriteObject
             {
                 Renderer = [picture],

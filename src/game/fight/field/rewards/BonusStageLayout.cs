@@ -20,7 +20,8 @@ static class BonusStageLayout
         Kit.BareCanvas("UICanvas", order: -2).Holding(
             Kit.Ribbon(Kit.Translated("fight/bonus/title", Theme.Title), Theme.Reward).At(Anchor.Top, 0, -120),
             Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, -190)),
-        new Node("FieldView").Holding(Prizes.Select(prize => (NodeRef)Prize(prize.Picture, prize.Home, prize.Drift, prize.Period))));
+        new Node("FieldView").Holding(
+            Prizes.Select(prize => (NodeRef)Prize(prize.Picture, prize.Home, prize.Drift, prize.Period))));
 
     /// <summary>Fits a reward's icon into its place on the tag.</summary>
     public static void ShowIcon(SpriteRenderer icon, InGameRewardInfo reward)
@@ -33,7 +34,8 @@ static class BonusStageLayout
     static Node Prize(string name, Vector2 home, float drift, float period)
     {
         var (picture, icon) = (Drawing("View", $"Fight/Reward/{name}"), Drawing("Icon", picture: null));
-        var value = new Node("Value").Add(new WorldText { Style = Theme.Outlined(38) with { Align = TextAlign.Left, MinSize = 0 } });
+        var style = Theme.Outlined(38) with { Align = TextAlign.Left, MinSize = 0 };
+        var value = new Node("Value").Add(new WorldText { Style = style });
         var prize = Tagged(name, InGameTagDef.FieldObject).Standing(home)
             .Holding(picture, icon.Standing(new(-0.42f, TagHeight)), value.Standing(new(-0.14f, TagHeight)));
         var wander = new Clip("wander", period, loops: true)

@@ -20,7 +20,7 @@ static class EffectLayout
     public static Node Bounce() => Effect(
         "Bounce",
         Glow(Theme.Cyan, scale: 0.9f),
-        Stars(Theme.Cyan, count: 6) with { Direction = (-75, 75), Life = (0.2f, 0.35f), Scale = (0.3f, 0.55f), Speed = (300, 650) });
+        Stars(Theme.Cyan, count: 6) with { Direction = (-75, 75), Life = (0.2f, 0.35f), Scale = (0.3f, 0.55f), Speed = 480 });
 
     /// <summary>Where an arrow that points up has struck home.</summary>
     public static Node Impact() => Effect(

@@ -8,7 +8,8 @@ static class GhostDropLayout
     /// <summary>One for each letter from C to SSS.</summary>
     static readonly uint[] Colors = [0xdff4ff, 0x7fd4ff, 0xc08cff, 0xffd25e, 0xff8a5c, 0xff6fae];
 
-    public static IEnumerable<GradePosition> Grades => Enum.GetValues<GradePosition>().Where(grade => grade <= GradePosition.SSS_PLUS);
+    public static IEnumerable<GradePosition> Grades =>
+        Enum.GetValues<GradePosition>().Where(grade => grade <= GradePosition.SSS_PLUS);
 
     public static Node Build(GradePosition grade)
     {

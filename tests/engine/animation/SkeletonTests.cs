@@ -59,8 +59,10 @@ public sealed class SkeletonTests : IDisposable
     [Fact]
     public void ABurstFliesAndDiesWhileAStreamKeepsItsNumber()
     {
-        var style =
-            new ParticleStyle("Square") { Direction = 90, Speed = 200, Gravity = 400, Life = 2, Scale = 0.3f, Colors = [Color.Red] };
+        var style = new ParticleStyle("Square")
+        {
+            Direction = 90, Speed = 200, Gravity = 400, Life = 2, Scale = 0.3f, Colors = [Color.Red],
+        };
         var burst = Node.Spawn("Burst").Add(new ParticleRenderer(style with { Burst = 3 })).Particles;
         var stream = Node.Spawn("Stream").Add(new ParticleRenderer(style with { Rate = 10, Direction = 0 })).Particles;
         Assert.Equal((3, 20), (burst.Count, stream.Count));

@@ -11,7 +11,8 @@ public sealed partial class NetClientLogic
     static BackendServiceLogic Backend => BackendServiceLogic.Instance!;
     static GameCenterLogic Platform => GameCenterLogic.Instance!;
 
-    static bool IsSignedIn => Platform is { GameCenterUserIDWithPlatformTag: not null, GameCenterUserNickNameWithPlatformTag: not null };
+    static bool IsSignedIn =>
+        Platform is { GameCenterUserIDWithPlatformTag: not null, GameCenterUserNickNameWithPlatformTag: not null };
 
     bool CanGoOnline => HasUserData && IsOnStartupGame && !IsPlayTest;
     bool HasBackendAccount => HasUserData && !IsPlayTest && UserPlayerInfo.Backend.IsValid;
@@ -54,7 +55,8 @@ public sealed partial class NetClientLogic
 
         if (!IsSignedIn || Backend.IsConnecting)
         {
-            Refuse(IsSignedIn ? "common/msg/pleasewait".Translated() : GameCenterLogic.NeedGameCenterLoginMessage, showmessage, callback);
+            var reason = IsSignedIn ? "common/msg/pleasewait".Translated() : GameCenterLogic.NeedGameCenterLoginMessage;
+            Refuse(reason, showmessage, callback);
             return;
         }
 
@@ -158,7 +160,8 @@ public sealed partial class NetClientLogic
     }
 
     void HandAccountToBackend() => Backend.OnFireInitUserIDAndName(
-        UserPlayerInfo.Backend.SignUpUserId, Platform.GameCenterUserNickNameWithPlatformTag ?? UserPlayerInfo.Backend.UserNickName);
+        UserPlayerInfo.Backend.SignUpUserId,
+        Platform.GameCenterUserNickNameWithPlatformTag ?? UserPlayerInfo.Backend.UserNickName);
 
     void OnGameCenterSignIn(GameCenterLogic sender)
     {

@@ -33,7 +33,7 @@ public sealed partial class NetClientLogic
         ConfirmLoginDay();
     }
 
-    /// <summary>Deletes the save and forgets the data in memory, so that no later save brings it back. The cloud backup stays.</summary>
+    /// <summary>Deletes the save and forgets the data, so that no later save brings it back. The cloud backup stays.</summary>
     public void DevOnFireRemoveUserData()
     {
         DropUserData();

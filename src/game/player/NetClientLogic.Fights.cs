@@ -66,24 +66,25 @@ public sealed partial class NetClientLogic
             callback?.Invoke(true);
     }
 
-    public void OnExecuteFightSingleSurvivalBossResult(FightSingleResultInfo? result, Action<bool>? callback) => Execute(callback, () =>
-    {
-        if (result is not { IsValid: true })
-            return false;
-
-        CountFight(FightPlayMode.SingleSurvivalBoss, _bossFights, result);
-        dbAccessor.OnUpdateFightSingleSurvivalBoss(result);
-        var (chapter, stage) = (result.ChapterNumber, result.ClearStageNumber);
-        if (GameData?.FightConfigDirector.GetSurvivalBossStageReward(chapter, stage) is { IsValid: true } row
-            && dbAccessor.OnUpdateSurvivalBossStageReward(chapter, stage))
+    public void OnExecuteFightSingleSurvivalBossResult(FightSingleResultInfo? result, Action<bool>? callback) =>
+        Execute(callback, () =>
         {
-            OnProcAcquireIngameReward(new(InGameRewardType.Jewel, 0, row.RewardCount));
-            NeedEventUpdate(EventNotifyType.UpdatePossessions).OnFire();
-        }
+            if (result is not { IsValid: true })
+                return false;
 
-        SaveUserIngameData(force: true);
-        return true;
-    });
+            CountFight(FightPlayMode.SingleSurvivalBoss, _bossFights, result);
+            dbAccessor.OnUpdateFightSingleSurvivalBoss(result);
+            var (chapter, stage) = (result.ChapterNumber, result.ClearStageNumber);
+            if (GameData?.FightConfigDirector.GetSurvivalBossStageReward(chapter, stage) is { IsValid: true } row
+                && dbAccessor.OnUpdateSurvivalBossStageReward(chapter, stage))
+            {
+                OnProcAcquireIngameReward(new(InGameRewardType.Jewel, 0, row.RewardCount));
+                NeedEventUpdate(EventNotifyType.UpdatePossessions).OnFire();
+            }
+
+            SaveUserIngameData(force: true);
+            return true;
+        });
 
     /// <summary>Pays the ghost of a survival stage that was reached today, once. Neither saves nor announces.</summary>
     public void OnExecuteSurvivalStageReward(int chapternum, int stagenum, Action<bool>? callback) => Execute(callback, () =>

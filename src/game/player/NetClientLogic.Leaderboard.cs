@@ -37,11 +37,12 @@ public sealed partial class NetClientLogic
     /// <summary>The player's row of the previous season, and whether its reward can still be claimed.</summary>
     public void OnExecuteSurvivalLeaderRewardPreviousVersion(Action<PlayerSurvivalLeaderBoardEntry?, bool>? callback)
     {
-        var record = FightSurvivalLeaderBoard;
-        if (CanReachPastSeasons && record.PreviousConfirmRewardVersion < PreviousSeason)
+        var lookedUp = FightSurvivalLeaderBoard.PreviousConfirmRewardVersion;
+        var stored = FightSurvivalLeaderBoard.PreviouLeaderBoard;
+        if (CanReachPastSeasons && lookedUp < PreviousSeason)
             Backend.GetPreviousPlayerLeaderboard(Const_Values.SURVIVAL_LEADERBOARD, PreviousSeason - 1, Store);
-        else if (CanReachPastSeasons && record.PreviousConfirmRewardVersion == PreviousSeason && record.PreviouLeaderBoard.IsValid)
-            callback?.Invoke(record.PreviouLeaderBoard, IsRankRewardDue);
+        else if (CanReachPastSeasons && lookedUp == PreviousSeason && stored.IsValid)
+            callback?.Invoke(stored, IsRankRewardDue);
         else
             callback?.Invoke(null, false);
 

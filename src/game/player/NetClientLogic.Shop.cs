@@ -47,7 +47,7 @@ public sealed partial class NetClientLogic
         OnFireEventNotify();
     }
 
-    /// <summary>Takes an offer, and calls back whether it exists and whether it was had. A free one is not saved or announced.</summary>
+    /// <summary>Calls back whether the offer exists and whether it was had. A free one is not saved or announced.</summary>
     /// <param name="isFree">The caller's word that the offer costs nothing at this moment.</param>
     public void OnExecuteBuyTimeLimitProduct(ShopProductTimeLimitConfig? config, bool isFree, Action<bool, bool>? callback)
     {
@@ -76,10 +76,12 @@ public sealed partial class NetClientLogic
     public void OnExecuteBuyNeedAdsProduct(ShopProductTimeLimitConfig? config, Action<bool>? callback) =>
         Execute(callback, () => config is not null && ProductOf(config) is { } product && GrantContents(product));
 
-    ShopProductConfig? ProductOf(ShopProductTimeLimitConfig offer) => HasUserData ? GameData?.FindShopProduct(offer.Product) : null;
+    ShopProductConfig? ProductOf(ShopProductTimeLimitConfig offer) =>
+        HasUserData ? GameData?.FindShopProduct(offer.Product) : null;
 
     /// <summary>Answers whether the player got anything.</summary>
-    bool GrantContents(ShopProductConfig product) => product.ContainItems.Count(item => OnProcAcquireIngameReward(item) is not null) > 0;
+    bool GrantContents(ShopProductConfig product) =>
+        product.ContainItems.Count(item => OnProcAcquireIngameReward(item) is not null) > 0;
 
     /// <summary>Tells the player why not, where the screen cannot know.</summary>
     bool CanBuy(ShopProductConfig product)

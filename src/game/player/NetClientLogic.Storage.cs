@@ -84,7 +84,8 @@ public sealed partial class NetClientLogic
         else if (Backend is { IsConnected: true } backend)
             dbAccessor.OnUpdateBackendUser(backend.UserID, backend.UserSignUpID, backend.UserDisplayName);
 
-        Faults.Logged(() => CrashReporter.Current.SetUserMetadata("ugid", UserPlayerInfo.GameCetner.UserID), "CrashReportHandler ");
+        var userId = UserPlayerInfo.GameCetner.UserID;
+        Faults.Logged(() => CrashReporter.Current.SetUserMetadata("ugid", userId), "CrashReportHandler ");
     }
 
     void OnFireCheckUserGameId()

@@ -117,9 +117,11 @@ public class OnlinePlayTests
     public void WithAServerGoneBadEveryOperationAnswersOnceAndNothingIsLost(int status, string body)
     {
         var admits = false;
-        using var server = new ScriptedServer(path => admits && path == "/api/login" ? (200, """{"Token":"t","PlayerId":"P1"}""") : (status, body));
+        using var server = new ScriptedServer(path =>
+            admits && path == "/api/login" ? (200, """{"Token":"t","PlayerId":"P1"}""") : (status, body));
         var timeout = TimeSpan.FromSeconds(status == ScriptedServer.Silence ? 0.2 : 30);
-        using var game = Started(provide: run => run.Provide(() => new BackendClient(new HttpTransport(server.Address)) { Timeout = timeout }));
+        using var game = Started(provide: run =>
+            run.Provide(() => new BackendClient(new HttpTransport(server.Address)) { Timeout = timeout }));
 
         Assert.False(game.SignUp());
         game.Wait(1);
@@ -153,7 +155,8 @@ public class OnlinePlayTests
 
     static bool BackUp(TestGame game) => game.AnswerOf<bool>(done => Net.OnExecutePutInGameDataBackup(done));
 
-    static PlayerGameDbSet? FetchBackup(TestGame game) => game.AnswerOf<PlayerGameDbSet?>(done => Net.OnExecuteGetInGameDataBackup(done));
+    static PlayerGameDbSet? FetchBackup(TestGame game) =>
+        game.AnswerOf<PlayerGameDbSet?>(done => Net.OnExecuteGetInGameDataBackup(done));
 
     static IPlayerSurvivalLeaderBoardInfo? Top(TestGame game) =>
         game.AnswerOf<IPlayerSurvivalLeaderBoardInfo?>(done => Net.OnExecuteSurvivalLeaderBoard(done));
@@ -168,5 +171,6 @@ public class OnlinePlayTests
         game.AnswerOf<PlayerSurvivalLeaderBoardEntry?>(done => Net.OnExecuteSurvivalLeaderBoardPreviousRankReward(done));
 
     static IReadOnlyList<PlayerSurvivalLeaderBoardEntry>? PastSeasons(TestGame game) =>
-        game.AnswerOf<IReadOnlyList<PlayerSurvivalLeaderBoardEntry>?>(done => Net.OnExecuteSurvivalLeaderBoardPreviousTopRank(done));
+        game.AnswerOf<IReadOnlyList<PlayerSurvivalLeaderBoardEntry>?>(
+            done => Net.OnExecuteSurvivalLeaderBoardPreviousTopRank(done));
 }

@@ -77,7 +77,8 @@ static class PlayerData
         AcquireGhostSoulPer = 5,
     };
 
-    public static void Book(FightSingleResultInfo result) => Assert.True(Done(done => Net.OnExecuteFightSingleNormalResult(result, done)));
+    public static void Book(FightSingleResultInfo result) =>
+        Assert.True(Done(done => Net.OnExecuteFightSingleNormalResult(result, done)));
 
     public static void BookSurvival(this TestGame game, int chapter, int stage, int kills = 0) => Assert.True(game.AnswerOf<bool>(
         done => Net.OnExecuteFightSingleSurvivalResult(Fight(chapter, stage, cleared: false, kills), done)));

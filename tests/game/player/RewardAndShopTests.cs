@@ -28,7 +28,8 @@ public class RewardAndShopTests
         using var game = Started();
         Assert.False(Choose(2));
 
-        Assert.Equal([true, false], [Grant(InGameRewardType.HeroChar, 1, identity: 2), Grant(InGameRewardType.HeroChar, 1, identity: 2)]);
+        Assert.True(Grant(InGameRewardType.HeroChar, 1, identity: 2));
+        Assert.False(Grant(InGameRewardType.HeroChar, 1, identity: 2));
         Assert.Equal(HeroIds.Mael, Saved.CurrentHero);
         Assert.Equal([false, true], [Choose(2), Choose(1)]);
         Assert.Equal(HeroIds.Torvin, Saved.CurrentHero);
@@ -66,7 +67,8 @@ public class RewardAndShopTests
         Assert.True(Grant(InGameRewardType.GhostRandomA, 5));
         Assert.False(Grant(InGameRewardType.Ghost, 1, identity: 999) || Grant(InGameRewardType.None, 1));
 
-        Assert.Equal(Net.GetIngameRewardGhostRandomList()!.Order(), Net.Ghosts.SelectMany(g => Enumerable.Repeat(g.UniqueNumber, g.Count)).Order());
+        var owned = Net.Ghosts.SelectMany(ghost => Enumerable.Repeat(ghost.UniqueNumber, ghost.Count));
+        Assert.Equal(owned.Order(), Net.GetIngameRewardGhostRandomList()!.Order());
         Assert.Equal(5, Net.Ghosts.Where(ghost => ghost.Config!.Collection!.Grade == GradePosition.A).Sum(ghost => ghost.Count));
     }
 
@@ -80,7 +82,8 @@ public class RewardAndShopTests
         using var game = Started();
         Grant(InGameRewardType.Jewel, jewels);
         var product = JsonReader.ReadFromString<ShopProductConfig>($$"""
-            {"Product": 77, "PriceUnit": "Jewel", "Price": 10, "Duplicate": 2, "ItemPos": {{contents}}, "ItemNumber": [1, 1], "ItemCount": [1, 1]}
+            {"Product": 77, "PriceUnit": "Jewel", "Price": 10, "Duplicate": 2,
+             "ItemPos": {{contents}}, "ItemNumber": [1, 1], "ItemCount": [1, 1]}
             """)!;
         product.OnAfterParsing(new());
 
@@ -128,7 +131,8 @@ public class RewardAndShopTests
 
         DateTime Take(bool isFree)
         {
-            Assert.True(Done(done => Net.OnExecuteBuyTimeLimitProduct(offer, isFree, (allowed, bought) => done(allowed && bought))));
+            Assert.True(Done(done =>
+                Net.OnExecuteBuyTimeLimitProduct(offer, isFree, (allowed, bought) => done(allowed && bought))));
             return Net.GetBuyTimeLimitProduct(offer.Product)!.AcquireTime;
         }
     }
@@ -148,6 +152,7 @@ public class RewardAndShopTests
         Assert.NotEqual(paid, (Gold, Jewels));
         Assert.Equal(2, Saved.AttendanceHeroRewardInfo.RewardNum);
 
-        int Claim(int day) => game.AnswerOf<int>(done => Net.OnExecuteGetAttendanceHeroReward(HeroIds.Mael, day, (_, paidDay) => done(paidDay)));
+        int Claim(int day) =>
+            game.AnswerOf<int>(done => Net.OnExecuteGetAttendanceHeroReward(HeroIds.Mael, day, (_, paidDay) => done(paidDay)));
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using CsCheck;
 using Datastructure;
+using NetDatastructure;
 using Orn;
 using static Wispshot.Game.Tests.PlayerData;
 
@@ -8,7 +9,10 @@ namespace Wispshot.Game.Tests;
 
 public class SaveStorageTests
 {
-    static readonly string[] Junk = ["", "null", "-1", "0", "2147483647", "NaN", "None", "x", "\", \"", "\": [{}], \"", "\": null, \""];
+    static readonly string[] Junk =
+        ["", "null", "-1", "0", "2147483647", "NaN", "None", "x", "\", \"", "\": [{}], \"", "\": null, \""];
+
+    static readonly Gen<(int Place, int Junk)[]> Edits = Gen.Select(Gen.Int[0, 999], Gen.Int[0, Junk.Length - 1]).Array[1, 4];
 
     [Theory]
     [InlineData(true)]
@@ -119,7 +123,8 @@ public class SaveStorageTests
 
         Assert.Equal(before, SavedText);
         Assert.Equal((0, (1, 1), 0, !hasSave), (Gold, Progress, Net.TodatTotalFightCount, Net.IsNewbiUser));
-        Assert.Empty(game.AnswerOf<NetDatastructure.IPlayerSurvivalLeaderBoardInfo?>(Net.OnExecuteSurvivalLeaderBoard)?.PlayerLeaderboard ?? []);
+        var board = game.AnswerOf<IPlayerSurvivalLeaderBoardInfo?>(Net.OnExecuteSurvivalLeaderBoard);
+        Assert.Equal(hasSave ? 0 : null, board?.PlayerLeaderboard.Count);
     }
 
     [Fact]
@@ -127,13 +132,13 @@ public class SaveStorageTests
         damage => AssertLoadsOrIsKept(() => File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)))), iter: 60);
 
     [Fact]
-    public void ASaveWithWrongValuesLoadsOrIsKept() => Gen.Select(Gen.Int[0, 999], Gen.Int[0, Junk.Length - 1].Select(index => Junk[index])).Array[1, 4].Sample(
+    public void ASaveWithWrongValuesLoadsOrIsKept() => Edits.Sample(
         edits => AssertLoadsOrIsKept(() =>
         {
             // Between the quotes lie the keys and the values.
             var pieces = SavedText.Split('"');
             foreach (var (place, junk) in edits)
-                pieces[(place % (pieces.Length / 2) * 2) + 1] = junk;
+                pieces[(place % (pieces.Length / 2) * 2) + 1] = Junk[junk];
             SavedText = string.Join('"', pieces);
         }),
         iter: 120);

@@ -23,8 +23,9 @@ public sealed class FightSingleResultLogic
 
         var tables = data.FightConfigDirector;
         result.IsAgainFightChapter = isagain;
+        var heroLevel = netclient.FindUserActiveHeroChar()?.Level ?? 0;
         if (extragold)
-            result.AvailableExtraGold = tables.TryGetGoldReward(netclient.FindUserActiveHeroChar()?.Level ?? 0).GoldRange.RandomPick();
+            result.AvailableExtraGold = tables.TryGetGoldReward(heroLevel).GoldRange.RandomPick();
 
         var chapterWeight = tables.GetGhostSouleWeight(result.ChapterNumber) is { IsValid: true } row ? row.GhostSoulWeight : 1;
         var weight = isagain ? data.AppConfig.FightAgainGhostSoulWeight : chapterWeight;
@@ -51,6 +52,7 @@ public sealed class FightSingleResultLogic
     {
         result.AcquireGhostSoulPer += perKill * result.AccumulateKillMonster;
         result.PreviousGhostSoulPer = netclient.GhostSoulPercent;
-        result.GhostSoulPer = Math.Clamp(result.PreviousGhostSoulPer + result.AcquireGhostSoulPer, 0, UserGameDbAccessor.FullGhostSoul);
+        result.GhostSoulPer =
+            Math.Clamp(result.PreviousGhostSoulPer + result.AcquireGhostSoulPer, 0, UserGameDbAccessor.FullGhostSoul);
     }
 }

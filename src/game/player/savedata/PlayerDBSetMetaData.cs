@@ -20,7 +20,9 @@ public sealed partial class PlayerDBSetMetaData
     /// <summary>The build that wrote the document, or 0 if its version text names none.</summary>
     /// <remarks>The pattern needs a third part of two characters: "1.0.38 38" names a build, "1.1.0 40" does not.</remarks>
     public int BUILD_VERSION =>
-        int.TryParse(BuildNumber.Match(AppVersion ?? "").Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var build) ? build : 0;
+        int.TryParse(BuildNumber.Match(AppVersion ?? "").Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var build)
+            ? build
+            : 0;
 
     [GeneratedRegex("[0-9]+.[0-9].[0-9]. ([0-9]+)$")]
     private static partial Regex BuildNumber { get; }

@@ -3,7 +3,7 @@ using Orn.JsonIO;
 
 namespace NetDatastructure;
 
-/// <summary>The save document: all that the game keeps about one player. The local save and the cloud backup are its JSON.</summary>
+/// <summary>All that the game keeps about one player. The local save and the cloud backup are its JSON.</summary>
 [DataSerializable]
 public sealed class PlayerGameDbSet
 {

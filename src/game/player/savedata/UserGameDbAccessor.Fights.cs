@@ -43,7 +43,8 @@ public sealed partial class UserGameDbAccessor
         if (!result.IsClearStage)
             return true;
 
-        var replay = InternalFindFindAgainFight(result.ChapterNumber) ?? IdAgainFight.Add(new() { ChapterNumber = result.ChapterNumber });
+        var replay = InternalFindFindAgainFight(result.ChapterNumber)
+            ?? IdAgainFight.Add(new() { ChapterNumber = result.ChapterNumber });
         replay.StageNumber = NextReplayStage(chapter, result.ClearStageNumber);
         replay.NumAccMonsterKilled += result.AccumulateKillMonster;
         replay.NumAccPlayFight++;
@@ -54,7 +55,8 @@ public sealed partial class UserGameDbAccessor
 
     public bool OnUpdateFightSingleSurvivalBoss(FightSingleResultInfo result) => BookSurvival(IdFightSurvialBoss, result);
 
-    public bool OnUpdateSurvivalGhostReward(int chapter, int stagenum) => TakeStageReward(InternalFindSurvivalFight(chapter), stagenum);
+    public bool OnUpdateSurvivalGhostReward(int chapter, int stagenum) =>
+        TakeStageReward(InternalFindSurvivalFight(chapter), stagenum);
 
     public bool OnUpdateSurvivalBossStageReward(int chapter, int stagenum) =>
         TakeStageReward(InternalFindSurvivalBossFight(chapter), stagenum);

@@ -12,7 +12,7 @@ public interface IUserDBSerializable
     string? ConvertUserDataToJsonOrNull();
 }
 
-/// <summary>The only code that changes the live save document. It marks what changed, but never saves, uploads or notifies.</summary>
+/// <summary>The only code that changes the live save document. It marks changes, but never saves or announces them.</summary>
 public sealed partial class UserGameDbAccessor : IUserDBSerializable
 {
     readonly ListIndexer<UserHeroCharInfo> IdHeros = new();
@@ -126,9 +126,10 @@ public sealed partial class UserGameDbAccessor : IUserDBSerializable
 
     void TopUpTickets()
     {
-        var missing = AppContext.GameData?.AppConfig?.FightSurvivalBossTiekctResetCount - GetUserPossessionOf(PossessionType.Ticket);
+        var daily = AppContext.GameData?.AppConfig?.FightSurvivalBossTiekctResetCount ?? 0;
+        var missing = daily - GetUserPossessionOf(PossessionType.Ticket);
         if (missing > 0)
-            AddUserPossessionOf(PossessionType.Ticket, missing.Value);
+            AddUserPossessionOf(PossessionType.Ticket, missing);
     }
 
     void SetDirtyForBackup() => IsDirty = IsRequireBackup = true;

@@ -20,7 +20,7 @@ static class AdLayouts
         };
         return BareCanvas("AdPlacard", PlacardOrder).With(placard).Holding(
             Box("Backdrop").Stretch().With(new Image { Color = Theme.Ink }),
-            Picture("Places/Collection").Stretch(),
+            Scenery("Collection"),
             Window(
                     Ribbon(Translated("tip/heading", Theme.Title), Theme.Secondary),
                     placard.Stage,

@@ -1,6 +1,6 @@
 using Orn;
 
-// A provider that neither shows nor answers would leave the game paused for good. The other one gets a try, then the request fails.
+// A provider that neither shows nor answers would pause the game for good. The other gets a try, then the request fails.
 public sealed partial class AdvertisementLogic
 {
     const float FirstTrySeconds = 3, SecondTrySeconds = 5, SecondTryResultDelay = 1;

@@ -1,6 +1,6 @@
 using Orn;
 
-/// <summary>The advertising service: picks a provider for each request, and stills the game while an advertisement shows.</summary>
+/// <summary>The advertising service: picks a provider for each request, and pauses the game while it shows.</summary>
 public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProviderContext
 {
     const float ResultDelay = 0.5f;
@@ -63,8 +63,8 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
 
     public void CloseBanner(string placement) => GetProvider(AdsProvider.SecondNetworkAds)?.CloseBanner(placement);
 
-    static bool CanShow(IAdsProvider provider, AdsRewardType type, string placement) =>
-        provider.IsAvailable && (type == AdsRewardType.Reward ? provider.IsReady(placement) : provider.IsReadyNoneReward(placement));
+    static bool CanShow(IAdsProvider provider, AdsRewardType type, string placement) => provider.IsAvailable
+        && (type == AdsRewardType.Reward ? provider.IsReady(placement) : provider.IsReadyNoneReward(placement));
 
     static void SetGamePaused(bool paused)
     {
@@ -72,10 +72,13 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
         Application.IsAudioPause = paused;
     }
 
-    IAdsProvider? Choose(AdsRewardType type, string placement) =>
-        type == AdsRewardType.NoneReward && GetProvider(AdsProvider.SecondNetworkAds) is { } second && CanShow(second, type, placement)
-            ? second
-            : _AdsProvider.Values.TakeWhile(provider => !provider.IsShowing).FirstOrDefault(provider => CanShow(provider, type, placement));
+    IAdsProvider? Choose(AdsRewardType type, string placement)
+    {
+        var candidates = _AdsProvider.Values.TakeWhile(provider => !provider.IsShowing);
+        if (type == AdsRewardType.NoneReward && GetProvider(AdsProvider.SecondNetworkAds) is { } preferred)
+            candidates = candidates.Prepend(preferred);
+        return candidates.FirstOrDefault(provider => CanShow(provider, type, placement));
+    }
 
     void Play(AdsRewardType type, string placement, Action<AdsPlayResult>? callback)
     {
@@ -86,7 +89,8 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
         }
 
         SetGamePaused(true);
-        (IsShowing, _Callback, _ActiveAdsProvider, _LastPlacement, _LastAdsRewardType) = (true, callback, provider, placement, type);
+        IsShowing = true;
+        (_Callback, _ActiveAdsProvider, _LastPlacement, _LastAdsRewardType) = (callback, provider, placement, type);
         StartWatchdog();
         Show(provider, ResultDelay);
     }

@@ -19,7 +19,8 @@ public sealed class DummyAdsProvider : Component, IAdsProvider
 
     public void ShowAdvertisement(string placement, Action<AdsPlayResult>? result) => result?.Invoke(AdsPlayResult.Finished);
 
-    public void ShowAdvertisementNoneReward(string placement, Action<AdsPlayResult>? result) => ShowAdvertisement(placement, result);
+    public void ShowAdvertisementNoneReward(string placement, Action<AdsPlayResult>? result) =>
+        ShowAdvertisement(placement, result);
 
     public void ShowBanner(string placement, Action<AdsBannerResult>? result) { }
 

@@ -11,11 +11,14 @@ public sealed record GameTip(string Name, int Place, Vector2[] Flight, params Ga
         new("bank", 5, [Bow, new(246, 20), new(10, 150)], new("Monster/Shard", -25, 170), new("Obstacle/Log", -20, 45)),
         new("crystal", 10, [Bow, new(0, 130), new(140, 130)], new("Monster/Flurry", 175, 135), new("Obstacle/Prism", -12, 142)),
         new("barrel", 6, [Bow, new(0, 10)],
-            new("Obstacle/Barrel", 0, 45), new("Monster/Buccaneer", 0, 175), new("Obstacle/Urn", -150, 45), new("Obstacle/Urn", 150, 45)),
+            new("Obstacle/Barrel", 0, 45), new("Monster/Buccaneer", 0, 175),
+            new("Obstacle/Urn", -150, 45), new("Obstacle/Urn", 150, 45)),
         new("gap", 3, [Bow, new(0, 135)], new("Monster/Lantern", 0, 170),
-            new("Obstacle/Crate", -160, 40), new("Obstacle/Crate", -80, 40), new("Obstacle/Crate", 80, 40), new("Obstacle/Crate", 160, 40)),
+            new("Obstacle/Crate", -160, 40), new("Obstacle/Crate", -80, 40),
+            new("Obstacle/Crate", 80, 40), new("Obstacle/Crate", 160, 40)),
         new("weakspot", 11, [Bow, new(118, 60)], new("Monster/Puffer", -20, 155), new("CollisionObject/Heart", 130, 80)),
-        new("soul", 1, [Bow, new(-105, 115)], new("Monster/Wisp", -120, 150), new("Reward/Soul", 30, 185), new("Reward/Soul", 145, 130)),
+        new("soul", 1, [Bow, new(-105, 115)], new("Monster/Wisp", -120, 150),
+            new("Reward/Soul", 30, 185), new("Reward/Soul", 145, 130)),
         new("level", 18, [Bow, new(0, 50)], new Prop("Monster/Monarch", 0, 125) { Scale = 0.62f }),
     ];
 

@@ -7,6 +7,8 @@ static class GameTipLayout
 
     const float Length = 2.5f, ShotTime = 0.7f, ArrowSpeed = 520, ChevronGap = 46, CornerRadius = 26;
 
+    static readonly Vector2 ArrowTip = new(0.5f, 0.92f);
+
     public static RectNode Build(GameTip tip)
     {
         var clip = new Clip("Shot", Length, loops: true);
@@ -14,8 +16,8 @@ static class GameTipLayout
         var legs = way.Zip(way.Skip(1), (from, to) => new Leg(from, to)).ToList();
         var hitTime = ShotTime + (legs.Sum(leg => leg.Length) / ArrowSpeed);
 
-        var hero = new Skeleton("Fight/Hero/HeroChar01").Play("idle", loop: true);
-        clip.At(ShotTime, () => hero.Play("attack", fade: 0).Queue("idle", loop: true));
+        var hero = Figure("Fight/Hero/HeroChar01", 0.66f).At(11, -182);
+        clip.At(ShotTime, Act(hero, "attack"));
         var flash = Picture("Fx/Spark").Sized(130).Tinted(Theme.Gold).At(way[^1].X, way[^1].Y);
         clip.Scale(flash.Node, (0, 0), (hitTime, 0), (hitTime + 0.08f, 1), (hitTime + 0.4f, 0));
 
@@ -23,19 +25,19 @@ static class GameTipLayout
                 Plate(Theme.Night, CornerRadius).Stretch(),
                 Box("View",
                 [
-                    Figure(new Skeleton($"Places/Normal/{tip.Place:D2}/Fight"), Width / Theme.CanvasSize.X).At(0, 150),
+                    Figure($"Places/Normal/{tip.Place:D2}/Fight", Width / Theme.CanvasSize.X).At(0, 150),
                     .. legs.SelectMany(Chevrons),
                     .. tip.Props.Select(prop => Prop(prop, clip, hitTime, isTarget: prop == tip.Target)),
                     Arrow(legs, clip, hitTime),
-                    Figure(hero, 0.66f).At(11, -182),
+                    hero,
                     flash,
                 ]).Stretch().Masked(CornerRadius))
             .Stretch()
             .With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
     }
 
-    static RectNode Figure(Skeleton skeleton, float scale) =>
-        new RectNode(skeleton.Sprite.Name) { Size = skeleton.Sprite.Size * scale }.With(new SkeletonGraphic(skeleton));
+    static Action Act(SkeletonGraphic figure, string animation) =>
+        () => figure.Skeleton?.Play(animation, fade: 0).Queue("idle", loop: true);
 
     static IEnumerable<NodeRef> Chevrons(Leg leg)
     {
@@ -48,27 +50,27 @@ static class GameTipLayout
 
     static NodeRef Prop(GameTip.Prop prop, Clip clip, float hitTime, bool isTarget)
     {
-        var sprite = Sprite.Require($"Fight/{prop.Art}");
+        var art = $"Fight/{prop.Art}";
         if (!prop.IsMonster)
         {
-            var thing = Picture(sprite).Scaled(prop.Scale).At(prop.X, prop.Y);
+            var thing = Picture(art).Scaled(prop.Scale).At(prop.X, prop.Y);
             if (isTarget)
                 clip.Scale(thing.Node, (hitTime, prop.Scale), (hitTime + 0.12f, 0), (Length - 0.2f, 0), (Length, prop.Scale));
             return thing;
         }
 
-        var monster = new Skeleton(sprite).Play("idle", loop: true);
-        var figure = Figure(monster, prop.Scale).At(prop.X, prop.Y);
-        clip.Move(figure, Axis.X, (0, prop.Drift), (hitTime, 0), (hitTime + 0.4f, 0), (Length, prop.Drift));
+        var figure = Figure(art, prop.Scale).At(prop.X, prop.Y);
+        clip.Move(figure.Node, Axis.X, (0, prop.Drift), (hitTime, 0), (hitTime + 0.4f, 0), (Length, prop.Drift));
         if (isTarget)
-            clip.At(hitTime, () => monster.Play("damage", fade: 0).Queue("idle", loop: true));
+            clip.At(hitTime, Act(figure, "damage"));
         return figure;
     }
 
     static RectNode Arrow(List<Leg> legs, Clip clip, float hitTime)
     {
-        var skeleton = new Skeleton("Fight/Bullet/01") { Skin = "001" }.Play("idle", loop: true);
-        var arrow = Figure(skeleton, 0.6f).At(0, 0).Pivoted(new(0.5f, 0.92f));
+        var figure = Figure("Fight/Bullet/01", 0.6f).At(0, 0).Pivoted(ArrowTip);
+        figure.Skeleton?.Skin = "001";
+        var arrow = figure.RectNode;
         clip.Show(arrow, ShotTime, hitTime).Track(Fly, new(ShotTime, 0), new(hitTime, legs.Sum(leg => leg.Length), Ease.Linear));
         return arrow;
 

@@ -1,8 +1,8 @@
-using static Kit;
+using Orn;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The placard with each of its tips, and the banner under a fight's background.</summary>
+/// <summary>The placard with each of its tips, and the banner in a fight.</summary>
 sealed class AdsTour : ITour
 {
     public string Name => "ads";
@@ -10,12 +10,10 @@ sealed class AdsTour : ITour
     public void Walk(Album album)
     {
         using var game = album.NewGame(_ => AppContext.NetLogic!.OnExecuteNewbiStart(null));
-        game.Show(MainCamera().Node);
-        game.Show(MainCanvas(Picture("Places/Normal/01/Fight").Stretch()).Node);
-        game.Step(3);
-
-        AppContext.NetLogic!.OnExecuteIngameAdvertisementBanner(AdsPlacement.Banner, null);
-        game.Step();
+        AppContext.NetLogic!.DevOnFireForceSaveNormalFightData(chapter: 2, stage: 1);
+        FightSceneLogic.LoadLevel(null, 2, 1, localfile: false, isagain: false);
+        game.WaitUntil(() => game.VisibleTexts.Contains("tip/heading".Translated()));
+        game.Wait(3);
         album.Take(game, "banner");
 
         for (var tip = 1; tip <= GameTip.All.Count; tip++)

@@ -15,7 +15,7 @@ public class FightResultTests
     [InlineData(FightPlayMode.SingleSurvivalBoss, 4, false, 3, 3, 4)]
     public void EachModeRecordsItsOwnStages(FightPlayMode mode, int stage, bool won, int cleared, int wave, int current)
     {
-        var status = new FightStageLevelStatus { Mode = mode, ChapterNumber = 1, StageNumber = stage, SubStageNumber = 3, IsClearStage = won };
+        var status = new FightStageLevelStatus { Mode = mode, StageNumber = stage, SubStageNumber = 3, IsClearStage = won };
 
         var result = FightSingleResultInfo.Build(status)!;
 

@@ -17,13 +17,15 @@ public class SaveDocumentTests
           "logindate": "2027-03-03 09:00"},
          "userGame": {"possessions": {"possessions": ["0", "1200", "34", "0", "1"]}, "simplebool": "6"},
          "activehero": "Mael", "soul": "72.5",
-         "ghost": [{"number": "1", "cnt": "2"}, {"number": "2", "cnt": "1"}, {"number": "3", "cnt": "0"}, {"number": "4", "cnt": "5"}],
+         "ghost": [{"number": "1", "cnt": "2"}, {"number": "2", "cnt": "1"},
+          {"number": "3", "cnt": "0"}, {"number": "4", "cnt": "5"}],
          "hero": [{"number": "1", "lv": "12"}, {"number": "2", "lv": "3"}],
          "collection": [{"group": "1", "active": "True", "lv": "2"}],
          "fight": {"chapter": "3", "stage": "4", "substage": "1", "acckill": "310", "accfight": "29"},
          "againfight": [{"chapter": "1", "stage": "7", "acckill": "40", "accfight": "5"}],
          "survial": {"best": "0", "chapter": "0", "stage": "0", "substage": "0", "reward": "0", "acckill": "0", "accfight": "0"},
-         "survialgroup": [{"best": "9", "chapter": "1", "stage": "6", "substage": "0", "reward": "5", "acckill": "80", "accfight": "4"}],
+         "survialgroup": [{"best": "9", "chapter": "1", "stage": "6", "substage": "0", "reward": "5",
+          "acckill": "80", "accfight": "4"}],
          "logbuyshop": [{"time": "2027-02-01 08:00", "reward": {"reward": "ActiveItem", "Identity": "1", "count": "1"}}],
          "buyshopproduct": [{"number": "3", "count": "1"}], "activeitem": [{"num": "1", "cnt": "1"}], "noads": "True",
          "buytimelimitproduct": [{"product": "11", "time": "2027-03-03 07:00"}],
@@ -31,7 +33,8 @@ public class SaveDocumentTests
           "update": "2027-03-02 11:00", "reset": "2027-03-10 00:00", "confirm": "3", "rewardversion": "2",
           "previous": {"ver": "3", "pos": "7", "country": "KR", "name": "km.Ann", "report": "5003", "this": "True"}},
          "attendancheroreward": {"time": "2027-03-02 08:00", "num": "5"},
-         "survialbossgroup": [{"best": "2", "chapter": "1", "stage": "2", "substage": "3", "reward": "2", "acckill": "9", "accfight": "3"}]}
+         "survialbossgroup": [{"best": "2", "chapter": "1", "stage": "2", "substage": "3", "reward": "2",
+          "acckill": "9", "accfight": "3"}]}
         """;
 
     [Fact]
@@ -75,26 +78,31 @@ public class SaveDocumentTests
     [Theory]
     [InlineData(1, """ "survial": {"stage": "7", "reward": "5", "acckill": "60"} """, 7, 7)]
     [InlineData(2, """ "survial": {"stage": "7", "reward": "5", "acckill": "60"} """, 7, 0)]
-    [InlineData(1, """ "survial": {"stage": "9"}, "survialgroup": [{"chapter": "1", "stage": "5", "reward": "5", "acckill": "60"}] """, 5, 5)]
+    [InlineData(1, """
+        "survial": {"stage": "9"}, "survialgroup": [{"chapter": "1", "stage": "5", "reward": "5", "acckill": "60"}]
+        """, 5, 5)]
     [InlineData(1, """ "survialgroup": [{"chapter": "1", "stage": "5", "best": "3", "reward": "5", "acckill": "60"}] """, 5, 3)]
     public void AnOldSaveMigratesOnceAndIsWrittenInTheNewFormat(int version, string survival, int stage, int best)
     {
-        using var game = StartedOn($$"""{"meta": {"version": "{{version}}"}, "user": {"logindate": "2027-03-03 08:00"}, {{survival}}}""");
+        using var game = StartedOn(
+            $$"""{"meta": {"version": "{{version}}"}, "user": {"logindate": "2027-03-03 08:00"}, {{survival}}}""");
         game.Restart();
 
         var chapter = Net.GetUserSurvivalFight(1)!;
-        Assert.Equal((stage, best, 5, 60), (chapter.StageNumber, chapter.BestStageNumber, chapter.RewardStageNumber, chapter.NumAccMonsterKilled));
+        Assert.Equal((stage, best), (chapter.StageNumber, chapter.BestStageNumber));
+        Assert.Equal((5, 60), (chapter.RewardStageNumber, chapter.NumAccMonsterKilled));
         Assert.Equal((2, 8), (Saved.MetaData.Version, Saved.FightSurvial.Count));
     }
 
     [Fact]
     public void ARepeatedKeyKeepsItsFirstRecordAndTheRestOfTheSave()
     {
-        using var game = StartedOn(Veteran.Replace("""{"number": "2", "lv": "3"}""", """{"number": "1", "lv": "99"}, null, {"number": "2", "lv": "3"}"""));
+        using var game = StartedOn(Veteran.Replace(
+            """{"number": "2", "lv": "3"}""", """{"number": "1", "lv": "99"}, null, {"number": "2", "lv": "3"}"""));
 
         Assert.Equal((12, 3), (Net.FindUserHeroChar(1)!.Level, Net.FindUserHeroChar(2)!.Level));
         Assert.Equal((2, 7), (Net.FindUserGhostChar(1)!.Count, Net.GetUserAgainNormalFight(1)!.StageNumber));
-        Assert.Contains(game.Logged, line => line.Message.Contains("repeated") && line.Message.Contains(nameof(UserHeroCharInfo)));
+        Assert.Contains(game.Logged, line => line.Message.Contains("2 repeated or empty UserHeroCharInfo"));
     }
 
     [Fact]
@@ -102,7 +110,8 @@ public class SaveDocumentTests
     {
         using var game = StartedOn("""
             {"fight": {"chapter": "2", "stage": "11"}, "collection": [{"group": "2", "active": "True"}],
-             "ghost": [{"number": "999"}, {"number": "1"}, {"number": "2"}, {"number": "3"}, {"number": "4"}, {"number": "5", "cnt": "500"}]}
+             "ghost": [{"number": "999"}, {"number": "1"}, {"number": "2"}, {"number": "3"}, {"number": "4"},
+              {"number": "5", "cnt": "500"}]}
             """);
 
         Assert.Equal((3, 1), Progress);
@@ -129,11 +138,12 @@ public class SaveDocumentTests
     public void ThePurchaseLogKeepsItsLastForty()
     {
         using var game = Started();
-        var document = new PlayerGameDbSet
-        {
-            LogBuyShopProducts = [.. Enumerable.Range(1, 45).Select(n => new LogBuyShopProduct { Reward = new(InGameRewardType.Gold, 0, n) })],
-        };
+        var document = new PlayerGameDbSet();
+        for (var count = 1; count <= 45; count++)
+            document.LogBuyShopProducts.Add(new() { Reward = new(InGameRewardType.Gold, 0, count) });
 
-        Assert.Equal(Enumerable.Range(6, 40), document.OnBeforeSerialize().LogBuyShopProducts.Select(entry => entry.Reward.Count));
+        document.OnBeforeSerialize();
+
+        Assert.Equal(Enumerable.Range(6, 40), document.LogBuyShopProducts.Select(entry => entry.Reward.Count));
     }
 }

@@ -19,6 +19,7 @@ public class AdvertisingTests
     public void EitherNetworkPaysOnlyForAPlacardThatWasSeenToItsEnd(string firstAdNetworkId, string ending, bool pays)
     {
         using var game = Started(new { firstAdNetworkId });
+        var network = firstAdNetworkId == "" ? AdsProvider.SecondNetworkAds : AdsProvider.FirstNetworkAds;
         MessageBox.ShowOKMessage("behind");
 
         // The second round shows that the network has loaded again.
@@ -29,7 +30,7 @@ public class AdvertisingTests
             game.Wait(4.5f);
             Assert.True(IsPaused);
             Assert.Contains("Reward in 1", game.VisibleTexts);
-            Assert.True(Ads.GetProvider(firstAdNetworkId == "" ? AdsProvider.SecondNetworkAds : AdsProvider.FirstNetworkAds)!.IsShowing);
+            Assert.True(Ads.GetProvider(network)!.IsShowing);
 
             if (ending == "tap")
                 game.Tap("CloseButton");
@@ -75,7 +76,8 @@ public class AdvertisingTests
     [InlineData(false, true, 3 + 5 + 1, AdsPlayResult.Finished)]
     [InlineData(true, true, 3 + 5, AdsPlayResult.Failed)]
     [InlineData(false, false, 3, AdsPlayResult.Failed)]
-    public void ASilentProviderCannotLeaveTheGameFrozen(bool isSecondSilent, bool isSecondOn, float seconds, AdsPlayResult expected)
+    public void ASilentProviderCannotLeaveTheGameFrozen(
+        bool isSecondSilent, bool isSecondOn, float seconds, AdsPlayResult expected)
     {
         using var game = Started(newPlayer: false);
         var (first, second) = (new SilentProvider(), new SilentProvider());

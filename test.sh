@@ -34,5 +34,8 @@ dotnet build -c Release -v quiet
 step "Format"
 dotnet format whitespace --no-restore --verify-no-changes
 
+step "Content"
+dotnet run -c Release --no-build --project src/workbench -- check
+
 step "Tests"
 dotnet test -c Debug --no-build

@@ -9,6 +9,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
     {
         PlayCommand.Create(),
+        CheckCommand.Create(),
         ShotsCommand.Create(),
         StagesCommand.Create(),
     }.Parse(args).Invoke();

@@ -9,11 +9,7 @@ static class ShotsCommand
 
     public static Command Create()
     {
-        var tours = typeof(ITour).Assembly.GetTypes()
-            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ITour)))
-            .Select(type => (ITour)Activator.CreateInstance(type)!)
-            .OrderBy(tour => tour.Name, StringComparer.Ordinal)
-            .ToList();
+        var tours = Implementations.Of<ITour>(tour => tour.Name);
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" };
         var only = new Option<string[]>("--tour") { Description = "Walks only this tour; may be repeated." };

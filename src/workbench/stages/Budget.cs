@@ -2,7 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Workbench.Stages;
 
-/// <summary>What the <see cref="Curve"/> grants one stage.</summary>
+/// <summary>What the <see cref="Balance"/> grants one stage.</summary>
 /// <param name="Level">The hero that the stage is meant for.</param>
 /// <param name="Arrows">What the stage may cost that hero; null where each ghost simply takes its toughness in hits.</param>
 sealed record Budget(double Level, double? Arrows, double Gold, double SwingSpeed, FightLevel Grade)
@@ -13,17 +13,17 @@ sealed record Budget(double Level, double? Arrows, double Gold, double SwingSpee
         {
             case FightPlayMode.SingleNormal:
                 var place = chapter + (stage - 1) / 10.0;
-                var level = Curve.CampaignLevel(place);
-                var arrows = Curve.Arrows(level) * Curve.Demand(place, stage) * recipe.Load;
+                var level = Balance.CampaignLevel(place);
+                var arrows = Balance.Arrows(level) * Balance.Demand(place, stage) * recipe.Load;
                 var bosses = recipe.Monsters.Any(monster => monster.Rank != MonsterType.Normal) ? 1 : 0;
-                return new(level, arrows, Curve.StageGold(place), Curve.SwingSpeed(place), GradeOf(level, bosses));
+                return new(level, arrows, Balance.StageGold(place), Balance.SwingSpeed(place), GradeOf(level, bosses));
             case FightPlayMode.SingleSurvival:
-                level = Curve.SurvivalLevel(chapter, stage);
-                return new(level, null, Curve.SurvivalGold(level), Curve.SurvivalSwingSpeed(chapter), GradeOf(level));
+                level = Balance.SurvivalLevel(chapter, stage);
+                return new(level, null, Balance.SurvivalGold(level), Balance.SurvivalSwingSpeed(chapter), GradeOf(level));
             default:
-                level = Curve.BossLevel(stage);
-                arrows = Curve.BossEffortInArrows(stage) * recipe.Load;
-                return new(level, arrows, Curve.BossGold(stage), Curve.BossSwingSpeed(stage), GradeOf(level));
+                level = Balance.BossLevel(stage);
+                arrows = Balance.BossEffortInArrows(stage) * recipe.Load;
+                return new(level, arrows, Balance.BossGold(stage), Balance.BossSwingSpeed(stage), GradeOf(level));
         }
     }
 

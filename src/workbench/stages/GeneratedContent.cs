@@ -19,7 +19,7 @@ static class GeneratedContent
                 for (var stage = 1; stage <= chapter.Stages.Length; stage++)
                 {
                     var recipe = chapter.Stages[stage - 1];
-                    var record = new StageBuilder(recipe, Budget.For(mode, number, stage, recipe)).Build(stage);
+                    var record = new StageBuilder(stage, recipe, Budget.For(mode, number, stage, recipe)).Build();
                     yield return (LevelPaths.Stage(mode, number, stage) + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(record), 4));
                 }
             }

@@ -1,5 +1,5 @@
 using Orn.JsonIO;
-using Curve = Wispshot.Engine.Ease;
+using Easings = Wispshot.Engine.Ease;
 
 namespace Datastructure.TransformTween;
 
@@ -7,11 +7,11 @@ namespace Datastructure.TransformTween;
 [DataSerializable]
 public sealed class TransformTweenJump : TransformTweenStep
 {
-    [DataName("Position")] public Vector3 Position { get; set; }
+    [DataName("Position")] public Vector3 Position;
 
     /// <summary>The height of each hop.</summary>
-    [DataName("JumpPower")] public float JumpPower { get; set; }
-    [DataName("NumJumps")] public int NumJumps { get; set; }
+    [DataName("JumpPower")] public float JumpPower;
+    [DataName("NumJumps")] public int NumJumps;
 
     public override TransformTweenType Tween => TransformTweenType.Jump;
 
@@ -21,11 +21,11 @@ public sealed class TransformTweenJump : TransformTweenStep
         var hop = node.LocalPosition.Y;
         var hops = Tweens.To(() => node.LocalPosition.Y, y => SetHeight(hop = y), JumpPower, Duration / risesAndFalls);
         var jump = new Sequence()
-            .Append(node.TweenLocalPosition(Axis.X, Position.X, Duration).Eased(Curve.Linear))
-            .Join(node.TweenLocalPosition(Axis.Z, Position.Z, Duration).Eased(Curve.Linear))
-            .Join(hops.Eased(Curve.OutQuad).Looped(risesAndFalls, LoopStyle.Yoyo).WithTarget(node))
+            .Append(node.TweenLocalPosition(Axis.X, Position.X, Duration).Eased(Easings.Linear))
+            .Join(node.TweenLocalPosition(Axis.Z, Position.Z, Duration).Eased(Easings.Linear))
+            .Join(hops.Eased(Easings.OutQuad).Looped(risesAndFalls, LoopStyle.Yoyo).WithTarget(node))
             .WithTarget(node);
-        return jump.OnUpdate(() => SetHeight(hop + Curve.OutQuad.Between(0, Position.Y, jump.Fraction)));
+        return jump.OnUpdate(() => SetHeight(hop + Easings.OutQuad.Between(0, Position.Y, jump.Fraction)));
 
         void SetHeight(float y) => node.LocalPosition = node.LocalPosition with { Y = y };
     }

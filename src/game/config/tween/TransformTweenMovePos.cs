@@ -6,7 +6,7 @@ namespace Datastructure.TransformTween;
 [DataSerializable]
 public sealed class TransformTweenMovePos : TransformTweenStep
 {
-    [DataName("Position")] public Vector3 Position { get; set; }
+    [DataName("Position")] public Vector3 Position;
 
     public override TransformTweenType Tween => TransformTweenType.MovePos;
 

@@ -6,7 +6,7 @@ namespace Datastructure.TransformTween;
 [DataSerializable]
 public sealed class TransformTweenScale : TransformTweenStep
 {
-    [DataName("Scale")] public Vector3 Scale { get; set; }
+    [DataName("Scale")] public Vector3 Scale;
 
     public override TransformTweenType Tween => TransformTweenType.Scale;
 

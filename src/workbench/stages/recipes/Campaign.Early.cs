@@ -83,7 +83,7 @@ sealed partial class Campaign
             Kitten.Stairs(3, 2.6, gap: 2.2) + Crate.At(-0.9, 0.6) + Crate.At(1, 1.6)),
         Waves(
             Batty.Column(2, 0, 3).Patrol(4.4).Weave() + Log.Pair(2, 0.8),
-            Lantern.Arch(4, 3.6, gap: 1.7) + Crate.At(0, 0.4) + Crate.Pair(2.8, 0.4)),
+            Lantern.Arch(4, 3.2, gap: 1.8).Float(0.6).Weave() + Crate.At(0, 1.6) + Crate.Pair(2.9, 0.4)),
         Waves(
             Kitten.Row(3, 3.4, gap: 2.3).Float(1) + Shield.Pair(1, 1.4),
             Lantern.SmallBoss().At(0, 3.2).Patrol(3.6) + Crate.Row(2, 1, gap: 2.2) + Batty.Pair(2.4, -0.2)),
@@ -92,14 +92,14 @@ sealed partial class Campaign
             Batty.Swoop(4.4).At(0, 3.8) + Log.At(0, 1.6) + Lantern.Pair(2.3, 0.6),
             Lantern.Row(4, 3.2, gap: 1.3).Patrol(1.4) + Crate.Row(3, 1.2, gap: 2.4)),
         Waves(
-            Hexie.Patrol(1.8).Pair(1.7, 3.4) + Log.At(-1.9, 1.9) + Log.At(1.9, 0.4),
+            Hexie.Column(2, 0, 3).Patrol(4.4).Ripple(1.3) + Log.At(-2.1, 1.2) + Log.At(2.1, 0.2),
             Gourd.Wedge(5, 3.8, rise: -0.9) + Crate.At(0, 0.8).Patrol(3, seconds: 3.4)),
         Waves(
-            Lantern.Ring(4, 2.4, radius: 1.7) + Crate.Pair(0.9, 1.9),
+            Lantern.Pair(2.2, 2.2) + Lantern.Column(2, 0, 2.4, gap: 2.2) + Crate.Pair(1.1, 2.8),
             Batty.Tough().Column(2, 0, 3).Patrol(4).Ripple(1.2) + Log.At(0, 0.8) + Crate.Pair(2.9, 0.8)),
         Waves(
             Batty.Wedge(3, 2, gap: 1.9).Float(1).Weave() + Crate.Pair(0.9, 0.8),
-            Monarch.At(0, 3.3).Patrol(3.6, seconds: 3) + Log.Pair(2.1, 1) + Lantern.At(0, 0.2)));
+            Monarch.At(0, 2.9).Patrol(3.6, seconds: 3) + Log.Pair(2.1, 0.7) + Lantern.At(0, -0.1)));
 
     /// <summary>Jumps. A frog is easy while it sits; the trick is to have the arrow there when it lands.</summary>
     static ChapterRecipe FrogMarsh => new("Frog Marsh",
@@ -115,7 +115,7 @@ sealed partial class Campaign
             Hopper.Stairs(3, 1.8, rise: 1.3, gap: 1.2).Hop(2.4, height: 0.8).Ripple(0.5) + Sprout.At(-2.4, 3.6)),
         Waves(
             Hopper.Wedge(3, 0.6, gap: 1.5).Hop(2, height: 1.3),
-            Hopper.Column(3, 0, 1.7).Hop(4.4, height: 0.6, hops: 3, rest: 1).Weave() + Jelly.Pair(2.5, 4.1)),
+            Hopper.Column(3, 0, 1.7).Hop(4.4, height: 0.6, hops: 3, rest: 1).Weave()),
         Waves(
             Jelly.Arch(4, 2.6, gap: 1.5).Bounce(1).Ripple(),
             Hopper.SmallBoss().At(0, 2).Hop(3.6, height: 1.6, rest: 1.6) + Hopper.Pair(1, -0.2).Bounce(0.7)),
@@ -125,21 +125,21 @@ sealed partial class Campaign
             Hopper.Row(2, 2.8, gap: 1.3).Hop(3.2) + Gourd.Row(2, 0.4).Patrol(2.6) + Crate.At(0, 1.6)),
         Waves(
             Jelly.Row(3, 3.6, gap: 1.4).Patrol(2.4) + Hopper.At(0, 0.4).Hop(-4, hops: 2),
-            Hopper.Hop(1.3, height: 1.4).Pair(2, 2.4) + Hopper.Tough().At(0, 2.4).Bounce(1.4) + Shield.Pair(1.3, 0.6)),
+            Hopper.Hop(1, height: 1.4).Pair(2.2, 1.8) + Hopper.Tough().At(0, 2.4).Bounce(1.4) + Shield.Pair(1.3, 0.6)),
         Waves(
             Hopper.Zigzag(4, 1.6, gap: 1.15).Hop(1.6).Ripple(0.25),
             Batty.Swoop(4.4, dip: 0.8).At(0, 4) + Hopper.Hop(1.8, climb: -1.4).Pair(1.6, 1.2),
             Hopper.Tough().At(0, 2.6).Hop(4.6, hops: 2, rest: 1) + Log.At(0, 1)),
         Waves(
-            Hopper.Arch(3, 2.4, sag: 1.2, gap: 1.7).Hop(-1.6).Weave(),
-            Kraken.At(0, 2.3).Hop(3.6, height: 1.2, rest: 1.8) + Hopper.Row(3, -0.3, gap: 2).Bounce(0.7).Ripple()));
+            Hopper.Arch(3, 2.6, sag: 1.6, gap: 1.7).Hop(-1.6).Ripple(),
+            Kraken.At(0, 2.1).Hop(3.6, height: 1, rest: 1.8) + Hopper.Row(3, -0.8, gap: 2).Bounce(0.7).Ripple()));
 
     /// <summary>Bank shots. What cannot be hit from the front is hit off a wall or a crystal.</summary>
     static ChapterRecipe CrystalCaves => new("Crystal Caves",
         Waves(
             Shard.Tough().Pair(2.2, 2.8) + CrystalBar.Pair(1.4, 0.6),
             Shard.Tough().At(0, 3.2) + CrystalBar.At(0, 1.2),
-            Shard.Row(3, 3.4, gap: 1.5) + CrystalBar.Row(2, 1, gap: 2)).Banked(),
+            Shard.Row(3, 3.4, gap: 1.5) + CrystalBlock.Row(3, 1, gap: 0.95)).Banked(),
         Waves(
             Prism.At(0, 2.4) + Shard.Tough().At(2.3, 2.5) + Log.At(2.1, 1.4) + Batty.At(-2.2, 1),
             Prism.Flipped().At(0, 2.8) + Shard.Row(2, 2.9, gap: 1.1).At(-2.1, 0) + Log.At(-2.1, 1.8) + Batty.At(2.2, 1.4)).Banked(),
@@ -187,7 +187,7 @@ sealed partial class Campaign
         Bonus,
         Waves(
             Buccaneer.Row(3, 3.2, gap: 1.4).Patrol(2.4) + Log.Pair(1.7, 1) + Barrel.At(0, 1),
-            Hopper.Hop(1.6).Pair(1.7, 2.4) + Behind(Barrel, Jelly).At(0, 3.8)),
+            Hopper.Hop(1.2).Pair(2, 1.2) + Behind(Barrel, Jelly, 1.3).At(0, 3.6)),
         Waves(
             Behind(Barrel, Buccaneer, 1.1).Column(2, 0, 2.6, gap: 2.4).Patrol(3.6, seconds: 3).Weave(),
             Jelly.Wedge(5, 1.8, rise: 1) + CrystalBlock.At(0, 0.4) + Barrel.Pair(1.1, 0.4)).Banked(),
@@ -196,5 +196,5 @@ sealed partial class Campaign
             Jelly.Wheel(4, 2.6, radius: 1.5, seconds: 12) + Barrel.At(0, -0.2)),
         Waves(
             Buccaneer.Wedge(3, 3.6, rise: -1.2, gap: 2).Patrol(1.2) + Barrel.At(0, 1.2),
-            Kraken.At(0, 3.3).Patrol(3, seconds: 3.2) + Barrel.Row(4, 0.9, gap: 1.05) + Jelly.Float(1).Pair(2.7, -0.2)));
+            Kraken.At(0, 3.1).Patrol(3, seconds: 3.2) + Barrel.Row(4, 0.6, gap: 1.05) + Jelly.Float(1).Pair(2.7, -0.2)));
 }

@@ -26,7 +26,7 @@ sealed partial class Campaign
             Guarded(Mummy, width: 2).Pair(1.7, 3.4) + Kitten.Row(3, 0.6, gap: 2.2)),
         Waves(
             Hopper.Row(3, 0.8, gap: 1.5).Hop(2) + Mummy.Pair(2.2, 3.6),
-            Mummy.Sized(1.2).With(Eye.Sized(1.3).At(0, -0.6)).At(0, 1.2) + Batty.Arch(4, 3.8, gap: 1.6) + Urn.Pair(1.6, 0.4)),
+            Mummy.Sized(1.2).With(Eye.Sized(1.3).At(0, -0.75)).At(0, 1.2) + Batty.Arch(4, 3.8, gap: 1.6) + Urn.Pair(1.6, 0.4)),
         Waves(
             Mummy.Wheel(4, 2.1, radius: 1.7, seconds: 11),
             Mummy.Row(4, 3.2, gap: 1.6) + Crate.Row(2, 1, gap: 2.6).Patrol(2),
@@ -45,11 +45,11 @@ sealed partial class Campaign
             Fox.Tough().With(Bell.Sized(1.2).Orbit(2, seconds: 6)).At(0, 2) + Parasol.Pair(2.5, 3.4),
             Parasol.With(Bell.Sized(1.3).At(0, -0.7).Swoop(1.2, dip: 0.3)).Wedge(3, 1.6, gap: 2)),
         Waves(
-            Fox.With(Orb.Sized(1.3).Orbit(2)).Column(2, 0, 2, gap: 2.6) + Parasol.Pair(2.4, 2).Float(2),
+            Fox.With(Orb.Sized(1.2).Orbit(2, radius: 1)).Column(2, 0, 1.6, gap: 3) + Parasol.Pair(2.4, 2).Float(2),
             Fox.Tough().With(Mask.Sized(1.1).Orbit(4, radius: 1.4, seconds: -9)).At(0, 2.2) + Lantern.Pair(2.6, -0.2)),
         Waves(
             Fox.Tough().With(Orb.Sized(1.2).Orbit(3)).At(0, 1.6).Patrol(2.6, seconds: 3.4) + Parasol.Row(3, 3.9, gap: 2.2),
-            Fox.With(Bell.Sized(1.3).Orbit(2, radius: 0.85)).Stairs(3, 2, rise: 1.2, gap: 2)),
+            Fox.With(Bell.Sized(1.3).Orbit(2, radius: 1)).Stairs(3, 2, rise: 1.2, gap: 2)),
         Waves(
             Parasol.Zigzag(5, 2.2).Bounce(0.8).Ripple(0.3),
             Fox.SmallBoss().With(Mask.Sized(0.8).Orbit(3, radius: 1, seconds: 6)).At(0, 2.4) + Lantern.Pair(2.5, 0)),
@@ -61,10 +61,10 @@ sealed partial class Campaign
             Fox.Timed().With(Orb.Sized(1.3).Orbit(3)).At(0, 1.2) + Lantern.Arch(4, 3.9, gap: 1.6),
             Fox.With(Mask.Sized(1.2).Orbit(3, seconds: -6)).Pair(1.7, 2.8) + Urn.Row(2, 0.4, gap: 2.2) + Kitten.At(0, 0.4)),
         Waves(
-            Parasol.Wheel(4, 2.3, radius: 2, seconds: -12) + Fox.With(Bell.Sized(1.2).Orbit(2, radius: 0.85)).At(0, 2.3),
+            Parasol.Wheel(4, 1.7, radius: 2.2, seconds: -12) + Fox.With(Bell.Sized(1.2).Orbit(2, radius: 1)).At(0, 1.7),
             Fox.Tough().With(Orb.Sized(1.1).Orbit(3)).At(0, 2.6).Dash(3, rest: 3) + Puffcap.Row(3, 0, gap: 2).Peek().Ripple(1)),
         Waves(
-            Fox.With(Bell.Sized(1.2).Orbit(3, radius: 0.85)).Pair(1.9, 1.2) + Parasol.Row(2, 3.6).Patrol(2.4),
+            Fox.With(Bell.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 1.2) + Parasol.Row(2, 3.6).Patrol(2.4),
             Eclipse.With(Orb.Sized(1.5).Orbit(4, radius: 1.75, seconds: 8)).At(0, 2.6) + Parasol.Pair(2.6, -0.4)));
 
     /// <summary>Dashes. These ghosts cannot be led; count their rests, and shoot at one that has just arrived.</summary>
@@ -113,13 +113,13 @@ sealed partial class Campaign
             Tome.Arch(3, 3.8, sag: 0.5, gap: 2.5) + Shelf(1.1, 2, height: 2).BothSides() + Lantern.At(0, 1)),
         Waves(
             Tome.Column(2, 0, 3.3, gap: 1.3) + CrystalBlock.Column(3, 1.2, 1.2, gap: 0.92).BothSides(),
-            Tome.Row(3, 3.8, gap: 1.3).Patrol(2.4) + Log.At(-1.9, 2.2) + Log.At(1.9, 2.2) + Log.At(0, 0.2).Patrol(4.2, seconds: 3.4),
+            Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2) + Crate.At(0, 0.2).Patrol(4.2, seconds: 3.4),
             Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides()).Banked(),
         Waves(
             Tome.Stairs(3, 2.6, rise: 1.1, gap: 2.3) + Shelf(-0.95, 1.2, height: 2) + Shelf(1.2, 2.6, height: 2),
             Tome.At(0, 2.4).Float(3) + Tome.Float(-2).Pair(2.6, 2) + Shelf(1.25, 3, height: 3).BothSides()),
         Waves(
-            Tome.Row(4, 3.6, gap: 1.7) + Shelf(0, 1.4) + Crate.Pair(2.9, 1),
+            Tome.Pair(1.4, 3.6) + Tome.Pair(2.5, 2.2) + Shelf(0, 2.2) + Crate.Pair(2.9, 0.4),
             Tome.SmallBoss().At(0, 3.5).Patrol(2.6) + Shelf(1.4, 1.1, height: 2).BothSides() + Lantern.Column(2, 0, 0.7)),
         Bonus,
         Waves(
@@ -129,11 +129,11 @@ sealed partial class Campaign
             Ticker.Timed().At(0, 3.6) + Shelf(1.2, 2.3).BothSides() + Tome.Float(1.4).Pair(2.5, 0.6),
             Tome.Column(2, 0, 3.2, gap: 1.3).Blink(4.6).Weave() + Shelf(0, 0.8, height: 2) + Lantern.Pair(2.3, 0)),
         Waves(
-            Tome.Wheel(4, 3, radius: 2.3, seconds: 13, flatness: 0.45) + Crate.Row(2, 0.6, gap: 2.3) + Crate.At(0, 3),
+            Tome.Wheel(4, 3, radius: 2.3, seconds: 13, flatness: 0.45) + Crate.Row(2, 0.6, gap: 2.3),
             Ember.Column(2, 0, 3.2, gap: 1.2).Dash(2.4).At(1.2, 0).Ripple(1.1) + Shelf(-1.2, 1.6) + Tome.Column(2, -2.5, 0.6)),
         Waves(
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
-            Crone.At(0, 3.3).Patrol(3.6) + Shelf(1.35, 0.6, height: 2).BothSides() + Tome.At(0, 0.8) + Tome.Pair(2.7, -0.4)));
+            Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4)));
 
     /// <summary>Formations. Many ghosts move as one; the last of them, alone in all that sky, is the hard one.</summary>
     static ChapterRecipe CloudCitadel => new("Cloud Citadel",
@@ -173,7 +173,7 @@ sealed partial class Campaign
             Hopper.Hop(1.5).Pair(1.8, 2.4) + Comet.At(0, 3.8) + Log.At(0, 0.8).Patrol(4),
             Comet.Ring(4, 2.2).Float(0.8)),
         Waves(
-            Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, 3.9).Patrol(3.6),
+            Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, -0.3).Patrol(3.6),
             Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked(),
         Waves(
             Guarded(Squire, width: 2).Pair(1.7, 3.4) + Comet.Tough().At(0, 0.8).Blink(3),
@@ -186,11 +186,11 @@ sealed partial class Campaign
             Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 2.6) + Ember.Row(3, 0, gap: 2.2)),
         Bonus,
         Waves(
-            Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.6)).Pair(1.6, 2.6) + Jester.At(0, 3.8) + Crate.At(0, 0.4).Patrol(4),
+            Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.75)).Pair(1.6, 2.6) + Jester.At(0, 3.8) + Crate.At(0, 0.4).Patrol(4),
             Jester.Ring(3, 2.4, radius: 1) + CrystalBlock.Wheel(3, 2.3, radius: 2.2, seconds: 10, flatness: 0.9) + Comet.Pair(2.6, -0.6)),
         Waves(
             Mummy.Zigzag(5, 2.8, height: 1.4) + Urn.Pair(0.8, 0.6),
-            Fox.With(Orb.Sized(1.2).Orbit(3, radius: 0.85)).Pair(1.9, 2.8) + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock(),
+            Fox.With(Orb.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 2.8) + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock(),
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),

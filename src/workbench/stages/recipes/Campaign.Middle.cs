@@ -16,7 +16,7 @@ sealed partial class Campaign
             Squire.Wedge(5, 1.6, rise: 0.9) + Shield.Patrol(1.6).Pair(1.5, 0.4)),
         Waves(
             Squire.Column(2, 0, 3) + Shield.Patrol(1.5, seconds: 1.6).Pair(1.4, 1),
-            Guarded(Squire, width: 1.9).Stairs(3, 2.6, rise: 1.3, gap: 1.8).Ripple(0.6),
+            Guarded(Squire, width: 1.6).Stairs(3, 2.2, rise: -0.3, gap: 1.9).Ripple(0.6),
             Squire.Tough().At(0, 3.4).Patrol(3) + Shield.At(0, 2.2).Patrol(-3)),
         Waves(
             Squire.Tough().At(0, 2.5) + Shield.Wheel(2, 2.5, radius: 1.4, seconds: 7),
@@ -35,7 +35,7 @@ sealed partial class Campaign
             Squire.Ring(3, 2.4, radius: 1.1) + Shield.Wheel(2, 2.4, radius: 2.2, seconds: -9, flatness: 0.9),
             Squire.Row(3, 3.6, gap: 1.4).Patrol(2.4) + Shield.Row(2, 2.4, gap: 2.4).Patrol(-2.4) + Lantern.Pair(2.3, 0.4)),
         Waves(
-            Guarded(Squire, width: 1.4).Wedge(3, 1.6, rise: 1.6, gap: 2).Ripple(0.5),
+            Squire.Wedge(3, 1.6, rise: 1.6, gap: 2) + Shield.Patrol(1.6).Pair(1.5, 0.4).Ripple(1.3),
             Monarch.At(0, 3.1) + Shield.Wheel(3, 2.7, radius: 2.2, seconds: 9, flatness: 0.85) + Squire.Pair(2.5, -0.4)));
 
     /// <summary>Shrinking. Let go when the ghost is about to swell.</summary>
@@ -67,11 +67,11 @@ sealed partial class Campaign
             Guarded(Puffcap.Sized(1.2).Breathe(0.6)).Pair(1.7, 3) + Hexie.At(0, 0.6).Patrol(3),
             Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)),
         Waves(
-            Puffcap.Sized(1.1).Ring(6, 2.2, radius: 1.9).Peek(shown: 2.6).Ripple(0.7),
+            Puffcap.Sized(1.1).Ring(6, 2, radius: 1.9).Peek(shown: 2.6).Ripple(0.7),
             Puffcap.Column(2, 0, 3.1).Blink(4.4).Weave() + Barrel.Pair(1.4, 0.8) + Sprout.At(0, 0.8)),
         Waves(
             Puffcap.Sized(1.2).Arch(4, 1.4, sag: -0.6, gap: 1.5).Peek().Ripple(),
-            Crone.At(0, 3).Blink(3.6, shown: 3) + Puffcap.Sized(1.1).Row(3, 0.2, gap: 2.1).Breathe().Ripple(1)));
+            Crone.At(0, 2.7).Blink(3.6, shown: 3) + Puffcap.Sized(1.1).Row(3, -0.2, gap: 2.1).Breathe().Ripple(1)));
 
     /// <summary>Monster clocks. The order matters now: the shortest clock first, whatever is easiest.</summary>
     static ChapterRecipe ClockworkTower => new("Clockwork Tower",
@@ -101,10 +101,10 @@ sealed partial class Campaign
             Ticker.Timed().At(0, 1.2).Blink(3) + Batty.Arch(4, 3.8, sag: 0.3, gap: 1.5)),
         Waves(
             Ticker.Timed().Wheel(2, 2.3, radius: 1.8, seconds: -10) + Lantern.Tough().At(0, 2.3),
-            Ticker.Timed().Zigzag(3, 2.8, gap: 2.2) + Wisp.Pair(1, 0.6) + Shield.At(0, 1.7).Patrol(4)),
+            Ticker.Timed().Zigzag(3, 3, gap: 2.2) + Wisp.Pair(1, 0.1) + Shield.At(0, 1.2).Patrol(4)),
         Waves(
             Ticker.Timed().Pair(1, 1) + Batty.Float(1.2).Pair(2.4, 3.2),
-            Drake.Timed().At(0, 3.5).Swoop(3.4, dip: 1, seconds: 2.8) + Ticker.Row(3, -0.2, gap: 2.2)));
+            Drake.Timed().At(0, 3.1).Swoop(3.4, dip: 0.8, seconds: 2.8) + Ticker.Row(3, -0.2, gap: 2.2)));
 
     /// <summary>Ice. It turns the first arrow away and shatters, so a pane is a wall once and a mirror once.</summary>
     static ChapterRecipe FrozenLake => new("Frozen Lake",
@@ -136,38 +136,38 @@ sealed partial class Campaign
             Puffcap.Sized(1.2).Row(3, 3.4, gap: 2.2).Breathe().Ripple(1) + CrystalBlock.Pair(0.95, 1.6) + Flurry.Pair(2.4, 0)),
         Waves(
             Flurry.Arch(4, 2, sag: -0.6, gap: 1.6) + Ice.Pair(0.7, 0.8),
-            Yeti.At(0, 2.9).Hop(3.4, height: 0.8, rest: 1.6) + Ice.Row(4, 0.7, gap: 1.35) + Flurry.Pair(2.5, -0.5)));
+            Yeti.At(0, 2.6).Hop(3.4, height: 0.7, rest: 1.6) + Ice.Row(4, 0.5, gap: 1.35) + Flurry.Pair(2.5, -0.8)));
 
     /// <summary>Weak spots. Arrows pass through these ghosts; only the glowing part counts.</summary>
     static ChapterRecipe SunkenTemple => new("Sunken Temple",
         Waves(
-            Puffer.Sized(1.4).With(Heart.Sized(1.2).At(0, -0.55)).At(0, 1.2),
-            Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.6)).Pair(1.7, 1.6),
-            Puffer.Sized(1.2).With(Gem.Sized(1.1).At(0, -0.6)).At(0, 2.4) + Jelly.Pair(2.1, 2.8)),
+            Puffer.Sized(1.4).With(Heart.Sized(1.2).At(0, -0.7)).At(0, 1.2),
+            Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.75)).Pair(1.7, 1.6),
+            Puffer.Sized(1.2).With(Gem.Sized(1.1).At(0, -0.75)).At(0, 2.4) + Jelly.Pair(2.1, 2.8)),
         Waves(
             Puffer.Sized(1.2).With(Gem.Sized(1.2).At(-0.75, 0)).Pair(2, 1.6),
             Puffer.Tough().With(Eye.Pair(0.75, 0)).At(0, 2) + Jelly.Row(3, 3.8, gap: 2.3).Float(0.6).Ripple()),
         Waves(
             Puffer.Sized(1.4).With(Eye.At(0, -0.65).Patrol(1.4)).At(0, 1.8) + Jelly.Pair(2.4, 0.8),
-            Puffer.Sized(1.2).With(Heart.Sized(1.1).At(0, -0.6)).Wedge(3, 1, rise: 1.3, gap: 2).Float(0.8).Ripple()),
+            Puffer.Sized(1.2).With(Heart.Sized(1.1).At(0, -0.75)).Wedge(3, 1, rise: 1.3, gap: 2).Float(0.8).Ripple()),
         Waves(
-            Puffer.Tough().With(Gem.Sized(1.1).At(0, -0.6)).At(0, 1.4).Patrol(3, seconds: 3.2) + Jelly.Arch(3, 3.8, gap: 2),
+            Puffer.Tough().With(Gem.Sized(1.1).At(0, -0.75)).At(0, 1.4).Patrol(3, seconds: 3.2) + Jelly.Arch(3, 3.8, gap: 2),
             Puffer.Sized(1.2).With(Eye.Sized(1.1).Dash(1.5)).Pair(1.6, 2)),
         Waves(
             Jelly.Stairs(4, 2.2, rise: 0.9, gap: 1.5).Float(1).Weave(),
-            Puffer.SmallBoss().With(Heart.At(0, -0.6).Swoop(1.2, dip: 0.25)).At(0, 3) + Jelly.Pair(2.4, 0.6)),
+            Puffer.SmallBoss().With(Heart.At(0, -0.75).Swoop(1.2, dip: 0.25)).At(0, 3) + Jelly.Pair(2.4, 0.6)),
         Bonus,
         Waves(
-            Puffer.Sized(1.2).With(Gem.Sized(1.1).At(0, -0.6)).Row(3, 2.8, gap: 2.2) + Urn.Pair(1.5, 0.6),
+            Puffer.Sized(1.2).With(Gem.Sized(1.1).At(0, -0.75)).Row(3, 2.8, gap: 2.2) + Urn.Pair(1.5, 0.6),
             Buccaneer.Row(2, 3.6).Patrol(3) + Puffer.Tough().With(Heart.Pair(0.7, -0.3)).At(0, 1.2)),
         Waves(
-            Puffer.Tough().With(Eye.Sized(1.2).At(0, -0.6)).At(0, 2.8) + Shield.At(0, 0.8).Patrol(3) + Jelly.Pair(2.4, 2),
-            Puffer.Sized(1.2).With(Gem.Sized(1.2).At(0, -0.6)).Hop(1.4, rest: 2).Pair(1.6, 1.2) + Hopper.At(0, 3.2).Bounce(1)),
+            Puffer.Tough().With(Eye.Sized(1.2).At(0, -0.75)).At(0, 2.8) + Shield.At(0, 0.8).Patrol(3) + Jelly.Pair(2.4, 2),
+            Puffer.Sized(1.2).With(Gem.Sized(1.2).At(0, -0.75)).Hop(1.4, rest: 2).Pair(1.6, 1.2) + Hopper.At(0, 3.2).Bounce(1)),
         Waves(
-            Puffer.Timed().Sized(1.3).With(Heart.Sized(1.2).At(0, -0.55)).At(0, 1) + Jelly.Arch(4, 3.9, gap: 1.5),
+            Puffer.Timed().Sized(1.3).With(Heart.Sized(1.2).At(0, -0.7)).At(0, 1) + Jelly.Arch(4, 3.9, gap: 1.5),
             Puffer.Sized(1.2).With(Eye.Sized(1.3).At(0, -0.65).Breathe(0.6)).Stairs(3, 2, rise: -0.9, gap: 2.1)),
         Waves(
-            Jelly.Wheel(3, 2.2, radius: 1.7, seconds: 10) + Puffer.Sized(1.2).With(Gem.At(0, -0.6)).At(0, 2.2),
+            Jelly.Wheel(3, 2.2, radius: 1.7, seconds: 10) + Puffer.Sized(1.2).With(Gem.At(0, -0.75)).At(0, 2.2),
             Kraken.With(Eye.Sized(1.4).Pair(1.35, -0.8) + Heart.Sized(1.4).At(0, -1.4)).At(0, 3.1).Patrol(2, seconds: 3.2)));
 
     /// <summary>Moving obstacles. The ghosts mostly wait; it is the way to them that opens and shuts.</summary>
@@ -183,22 +183,22 @@ sealed partial class Campaign
             Jester.Row(4, 3.8, gap: 1.5) + Crate.Row(2, 0.6, gap: 1.2).Hop(3.4, height: 1.4),
             Kitten.Pair(1.2, 3) + CrystalBar.At(0, 1.8).Swoop(4)),
         Waves(
-            Jester.Wedge(5, 1.8, rise: 1) + CrystalBlock.Wheel(2, 0.2, radius: 2.4, seconds: 8, flatness: 0.25),
+            Jester.Wedge(5, 1.8, rise: 1) + CrystalBlock.Wheel(2, -0.2, radius: 2.4, seconds: 8, flatness: 0.25),
             Jester.Stairs(4, 3, rise: 0.7, gap: 1.5) + Log.At(0, 0.6).Dash(3.6)),
         Waves(
             Jester.Row(4, 2.4, gap: 1.5).Bounce(1.4).Ripple() + Shield.At(0, 1).Patrol(4.4, seconds: 2),
             Jester.SmallBoss().At(0, 2.6) + Crate.Wheel(4, 2.4, radius: 2, seconds: -10) + Kitten.Pair(2.6, -0.4)),
         Bonus,
         Waves(
-            Jester.Wheel(5, 2.5, radius: 1.7, seconds: 12) + CrystalBlock.At(0, 2.5),
+            Jester.Wheel(5, 2.1, radius: 1.7, seconds: 12) + CrystalBlock.At(0, 2.1),
             Gourd.Row(4, 3.6, gap: 1.2).Patrol(1.8) + Barrel.Row(3, 1, gap: 1.5).Patrol(-2.6)),
         Waves(
             Prism.At(0, 2.4).Float(2) + Jester.Column(2, 2.5, 2.6) + Crate.At(1.9, 0.4) + Batty.Column(2, -2.2, 2.2),
             Jester.Blink(1.8).Pair(1.6, 3.2) + Hexie.At(0, 2).Patrol(3) + Log.At(0, 0.6).Patrol(-4)).Banked(),
         Waves(
             Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8) + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),
-            Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.6)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4) + Crate.At(0, 0.2).Dash(2)),
+            Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.75)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4) + Crate.At(0, 0.2).Dash(2)),
         Waves(
             Jester.Arch(4, 3.2, sag: 0.5, gap: 1.5).Float(1).Ripple() + Ice.Row(2, 0.6, gap: 2.2).Patrol(2.4),
-            Crone.At(0, 3.3).Patrol(3) + Crate.Wheel(3, 0.7, radius: 2.4, seconds: 9, flatness: 0.3) + Jester.Pair(2.6, -0.9)));
+            Crone.At(0, 3).Patrol(3) + Crate.Wheel(3, 0.4, radius: 2.4, seconds: 9, flatness: 0.3) + Jester.Pair(2.6, -1.1)));
 }

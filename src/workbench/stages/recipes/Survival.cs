@@ -60,10 +60,10 @@ sealed class Survival : RecipeBook
     {
         var round = (stage - 1) / BossEvery;
         if (stage % BossEvery == 0)
-            return BossWave(theme, round, y: 2.3 + 0.06 * chapter);
+            return BossWave(theme, round, y: 1.8 + 0.06 * chapter);
 
         var card = stage - 1 - round;
-        var y = 1.3 + 0.5 * (card / Formations.Length) + 0.06 * chapter;
+        var y = 1.1 + 0.4 * (card / Formations.Length) + 0.06 * chapter;
         var wave = Formations[(card + 4 * chapter) % Formations.Length](theme.Ghosts[card % theme.Ghosts.Length], y);
         if (stage > 2)
             wave = theme.Habits[(card + round) % Math.Min(round + 1, theme.Habits.Length)](wave);
@@ -84,11 +84,11 @@ sealed class Survival : RecipeBook
         return round switch
         {
             0 => ghost.SmallBoss().At(0, y).Float(0.8),
-            1 => ghost.SmallBoss().At(0, y).Patrol(3) + ghost.Pair(2.2, 0.2),
+            1 => ghost.SmallBoss().At(0, y).Patrol(3) + ghost.Pair(2.2, -0.2),
             2 => theme.Boss.At(0, y + 0.3).Swoop(3, dip: 0.8, seconds: 3),
-            3 => ghost.SmallBoss().At(0, y).Hop(3.2, rest: 1.8) + theme.Prop.At(0, 0).Patrol(-3.6),
+            3 => ghost.SmallBoss().At(0, y).Hop(3.2, rest: 1.8) + theme.Prop.At(0, -0.2).Patrol(-3.6),
             4 => ghost.SmallBoss().With(theme.Part.Sized(0.9).Orbit(4, radius: 0.9, seconds: 7)).At(0, y),
-            _ => theme.Boss.At(0, y + 0.4).Dash(3.2, rest: 2.4) + ghost.Row(2, 0.2, gap: 2).Patrol(2.6),
+            _ => theme.Boss.At(0, y + 0.4).Dash(3.2, rest: 2.4) + ghost.Row(2, -0.3, gap: 2).Patrol(2.6),
         };
     }
 

@@ -33,7 +33,7 @@ static class ConfigDocument
         FightFailedAdsPer = 50,
         FightAgainGhostSoulWeight = 2.5f,
         SurvivalAddBulletCount = 1,
-        SurvivalDefaultBulletCount = Curve.SurvivalArrows,
+        SurvivalDefaultBulletCount = Balance.SurvivalArrows,
         SurvivalContinueBulletCount = 5,
         SurvivalChargeGhostSoulWeight = 1,
         FightSurvivalBossTiekctResetCount = 3,

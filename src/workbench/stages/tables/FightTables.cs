@@ -51,23 +51,23 @@ static class FightTables
             .. BossStages.Select(n =>
                 new FightSurvivalBossStageRewardConfig { ChapterNumber = 1, StageNumber = n, RewardCount = 15 + 5 * n }),
         ],
-        SurvivalBossInstantHeroProperty = [.. BossStages.SelectMany(n => Boons(1, n, Curve.BossLevel(n), arrows: 20, fatal: 0))],
+        SurvivalBossInstantHeroProperty = [.. BossStages.SelectMany(n => Boons(1, n, Balance.BossLevel(n), arrows: 20, fatal: 0))],
     };
 
     static FightRewardGoldConfig ExtraGold(int level) =>
-        new() { HeroLevel = level, GoldRange = new(Curve.LevelCost(level + 1) * 4 / 10, Curve.LevelCost(level + 1) * 6 / 10) };
+        new() { HeroLevel = level, GoldRange = new(Balance.LevelCost(level + 1) * 4 / 10, Balance.LevelCost(level + 1) * 6 / 10) };
 
     static FightGhostSoulWeightConfig SoulWeight(int number, ChapterRecipe chapter)
     {
         var kills = chapter.Stages.Where(stage => !stage.IsBonus).Average(stage => stage.Monsters.Count());
-        return new() { Chapter = number, GhostSoulWeight = (float)Math.Round(100 / Curve.StagesPerGhost / kills, 1) };
+        return new() { Chapter = number, GhostSoulWeight = (float)Math.Round(100 / Balance.StagesPerGhost / kills, 1) };
     }
 
     /// <summary>Each boss of a run guards a ghost of the collection that a hero of its level is working on.</summary>
     static FightSurvivalGhostRewardConfig Milestone((int Chapter, int Stage) at)
     {
-        var level = (int)Curve.SurvivalLevel(at.Chapter, at.Stage);
-        var collection = Math.Min(level / Curve.LevelsPerCollection + 1, GhostTables.Collections);
+        var level = (int)Balance.SurvivalLevel(at.Chapter, at.Stage);
+        var collection = Math.Min(level / Balance.LevelsPerCollection + 1, GhostTables.Collections);
         var member = (at.Chapter + at.Stage / Survival.BossEvery) % GhostTables.GhostsPerCollection;
         return new() { ChapterNumber = at.Chapter, StageNumber = at.Stage, GhostNumber = GhostTables.GhostsOf(collection).ElementAt(member) };
     }
@@ -92,8 +92,8 @@ static class FightTables
     /// <summary>Two stages before each boss comes a boon that mostly strengthens; after the boss, one that mostly refills.</summary>
     static IEnumerable<FightInstantHeroPropertyConfig> SurvivalBoons((int Chapter, int Stage) at) => (at.Stage % Survival.BossEvery) switch
     {
-        3 => Boons(at.Chapter, at.Stage, Curve.SurvivalLevel(at.Chapter, at.Stage), arrows: 10, fatal: 10),
-        1 when at.Stage > 1 => Boons(at.Chapter, at.Stage, Curve.SurvivalLevel(at.Chapter, at.Stage), arrows: 70, fatal: 4),
+        3 => Boons(at.Chapter, at.Stage, Balance.SurvivalLevel(at.Chapter, at.Stage), arrows: 10, fatal: 10),
+        1 when at.Stage > 1 => Boons(at.Chapter, at.Stage, Balance.SurvivalLevel(at.Chapter, at.Stage), arrows: 70, fatal: 4),
         _ => [],
     };
 
@@ -101,7 +101,7 @@ static class FightTables
     static IEnumerable<FightInstantHeroPropertyConfig> Boons(int chapter, int stage, double level, int arrows, int fatal)
     {
         // Whole-number boons have one value, as the card would round what the fight floors. The others draw up to max + 1.
-        var (rest, damage) = (100 - arrows - fatal, Curve.ExpectedDamage(level) / 5);
+        var (rest, damage) = (100 - arrows - fatal, Balance.ExpectedDamage(level) / 5);
         var (twin, lucky) = (rest / 10, rest / 4);
         (InstantHeroPropertyIDs Id, float Min, float Max, int Percent)[] boons =
         [

@@ -49,7 +49,7 @@ static class GhostTables
     [
         .. Numbers.Select(n => new GhostCollectionConfig
         {
-            GroupNumber = n, Grade = GradeOf(n), Damage = Curve.CollectionDamage(n), Attributes = Effects[n - 1],
+            GroupNumber = n, Grade = GradeOf(n), Damage = Balance.CollectionDamage(n), Attributes = Effects[n - 1],
         }),
     ];
 
@@ -57,7 +57,7 @@ static class GhostTables
     public static List<GhostCollectionLevelUpConfig> LevelUps() =>
     [
         .. from grade in Numbers.GroupBy(GradeOf)
-           let step = (int)Math.Ceiling(grade.Average(Curve.CollectionDamage) / 2)
+           let step = (int)Math.Ceiling(grade.Average(Balance.CollectionDamage) / 2)
            from cost in Costs.Index()
            select new GhostCollectionLevelUpConfig
            {
@@ -73,7 +73,7 @@ static class GhostTables
     [
         .. Numbers.SelectMany(IEnumerable<RandomPickGhostConfig> (n) =>
         {
-            var (first, last) = ((n - 1) * Curve.LevelsPerCollection, n * Curve.LevelsPerCollection - 1);
+            var (first, last) = ((n - 1) * Balance.LevelsPerCollection, n * Balance.LevelsPerCollection - 1);
             var isFinal = n == Collections;
             var end = isFinal ? HeroTables.TopLevel + 1 : last;
             return

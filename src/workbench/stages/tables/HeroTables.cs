@@ -42,10 +42,10 @@ static class HeroTables
             Display = GainAt(level),
             DisplayLevel = rung.Step,
             Position = rung.Grade,
-            HitDamage = (int)Math.Round(Curve.Damage(level) * strength),
-            BulletCount = Curve.Arrows(level),
+            HitDamage = (int)Math.Round(Balance.Damage(level) * strength),
+            BulletCount = Balance.Arrows(level),
             BulletLevel = ArrowLook(level),
-            Cost = level == 0 ? 0 : Curve.LevelCost(level),
+            Cost = level == 0 ? 0 : Balance.LevelCost(level),
             Possession = PossessionType.Gold,
             BulletSpeed = (float)(speed + 0.5 * (ArrowLook(level) - 1)),
         }),
@@ -55,6 +55,6 @@ static class HeroTables
 
     static LevelupDisplay GainAt(int level) =>
         NewArrowLevels.Contains(level) ? LevelupDisplay.BulletLv
-        : level > 0 && Curve.Arrows(level) > Curve.Arrows(level - 1) ? LevelupDisplay.BulletCount
+        : level > 0 && Balance.Arrows(level) > Balance.Arrows(level - 1) ? LevelupDisplay.BulletCount
         : LevelupDisplay.Damange;
 }

@@ -61,7 +61,7 @@ sealed partial record Group
         }));
 
     /// <summary>Parts that circle their monster.</summary>
-    public Group Orbit(int count, double radius = 0.95, double seconds = 5) => Wheel(count, 0, radius, seconds);
+    public Group Orbit(int count, double radius = 1.1, double seconds = 5) => Wheel(count, 0, radius, seconds);
 
     /// <summary>Each member of a formation starts a little after the one before, which sends a wave through it.</summary>
     public Group Ripple(double seconds = 0.4) =>

@@ -4,8 +4,8 @@ namespace Wispshot.Workbench.Stages;
 
 /// <summary>The cast and the props that recipes are written with. Each stands at the origin until it is placed.</summary>
 /// <remarks>
-/// Arrows start at (0, -4.1) and bounce off walls at x = ±3.45. Monsters keep to x -3..3 and y -1.5..4.6; an ordinary one is a
-/// unit wide, a small boss 1.7 and a boss about 2.2.
+/// Arrows start at (0, -4.1) and bounce off walls at x = ±3.45. Monsters keep to x -3..3, above y -1.5, and with their heads
+/// below y 5. An ordinary one is a unit wide, a small boss 1.7 and a boss about 2.2.
 /// </remarks>
 abstract class RecipeBook
 {
@@ -47,7 +47,7 @@ abstract class RecipeBook
 
     static Group Monster(string name) => new(new Piece(name) { IsMonster = true });
 
-    static Group Boss(string name) => new(new Piece(name) { IsMonster = true, Rank = MonsterType.Boss, Toughness = 7 });
+    static Group Boss(string name) => new(new Piece(name) { IsMonster = true, Rank = MonsterType.Boss, Toughness = 8 });
 
     static Group Prop(string name, bool reflects = false, bool bursts = false) =>
         new(new Piece(name) { Reflects = reflects, Bursts = bursts });

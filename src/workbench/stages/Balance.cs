@@ -5,7 +5,7 @@ namespace Wispshot.Workbench.Stages;
 /// Recipes say where things stand and how they move, never how strong they are. Each stage is meant for a hero of some level:
 /// it asks for a share of that hero's arrows, in hits of that hero's damage, and pays for the levels due before the next one.
 /// </remarks>
-static class Curve
+static class Balance
 {
     // The hero.
 
@@ -35,7 +35,7 @@ static class Curve
 
     /// <summary>The share of the hero's arrows that a stage needs; the rest are spare.</summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.38), (3, 0.5), (6, 0.62), (12, 0.7), (19, 0.76)) * Rhythm[stage - 1];
+        Between(place, (1, 0.38), (3, 0.52), (6, 0.67), (12, 0.76), (19, 0.84)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.04, 1, 0.98, 1.02, 1.05, 1.1];
@@ -54,13 +54,14 @@ static class Curve
 
     public const double MovingEffort = 1.12;
     public const double WeakSpotEffort = 1.25;
+    public const double CoverEffort = 1.08;
     public const double BossEffort = 0.88;
 
     /// <summary>Arrows set aside for each obstacle that bursts.</summary>
     public const double ArrowsPerBurst = 0.6;
 
-    /// <summary>The part of a hit by which hit points fall short of whole hits. It varies, so that every level tips some ghost over.</summary>
-    public static double Slack(int monster) => 0.12 + 0.08 * (monster * 3 % 5);
+    /// <summary>How far hit points fall short of whole hits. It varies by wave, so that most levels tip some ghosts over.</summary>
+    public static double Slack(int stage, int wave) => 0.12 + 0.08 * ((stage + 2 * wave) % 5);
 
     /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
     public static double MonsterClock(int hits) => 7 + 3.6 * hits;

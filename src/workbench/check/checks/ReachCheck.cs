@@ -1,0 +1,51 @@
+using Datastructure;
+
+namespace Wispshot.Workbench;
+
+/// <summary>Plays every wave's motions: nothing leaves the field, and at some moment each monster offers a fair shot.</summary>
+public sealed class ReachCheck : ICheck
+{
+    const float Seconds = 14, Interval = 0.125f;
+
+    /// <summary>The narrowest opening, in degrees of the swing, that counts as a fair shot.</summary>
+    const float FairOpening = 3.5f;
+
+    /// <summary>A monster keeps clear of the walls and the hero, and the bar over its head stays below the status display.</summary>
+    const float Side = 3.01f, Floor = -1.5f, Ceiling = 5;
+
+    public string Name => "reach";
+
+    public IEnumerable<Problem> Inspect(Inspection content) =>
+        from file in content.Stages
+        from wave in file.Stage.SubStages
+        from problem in Inspect(content.Host, file, wave)
+        select problem;
+
+    static List<Problem> Inspect(HeadlessHost host, StageFile file, FightSubStageConfig wave)
+    {
+        using var range = new ShootingRange(wave);
+        var unreached = wave.Monsters.ToList();
+        Dictionary<IFieldObjectBuilder, Vector2> strays = [];
+        for (var time = 0f; time < Seconds; time += Interval)
+        {
+            unreached.RemoveAll(monster => range.WidestOpening(monster, file.Stage.AnglesDegreeMinMax) >= FairOpening);
+            foreach (var (placed, node) in range.Nodes.Where(entry => !IsInField(entry.Key, entry.Value)))
+                strays.TryAdd(placed, node.Position.XY());
+            host.Step(frameTime: Interval);
+        }
+
+        return
+        [
+            .. strays.Select(stray => file.Fault(wave, stray.Key, $"leaves the field at {stray.Value:F2}")),
+            .. unreached.Select(monster => file.Fault(wave, monster, "can never be hit fairly")),
+        ];
+    }
+
+    static bool IsInField(IFieldObjectBuilder placed, Node node)
+    {
+        if (placed is not FightMonsterBuilderConfig)
+            return MathF.Abs(node.Position.X) < ShootingRange.Wall;
+        var head = node.ToWorld((Sprite.Find(StageFile.ViewOf(placed))?.Point("head") ?? default) / Sprite.ArtUnits);
+        return MathF.Abs(node.Position.X) <= Side && node.Position.Y >= Floor && head.Y <= Ceiling;
+    }
+}

@@ -1,0 +1,48 @@
+using Datastructure;
+
+namespace Wispshot.Workbench.Stages;
+
+/// <summary>Shares the arrows that a stage may cost out among its monsters, as hits.</summary>
+static class HitShares
+{
+    /// <summary>The hits for each monster, in the order of the recipe.</summary>
+    public static int[] Of(StageRecipe recipe, Budget budget)
+    {
+        var shares = recipe.Waves
+            .SelectMany((wave, index) => wave.Pieces.Where(piece => piece.IsMonster).Select(piece => new Share(piece, wave, index)))
+            .ToList();
+        if (budget.Arrows is not { } arrows)
+            return [.. shares.Select(share => share.Monster.Toughness)];
+
+        // Mirror twins grow together, and among equals the later ones first, so that a stage builds up.
+        var twins = shares.GroupBy(share => share.Twins).Reverse().ToList();
+        arrows -= shares.Sum(share => share.Hits * share.Effort);
+        arrows -= Balance.ArrowsPerBurst * recipe.Pieces.Count(piece => piece.Bursts);
+        while (twins.MinBy(kin => kin.First().Fullness) is { } next && arrows >= next.Sum(share => share.Effort) / 2)
+        {
+            foreach (var share in next)
+            {
+                share.Hits++;
+                arrows -= share.Effort;
+            }
+        }
+
+        return [.. shares.Select(share => share.Hits)];
+    }
+
+    sealed class Share(Piece monster, Group wave, int waveIndex)
+    {
+        public Piece Monster => monster;
+        public int Hits { get; set; } = 1 + monster.Toughness / 2;
+        public double Fullness => (double)Hits / monster.Toughness;
+
+        public (int, string, int, Vector3) Twins =>
+            (waveIndex, monster.Name, monster.Toughness, Motion.OnGrid(Vector2.Abs(monster.Position)));
+
+        /// <summary>The arrows that one hit is expected to take.</summary>
+        public double Effort =>
+            (monster.Motion is null ? 1 : Balance.MovingEffort)
+            * (wave.Pieces.Any(piece => piece is { IsMonster: false, Bursts: false }) ? Balance.CoverEffort : 1)
+            * (monster.Parts.Length > 0 ? Balance.WeakSpotEffort : monster.Rank == MonsterType.Normal ? 1 : Balance.BossEffort);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Wispshot.Game.Tests;
+
+/// <summary>Each check finds a planted fault and names its place. That the shipped content is clean is the verb's own business.</summary>
+public sealed class CheckTests : IDisposable
+{
+    const string Config = "data/gameconfig.json", Normal = "Levels/Fight/Normal/Chapter/";
+
+    readonly ScratchContent _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void DocumentsThatDoNotLoadAreNamedAndTheOtherChecksCarryOn()
+    {
+        _content.Replace(Config, "'Version': '1'", "'Version': '2'");
+        _content.Replace("translations/Korean.json", "{", "");
+        _content.Replace(Normal + "002/0003.txt", "'Type': 'Normal'", "'Type': 'Odd'");
+        File.Delete(_content.PathOf(Normal + "002/0004.txt"));
+
+        Expect([new DocumentsCheck(), new ReferencesCheck(), new StageRulesCheck()],
+            "data/gameconfig: does not load", "translations/Korean: does not load", "002/0003: does not load", "002/0004: is missing");
+    }
+
+    [Fact]
+    public void ReferencesToNothingAreFound()
+    {
+        _content.Replace(Config, "'UniqueNumber':'48', 'Group':'12'", "'UniqueNumber':'48', 'Group':'13'");
+        _content.Replace(Config, "'ItemNumber':'3', 'Attribute'", "'ItemNumber':'4', 'Attribute'");
+        _content.Replace(Config, "'reward':'HeroChar', 'Identity':'2'", "'reward':'HeroChar', 'Identity':'3'");
+        _content.Replace(Config, "'UniqueNum':'1', 'Product':'11'", "'UniqueNum':'1', 'Product':'99'");
+        _content.Replace(Config, "'reward':'Ghost', 'Identity':'45'", "'reward':'Ghost', 'Identity':'49'");
+
+        Expect([new ReferencesCheck(), new RecipesCheck()],
+            "ghost 48: collection 13", "product 5: item 3", "attendance day 7: hero 3", "timed offer 1: product 99",
+            "rank reward [1..1]: ghost 49", "gameconfig.json: differs from its recipe");
+    }
+
+    [Fact]
+    public void LanguagesThatDisagreeAreFound()
+    {
+        _content.Replace("translations/Korean.json", "'hero/01/name'", "'hero/02/name'");
+        _content.Replace("translations/ChineseTraditional.json", "攻擊力 +{0:N0}", "攻擊力 +{1:N0}");
+
+        Expect([new TranslationsCheck()], "Korean: hero/01/name: is missing", "has the placeholders [{1:N0}] in place of [{0:N0}]");
+    }
+
+    [Fact]
+    public void StagesThatBreakTheRulesAreFound()
+    {
+        _content.Replace(Normal + "001/0001.txt", "'MaxHp':'", "'MaxHp':'-");
+        _content.Replace(Normal + "001/0002.txt", "'Sprout'", "'Sprite'");
+        _content.Replace(Normal + "002/0001.txt", "'move'", "'dance'");
+        _content.Replace(Normal + "011/0001.txt", "'Target':'a01'", "'Target':'b01'");
+        File.Copy(_content.PathOf(Normal + "003/0001.txt"), _content.PathOf(Normal + "004/0001.txt"), overwrite: true);
+
+        Expect([new StageRulesCheck()],
+            "001/0001: wave 1, Wisp a01: has no hit points", "Sprite a01: has no picture", "has no animation 'dance'",
+            "names another owner", $"004/0001: has the layout of {Normal}003/0001");
+    }
+
+    [Fact]
+    public void MonstersThatWanderOffOrHideAreFound()
+    {
+        _content.Replace(Normal + "002/0001.txt", "'Position':'3,0,0'", "'Position':'6,0,0'");
+
+        // Without the wide swing, the ghost behind the crystal of the second wave has lost its bank shot.
+        _content.Replace(Normal + "005/0001.txt", "'Degree': '54'", "'Degree': '33'");
+
+        Expect([new ReachCheck()], "002/0001: wave 1, Gourd a01: leaves the field", "005/0001: wave 2, Shard a05: can never be hit",
+            "005/0001: wave 3, Shard a08: can never be hit");
+    }
+
+    void Expect(ICheck[] checks, params string[] expected)
+    {
+        using var inspection = new Inspection(_content.Folder);
+        var found = checks.SelectMany(check => check.Inspect(inspection)).Select(problem => problem.ToString()).ToList();
+
+        Assert.True(
+            found.Count == expected.Length && found.Zip(expected, (problem, part) => problem.Contains(part)).All(match => match),
+            string.Join('\n', found));
+    }
+}

@@ -4,7 +4,7 @@ using Orn.IO;
 using Orn.JsonIO;
 using Orn.Security;
 
-/// <summary>Checks the configuration document and maps it onto a holder. A failure is told by the result and never thrown.</summary>
+/// <summary>Checks the configuration document and maps it onto a holder. It reports failures and never throws.</summary>
 public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback = null)
 {
     public const string GameConfigFilePath = "data/gameconfig";
@@ -48,10 +48,12 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
         Debug.Log("<color=aqua>Download config..</color>");
         using var client = new HttpClient();
         var address = SystemData.Instance?.gameDatatableUrl;
-        var request = Task.Run(() => client.GetStringAsync(address));
-        yield return Wait.Until(() => request.IsCompleted);
+        Task<string>? ended = null;
+        MainThread.When(Task.Run(() => client.GetStringAsync(address)), request => ended = request);
+        while (ended is null)
+            yield return Wait.NextFrame;
 
-        var kept = Keep(request);
+        var kept = Keep(ended);
         callback?.Invoke(kept);
     }
 

@@ -102,7 +102,8 @@ sealed class ShootingRange : IDisposable
             var distance = Math.Max(enter.X, enter.Y);
             if (!(distance >= 0 && distance <= Math.Min(leave.X, leave.Y)))
                 return null;
-            return (distance, Vector2.Normalize(Vector2.TransformNormal(enter.X > enter.Y ? Vector2.UnitX : Vector2.UnitY, ToWorld)));
+            Vector2 face = enter.X > enter.Y ? new(1, 0) : new(0, 1);
+            return (distance, Vector2.Normalize(Vector2.TransformNormal(face, ToWorld)));
         }
     }
 }

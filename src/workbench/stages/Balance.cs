@@ -24,7 +24,7 @@ static class Balance
     public static int CollectionDamage(int collection) => (int)Math.Ceiling(0.04 * Damage(CollectionLevel(collection)));
 
     public static int ExpectedDamage(double level) =>
-        Damage(level) + Enumerable.Range(1, GhostTables.Collections).Where(n => CollectionLevel(n) <= level).Sum(CollectionDamage);
+        Damage(level) + GhostTables.Numbers.Where(n => CollectionLevel(n) <= level).Sum(CollectionDamage);
 
     // The campaign. Its places are chapters with a fraction: 1.0 is the first stage, 18.9 the last.
 
@@ -60,7 +60,7 @@ static class Balance
     /// <summary>Arrows set aside for each obstacle that bursts.</summary>
     public const double ArrowsPerBurst = 0.6;
 
-    /// <summary>How far hit points fall short of whole hits. It varies by wave, so that most levels tip some ghosts over.</summary>
+    /// <summary>How far hit points fall short of whole hits. It varies, so that most levels tip some ghosts over.</summary>
     public static double Slack(int stage, int wave) => 0.12 + 0.08 * ((stage + 2 * wave) % 5);
 
     /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
@@ -78,7 +78,8 @@ static class Balance
         : 16 * (chapter - Const_Values.FIRST_SURVIVAL_CHAPTER) + 1.3 * (stage - 1);
 
     /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
-    public static double SurvivalSwingSpeed(int chapter) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 58 : 46 + 2 * chapter;
+    public static double SurvivalSwingSpeed(int chapter) =>
+        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 58 : 46 + 2 * chapter;
 
     public static double SurvivalGold(double level) => 0.1 * LevelCost(level + 4);
 

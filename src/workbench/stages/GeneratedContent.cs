@@ -14,18 +14,14 @@ static class GeneratedContent
         {
             foreach (var (index, chapter) in chapters.Index())
             {
-                var number = index + 1;
-                table.AppendChapter(mode, new() { ChapterNumber = number, Name = chapter.Name, MaxStageCount = chapter.Stages.Length });
-                for (var stage = 1; stage <= chapter.Stages.Length; stage++)
-                {
-                    var recipe = chapter.Stages[stage - 1];
-                    var record = new StageBuilder(stage, recipe, Budget.For(mode, number, stage, recipe)).Build();
-                    yield return (LevelPaths.Stage(mode, number, stage) + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(record), 4));
-                }
+                var (number, stages) = (index + 1, chapter.Stages.Length);
+                table.AppendChapter(mode, new() { ChapterNumber = number, Name = chapter.Name, MaxStageCount = stages });
+                for (var stage = 1; stage <= stages; stage++)
+                    yield return StageFile(mode, number, stage, chapter.Stages[stage - 1]);
             }
         }
 
-        yield return (LevelPaths.ChapterTable + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(table), 2));
+        yield return (LevelPaths.ChapterTable + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(table), depth: 2));
     }
 
     /// <summary>Level files in the folder that are not among the given ones.</summary>
@@ -34,6 +30,12 @@ static class GeneratedContent
 
     public static bool IsCurrent(ContentFolder content, string path, string text) =>
         Path.Combine(content.Root, path) is var file && File.Exists(file) && File.ReadAllText(file) == text;
+
+    static (string Path, string Text) StageFile(FightPlayMode mode, int chapter, int stage, StageRecipe recipe)
+    {
+        var record = new StageBuilder(stage, recipe, Budget.For(mode, chapter, stage, recipe)).Build();
+        return (LevelPaths.Stage(mode, chapter, stage) + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(record), depth: 4));
+    }
 
     static (FightPlayMode, ChapterRecipe[])[] Modes() =>
     [

@@ -8,9 +8,13 @@ static class HitShares
     /// <summary>The hits for each monster, in the order of the recipe.</summary>
     public static int[] Of(StageRecipe recipe, Budget budget)
     {
-        var shares = recipe.Waves
-            .SelectMany((wave, index) => wave.Pieces.Where(piece => piece.IsMonster).Select(piece => new Share(piece, wave, index)))
-            .ToList();
+        List<Share> shares =
+        [
+            .. from wave in recipe.Waves.Index()
+               from piece in wave.Item.Pieces
+               where piece.IsMonster
+               select new Share(piece, wave.Item, wave.Index),
+        ];
         if (budget.Arrows is not { } arrows)
             return [.. shares.Select(share => share.Monster.Toughness)];
 

@@ -2,7 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Workbench.Stages;
 
-/// <summary>Turns a recipe into a stage record. Hit points, gold and clocks follow from the hits that each monster takes.</summary>
+/// <summary>Turns a recipe into a stage record. Hit points, gold and clocks follow from each monster's hits.</summary>
 sealed class StageBuilder(int number, StageRecipe recipe, Budget budget)
 {
     readonly int[] _hits = HitShares.Of(recipe, budget);

@@ -86,7 +86,8 @@ public sealed class ConfigLoadingTests
     public void ADownloadIsKeptOnlyIfItLoads(int status, string body, bool kept)
     {
         using var server = new ScriptedServer(_ => (status, body));
-        using var host = new HeadlessHost(run => run.Catalog = new Catalog().@@ADD@@);
+        using var host = new HeadlessHost();
+        Node.Spawn("Settings").Add(new SystemData { gameDatatableUrl = server.Address });
         bool? result = null;
 
         Node.Spawn("Data").Add<GameDataLogic>().StartRoutine(new GameConfigLoader(new(), ok => result = ok).DownloadConfig());

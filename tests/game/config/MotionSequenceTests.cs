@@ -1,4 +1,5 @@
 using Datastructure.TransformTween;
+using static Datastructure.TransformTween.TransformTweenLoopType;
 
 namespace Wispshot.Game.Tests;
 
@@ -11,13 +12,13 @@ public sealed class MotionSequenceTests : IDisposable
 
     [Theory]
     [InlineData(1f / 60)]
-    [InlineData(1f / 8)]
+    [InlineData(1f / 12)]
     public void LoopsAJumpAndPausesPutTheObjectInItsPlaceAtEveryMoment(float frameTime)
     {
         var motion = Motion(
-            new TransformTweenMovePos { Name = "walk", Position = new(2, 0, 0), LoopType = TransformTweenLoopType.Yoyo, LoopCount = 3 },
+            new TransformTweenMovePos { Name = "walk", Position = new(2, 0, 0), LoopType = Yoyo, LoopCount = 3 },
             new TransformTweenJump { Name = "hop", Position = new(-2, 1, 0), JumpPower = 2, NumJumps = 2, Duration = 2 },
-            new TransformTweenScale { Name = "grow", Scale = new(1, 1, 0), LoopType = TransformTweenLoopType.None });
+            new TransformTweenScale { Name = "grow", Scale = new(1, 1, 0), LoopType = None });
         (motion.Delay, motion.LoopCount, motion.TweenSequence[1].Interval) = (0.5f, 2, 1);
         motion.TweenSequence.Add(new() { Tween = TransformTweenType.Scale, Name = "walk", Interval = 5 });
         var node = Play(motion);
@@ -46,9 +47,10 @@ public sealed class MotionSequenceTests : IDisposable
     [Fact]
     public void AJumpThatOvershootsAndComesBackDoesNotDrift()
     {
-        var motion = Motion(new TransformTweenJump { Name = "hop", Position = new(1, 2, 0), JumpPower = 1, NumJumps = 3, Duration = 0.7f });
+        var motion = Motion(
+            new TransformTweenJump { Name = "hop", Position = new(1, 2, 0), JumpPower = 1, NumJumps = 3, Duration = 0.7f });
         motion.Jump![0].Ease = TransformTweenCurveEase.OutBack;
-        (motion.LoopType, motion.LoopCount) = (TransformTweenLoopType.Yoyo, 5);
+        (motion.LoopType, motion.LoopCount) = (Yoyo, 5);
         var node = Play(motion);
 
         _host.Wait(4);

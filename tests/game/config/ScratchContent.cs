@@ -8,7 +8,8 @@ sealed class ScratchContent : IDisposable
     public ScratchContent()
     {
         var shipped = ContentFolder.Shipped.Root;
-        foreach (var file in Copied.SelectMany(part => Directory.GetFiles(Path.Combine(shipped, part), "*", SearchOption.AllDirectories)))
+        var files = Copied.SelectMany(part => Directory.GetFiles(Path.Combine(shipped, part), "*", SearchOption.AllDirectories));
+        foreach (var file in files)
         {
             var copy = PathOf(Path.GetRelativePath(shipped, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

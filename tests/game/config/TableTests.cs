@@ -75,7 +75,8 @@ public sealed class TableTests : IDisposable
     {
         var shop = Load("""
             'ShopProductConfig':[
-                {'Product':4, 'Category':['TimeLimit'], 'ItemPos':['PossessionGold', 'Ghost'], 'ItemNumber':[0, 12], 'ItemCount':[500, 1]},
+                {'Product':4, 'Category':['TimeLimit'],
+                    'ItemPos':['PossessionGold', 'Ghost'], 'ItemNumber':[0, 12], 'ItemCount':[500, 1]},
                 {'Product':5, 'Category':['TimeLimit', 'Default'], 'ItemPos':['None'], 'ItemNumber':[0], 'ItemCount':[1]}]
             """).ShopProductManagement;
 
@@ -93,7 +94,10 @@ public sealed class TableTests : IDisposable
     [InlineData(2, 1, null)]
     public void ARankFindsItsTierInTheLatestSeasonUpToItsOwn(int season, int position, int? tier)
     {
-        var fight = Fight("'FightSurvivalRankReward':[{'Version':3, 'Range':'1~1'}, {'Version':3, 'Range':'2~10'}, {'Version':3, 'Range':'11~100'}]");
+        var fight = Fight("""
+            'FightSurvivalRankReward':[
+                {'Version':3, 'Range':'1~1'}, {'Version':3, 'Range':'2~10'}, {'Version':3, 'Range':'11~100'}]
+            """);
 
         Assert.Equal(tier, fight.TryFindSurvivalRankRewardConfig(season, position)?.RankPositionRange.min);
     }
@@ -101,21 +105,25 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void StageRowsKeepTheFirstOfTwoAndAreWalkedInOrder()
     {
-        var rows = new[] { 5, 5, 10, 15, 20 }.Select((stage, index) => $"{{'Chapter':2, 'Stage':{stage}, 'RewardGhost':{index + 1}}}");
+        var rows = new[] { 5, 5, 10, 15, 20 }
+            .Select((stage, index) => $"{{'Chapter':2, 'Stage':{stage}, 'RewardGhost':{index + 1}}}");
         var fight = Fight($"'FightSurvivalGhostRewardConfig':[{string.Join(',', rows)}]");
 
         Assert.Equal((1, false), (fight.GetSurvivalGhostReward(2, 5).GhostNumber, fight.GetSurvivalGhostReward(3, 5).IsValid));
-        Assert.Equal([5, 15, 20, 20, null], new[] { 3, 12, 15, 17, 20 }.Select(at => fight.FindNextSurvivalGhostReward(2, at)?.StageNumber));
+        Assert.Equal([5, 15, 20, 20, null],
+            new[] { 3, 12, 15, 17, 20 }.Select(at => fight.FindNextSurvivalGhostReward(2, at)?.StageNumber));
     }
 
     [Fact]
     public void ADropRollWalksTheSharesFromTheRarest()
     {
-        var group = Fight("'FightSurvivalGhostDropGroup':[{'DropList':[{'Position':'B', 'Percent':30}, {'Position':'A', 'Percent':10}]}]")
-            .TryFindSurvivalGhostDropGroup(0, 0)!;
+        var group = Fight("""
+            'FightSurvivalGhostDropGroup':[{'DropList':[{'Position':'B', 'Percent':30}, {'Position':'A', 'Percent':10}]}]
+            """).TryFindSurvivalGhostDropGroup(0, 0)!;
 
         Assert.Equal(40, group.GetTotalDropPercent());
-        Assert.Equal([GradePosition.A, GradePosition.B, GradePosition.NumValues], new[] { 10f, 25, 41 }.Select(group.TryGetGhostPosition));
+        Assert.Equal([GradePosition.A, GradePosition.B, GradePosition.NumValues],
+            new[] { 10f, 25, 41 }.Select(group.TryGetGhostPosition));
     }
 
     [Fact]

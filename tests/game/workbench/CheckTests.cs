@@ -1,6 +1,6 @@
 namespace Wispshot.Game.Tests;
 
-/// <summary>Each check finds a planted fault and names its place. That the shipped content is clean is the verb's own business.</summary>
+/// <summary>Each check finds a planted fault and names its place.</summary>
 public sealed class CheckTests : IDisposable
 {
     const string Config = "data/gameconfig.json", Normal = "Levels/Fight/Normal/Chapter/";
@@ -18,7 +18,8 @@ public sealed class CheckTests : IDisposable
         File.Delete(_content.PathOf(Normal + "002/0004.txt"));
 
         Expect([new DocumentsCheck(), new ReferencesCheck(), new StageRulesCheck()],
-            "data/gameconfig: does not load", "translations/Korean: does not load", "002/0003: does not load", "002/0004: is missing");
+            "data/gameconfig: does not load", "translations/Korean: does not load",
+            "002/0003: does not load", "002/0004: is missing");
     }
 
     [Fact]
@@ -41,7 +42,8 @@ public sealed class CheckTests : IDisposable
         _content.Replace("translations/Korean.json", "'hero/01/name'", "'hero/02/name'");
         _content.Replace("translations/ChineseTraditional.json", "攻擊力 +{0:N0}", "攻擊力 +{1:N0}");
 
-        Expect([new TranslationsCheck()], "Korean: hero/01/name: is missing", "has the placeholders [{1:N0}] in place of [{0:N0}]");
+        Expect([new TranslationsCheck()],
+            "Korean: hero/01/name: is missing", "has the placeholders [{1:N0}] in place of [{0:N0}]");
     }
 
     [Fact]
@@ -62,12 +64,17 @@ public sealed class CheckTests : IDisposable
     public void MonstersThatWanderOffOrHideAreFound()
     {
         _content.Replace(Normal + "002/0001.txt", "'Position':'3,0,0'", "'Position':'6,0,0'");
+        foreach (var (stage, swing) in new[] { (2, 30), (3, 54) })
+        {
+            File.WriteAllText(_content.PathOf($"{Normal}002/000{stage}.txt"), $$"""
+                {"Degree":{{swing}}, "SubStages":[{"StageNumber":1,
+                    "Monsters":[{"Uniqe":"b1", "Resources":"Wisp", "Position":"0,3,0", "Scale":"1,1,1"}],
+                    "Obstacles":[{"Resources":"Log", "Position":"0,1,0", "Scale":"1,1,1"}]}]}
+                """);
+        }
 
-        // Without the wide swing, the ghost behind the crystal of the second wave has lost its bank shot.
-        _content.Replace(Normal + "005/0001.txt", "'Degree': '54'", "'Degree': '33'");
-
-        Expect([new ReachCheck()], "002/0001: wave 1, Gourd a01: leaves the field", "005/0001: wave 2, Shard a05: can never be hit",
-            "005/0001: wave 3, Shard a08: can never be hit");
+        // Only the wide swing reaches round the log, off a wall.
+        Expect([new ReachCheck()], "002/0001: wave 1, Gourd a01: leaves the field", "002/0002: wave 1, Wisp b1: can never be");
     }
 
     void Expect(ICheck[] checks, params string[] expected)

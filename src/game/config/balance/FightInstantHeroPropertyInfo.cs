@@ -28,7 +28,8 @@ public struct FightInstantHeroPropertyInfo
     /// <summary>A format that takes the value.</summary>
     public readonly string FmtDesc => FmtDescOf(PropertyID);
 
-    public readonly bool IsValid => PropertyID is >= InstantHeroPropertyIDs.None and < InstantHeroPropertyIDs.NumValues && Value > 0;
+    public readonly bool IsValid =>
+        PropertyID is >= InstantHeroPropertyIDs.None and < InstantHeroPropertyIDs.NumValues && Value > 0;
     public readonly bool IsVisibleFightUI => IsVisibleFightUIs(PropertyID);
 
     /// <summary>Whether the boon lasts, and so has a place in the fight's display.</summary>

@@ -14,12 +14,13 @@ public sealed partial class FightSingleGameConfigDirector
     public List<FightInstantHeroPropertyConfig>? TryFindSurvivalBossInstantHeroProperty(int chapter, int stage) =>
         DicSurvivalBossInstantHeroProperty.GetValueOrDefault(chapter)?.GetValueOrDefault(stage);
 
-    public bool HasInstantHeroPropertyStage(int chapter, int stage) => TryFindSurvivalInstantHeroProperty(chapter, stage) is not null;
+    public bool HasInstantHeroPropertyStage(int chapter, int stage) =>
+        TryFindSurvivalInstantHeroProperty(chapter, stage) is not null;
 
     public bool HasInstantHeroPropertySurvivalBossStage(int chapter, int stage) =>
         TryFindSurvivalBossInstantHeroProperty(chapter, stage) is not null;
 
-    /// <summary>Calls back at once with up to <paramref name="range"/> boons and the place of the weighted pick, or (null, -1).</summary>
+    /// <summary>Calls back at once with the offer and the place of the weighted pick in it, or with (null, -1).</summary>
     public void TryGetRandomPickSurvivalInstantHeroProperty(int chapter, int stage, int range, OfferCallback callback) =>
         DrawOffer(TryFindSurvivalInstantHeroProperty(chapter, stage), range, callback);
 
@@ -51,5 +52,6 @@ public sealed partial class FightSingleGameConfigDirector
 
     static Dictionary<int, Dictionary<int, List<FightInstantHeroPropertyConfig>>> ByChapterAndStage(
         List<FightInstantHeroPropertyConfig> rows) =>
-        rows.GroupBy(row => row.ChapterNumber).ToDictionary(chapter => chapter.Key, chapter => chapter.ListsBy(row => row.StageNumber));
+        rows.GroupBy(row => row.ChapterNumber)
+            .ToDictionary(chapter => chapter.Key, chapter => chapter.ListsBy(row => row.StageNumber));
 }

@@ -13,7 +13,7 @@ public struct FightRewardGoldConfig : IKeyHint
     public readonly int _key => HeroLevel;
 }
 
-/// <summary>One prize of a bonus stage. The weight counts jewels, percent of the soul gauge, or percent on top of a gold roll.</summary>
+/// <summary>A bonus-stage prize. The weight is jewels, percent of the soul gauge, or percent on top of a gold roll.</summary>
 [DataSerializable]
 public struct FightBonusStageReward
 {

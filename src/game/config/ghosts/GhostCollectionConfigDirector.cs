@@ -71,7 +71,8 @@ public sealed class GhostCollectionConfigDirector : IGameConfigParser
             collection.AttachLevelUpConfig(_IdGhostCollectionLevelUpConfigs.GetValueOrDefault(collection.Grade));
     }
 
-    public void OnUpdateTranslations(Translations translations) => ForEachGhost(ghost => ghost.OnUpdateTranslations(translations));
+    public void OnUpdateTranslations(Translations translations) =>
+        ForEachGhost(ghost => ghost.OnUpdateTranslations(translations));
 
     GhostConfig? Draw(List<int> numbers) => FindGhostConfig(numbers.PickRandom());
 }

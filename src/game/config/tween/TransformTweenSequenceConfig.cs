@@ -70,7 +70,8 @@ public sealed class TransformTweenSequenceConfig : ITweenMotion
     }
 
     /// <summary>Should a file hold two steps of one kind and name, the first is the one that counts.</summary>
-    public TransformTweenStep? Find(TransformTweenType kind, string? name) => StepsOf(kind)?.FirstOrDefault(step => step.Name == name);
+    public TransformTweenStep? Find(TransformTweenType kind, string? name) =>
+        StepsOf(kind)?.FirstOrDefault(step => step.Name == name);
 
     public void CalcSequence() => TweenSequence = [.. TweenSequence.OrderBy(entry => entry.SequenceNumber)];
 

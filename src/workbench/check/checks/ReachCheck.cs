@@ -5,12 +5,12 @@ namespace Wispshot.Workbench;
 /// <summary>Plays every wave's motions: nothing leaves the field, and at some moment each monster offers a fair shot.</summary>
 public sealed class ReachCheck : ICheck
 {
-    const float Seconds = 14, Interval = 0.125f;
+    const float Seconds = 14, Interval = 0.1f;
 
     /// <summary>The narrowest opening, in degrees of the swing, that counts as a fair shot.</summary>
     const float FairOpening = 3.5f;
 
-    /// <summary>A monster keeps clear of the walls and the hero, and the bar over its head stays below the status display.</summary>
+    /// <summary>A monster keeps clear of the walls and the hero, and its head below the status display.</summary>
     const float Side = 3.01f, Floor = -1.5f, Ceiling = 5;
 
     public string Name => "reach";

@@ -2,7 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Workbench;
 
-/// <summary>Every ghost, collection, hero, item, product and stage that the configuration or the shop's layouts name exists.</summary>
+/// <summary>Every ghost, collection, hero, item, product and stage that the tables or the shop name exists.</summary>
 public sealed class ReferencesCheck : ICheck
 {
     public string Name => "references";
@@ -16,14 +16,16 @@ public sealed class ReferencesCheck : ICheck
     {
         var tables = configs.GhostCollectionConfigsDirector;
         foreach (var ghost in tables.Ghosts)
-            yield return ($"ghost {ghost.UniqueNumber}", new($"collection {ghost.CollectionGroup}", ghost.Collection is not null));
+            yield return ($"ghost {ghost.UniqueNumber}", new($"collection {ghost.CollectionGroup}", ghost.Collection != null));
         foreach (var collection in tables.GhostCollection)
             yield return ($"collection {collection.GroupNumber}", new("its level 1", collection.FindLevelUp(1) is not null));
         foreach (var band in tables.RandomPicks)
             foreach (var ghost in band.Ghosts)
                 yield return ($"draw for levels {band.HeroLevel}", Ghost(configs, ghost));
+
+        var heroes = configs.HeroCharConfigsDirector;
         for (var hero = HeroIds.Torvin; hero < HeroIds.NumValues; hero++)
-            yield return ($"hero {hero}", new("its level 0", configs.HeroCharConfigsDirector.FindLevelConfig((int)hero, 0) is not null));
+            yield return ($"hero {hero}", new("its level 0", heroes.FindLevelConfig((int)hero, 0) is not null));
     }
 
     static IEnumerable<(string Entry, Target Target)> ShopTables(GameConfigs configs)
@@ -36,8 +38,9 @@ public sealed class ReferencesCheck : ICheck
                 yield return ($"attendance day {day.UniqueNum}", Reward(configs, reward));
         foreach (var offer in configs.ShopProductTimeLimitConfigs)
             yield return ($"timed offer {offer.UniqueNum}", Product(configs, offer.Product));
-        foreach (var product in (configs.AppConfig!.SpecialShopProduct ?? []).Append(configs.AppConfig.GrowthPackageProductNumber))
-            yield return ("ConfigInfo", Product(configs, product));
+        foreach (var product in configs.AppConfig!.SpecialShopProduct ?? [])
+            yield return ("special shop", Product(configs, product));
+        yield return ("growth package", Product(configs, configs.AppConfig.GrowthPackageProductNumber));
         foreach (var sold in typeof(ShopProducts).GetFields())
             yield return ($"{nameof(ShopProducts)}.{sold.Name}", Product(configs, (int)sold.GetRawConstantValue()!));
     }
@@ -49,7 +52,8 @@ public sealed class ReferencesCheck : ICheck
         {
             var entry = $"survival reward {row.ChapterNumber}-{row.StageNumber}";
             yield return (entry, Ghost(configs, row.GhostNumber));
-            yield return (entry, new("its stage", !(chapters?.FindSurvivalChapter(row.ChapterNumber)?.MaxStageCount < row.StageNumber)));
+            var stages = chapters?.FindSurvivalChapter(row.ChapterNumber)?.MaxStageCount;
+            yield return (entry, new("its stage", chapters is null || row.StageNumber <= stages));
         }
 
         foreach (var group in tables.FightSurvivalGhostDropGroup)
@@ -64,7 +68,8 @@ public sealed class ReferencesCheck : ICheck
     {
         InGameRewardType.Ghost => Ghost(configs, reward.Identity),
         InGameRewardType.GhostRandomA => Grade(configs, GradePosition.A),
-        InGameRewardType.ActiveItem => new($"item {reward.Identity}", configs.IdInGameActiveItemConfigs.HasValue(reward.Identity)),
+        InGameRewardType.ActiveItem =>
+            new($"item {reward.Identity}", configs.IdInGameActiveItemConfigs.HasValue(reward.Identity)),
         InGameRewardType.HeroChar =>
             new($"hero {reward.Identity}", configs.HeroCharConfigsDirector.FindHeroConfig(reward.Identity) is not null),
         _ => new($"the reward {reward.Reward}", reward.IsValid),
@@ -74,7 +79,7 @@ public sealed class ReferencesCheck : ICheck
         new($"ghost {number}", configs.GhostCollectionConfigsDirector.FindGhostConfig(number) is not null);
 
     static Target Grade(GameConfigs configs, GradePosition grade) =>
-        new($"a ghost of grade {grade}", configs.GhostCollectionConfigsDirector.Ghosts.Any(ghost => ghost.Collection?.Grade == grade));
+        new($"a ghost of grade {grade}", configs.GhostCollectionConfigsDirector.PickupRandomGhost(grade) is not null);
 
     static Target Product(GameConfigs configs, int number) =>
         new($"product {number}", configs.ShopProductManagement.FindProduct(number) is not null);

@@ -41,7 +41,8 @@ sealed class BossFights : RecipeBook
         Waves(
             Jelly.Wheel(5, 2.2, radius: 2.2, seconds: 12, flatness: 0.6),
             Puffer.Sized(1.2).With(Gem.Sized(1.3).At(0, -0.75)).Arch(3, 2.2, sag: 0.8, gap: 2),
-            Kraken.With(Eye.Sized(1.5).Float(0.8).Pair(1.3, -0.7) + Heart.Sized(1.6).At(0, -1.3)).At(0, 2.6).Patrol(1.8)).In(arena: 3),
+            Kraken.With(Eye.Sized(1.5).Float(0.8).Pair(1.3, -0.7) + Heart.Sized(1.6).At(0, -1.3))
+                .At(0, 2.6).Patrol(1.8)).In(arena: 3),
         Waves(
             Shard.Row(3, 3, gap: 2.2) + CrystalBlock.Pair(0.9, 1),
             Prism.Pair(0.65, 2.2) + Flurry.Pair(2.6, 2.4) + Jester.Row(2, 0.2).Patrol(2.6),
@@ -54,7 +55,7 @@ sealed class BossFights : RecipeBook
             Comet.Wheel(3, 2.1, radius: 1.8, seconds: -9) + Fox.With(Bell.Sized(1.2).Orbit(2, radius: 0.8)).At(0, 2.1),
             Comet.Column(2, 0, 2.8).Blink(3.6).Weave() + Parasol.Row(3, 0.4, gap: 2.2).Bounce(0.8).Ripple(),
             Squire.SmallBoss().At(0, 2.6) + Shield.Patrol(1.6).Pair(1.5, 1),
-            Eclipse.With(Mask.Sized(1.4).Orbit(4, radius: 1.6, seconds: -8) + Eye.Sized(1.4)).At(0, 2.9).Swoop(2.2, dip: 0.9, seconds: 3))
-            .In(arena: 6),
+            Eclipse.With(Mask.Sized(1.4).Orbit(4, radius: 1.6, seconds: -8) + Eye.Sized(1.4))
+                .At(0, 2.9).Swoop(2.2, dip: 0.9, seconds: 3)).In(arena: 6),
     ];
 }

@@ -142,7 +142,8 @@ sealed partial class Campaign
             Shard.Row(3, 3.4, gap: 1.5) + CrystalBlock.Row(3, 1, gap: 0.95)).Banked(),
         Waves(
             Prism.At(0, 2.4) + Shard.Tough().At(2.3, 2.5) + Log.At(2.1, 1.4) + Batty.At(-2.2, 1),
-            Prism.Flipped().At(0, 2.8) + Shard.Row(2, 2.9, gap: 1.1).At(-2.1, 0) + Log.At(-2.1, 1.8) + Batty.At(2.2, 1.4)).Banked(),
+            Prism.Flipped().At(0, 2.8) + Shard.Row(2, 2.9, gap: 1.1).At(-2.1, 0) + Log.At(-2.1, 1.8)
+                + Batty.At(2.2, 1.4)).Banked(),
         Waves(
             Prism.Pair(0.65, 2.6) + Shard.Pair(2.6, 2.8) + Log.Pair(2.3, 1.6),
             Shard.Column(2, 2.4, 2.9).BothSides() + CrystalBlock.Row(3, 0.8, gap: 1)).Banked(),
@@ -158,10 +159,12 @@ sealed partial class Campaign
             Hopper.Row(3, 2.4, gap: 2.2).Bounce(1.2).Ripple() + CrystalBlock.Pair(1, 1)).Banked(),
         Waves(
             Prism.At(-0.4, 1.4) + Batty.At(2.4, 2).Float(2) + Shard.At(-2.2, 3.6) + Crate.At(1.9, 0.2),
-            Prism.Flipped().At(0.4, 1.4) + Batty.At(-2.4, 2).Float(-2) + Shard.Row(2, 3.8).At(1.2, 0) + Crate.At(-1.9, 0.2)).Banked(),
+            Prism.Flipped().At(0.4, 1.4) + Batty.At(-2.4, 2).Float(-2) + Shard.Row(2, 3.8).At(1.2, 0)
+                + Crate.At(-1.9, 0.2)).Banked(),
         Waves(
             Shard.Ring(4, 2.5, radius: 1.6) + CrystalBlock.At(0, 2.5),
-            Batty.Swoop(4, dip: 0.8).At(0, 4) + Shard.Pair(2.5, 1.8) + CrystalBar.At(0, 1.6) + CrystalBlock.Pair(1.7, 0)).Banked(),
+            Batty.Swoop(4, dip: 0.8).At(0, 4) + Shard.Pair(2.5, 1.8) + CrystalBar.At(0, 1.6)
+                + CrystalBlock.Pair(1.7, 0)).Banked(),
         Waves(
             Shard.Arch(3, 3.6, sag: 1, gap: 2.3) + CrystalBlock.Wedge(3, 0.4, rise: 0.6, gap: 1),
             Yeti.At(0, 3.2).Patrol(2.4, seconds: 3) + CrystalBar.At(0, 0.9) + Batty.Float(1).Pair(2.6, 0.2)).Banked());

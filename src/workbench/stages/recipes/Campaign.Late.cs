@@ -2,7 +2,7 @@ namespace Wispshot.Workbench.Stages;
 
 sealed partial class Campaign
 {
-    /// <summary>The stage's own clock. There is no waiting for the perfect swing, so targets come thick and plain at first.</summary>
+    /// <summary>The stage's own clock. There is no waiting for the perfect swing, so targets come thick and plain.</summary>
     static ChapterRecipe DuneTombs => Timed(new("Dune Tombs",
         Waves(
             Mummy.Row(4, 1.2, gap: 1.5),
@@ -148,7 +148,7 @@ sealed partial class Campaign
             Nimbus.Wheel(3, 2.2, radius: 1.05, seconds: 8).At(1.7, 0).BothSides()),
         Waves(
             Nimbus.Ring(4, 1.6, radius: 1.1).At(-1.2, 0).Tour(1.6, 0.8, (2.4, 0), (1.2, 1.4)),
-            (Nimbus.Glide(1.6, 0).At(1.6, 3.4) + Nimbus.Glide(-1.6, 0).At(1.6, 2) + Nimbus.Glide(1.6, 0).At(1.6, 0.6)).BothSides()),
+            Nimbus.Column(3, 1.6, 2, gap: 1.4).Patrol(1.6).Weave().BothSides()),
         Waves(
             Parasol.Arch(5, 3.4, sag: 0.5, gap: 1.1).Swoop(1.2, dip: 0.8),
             Nimbus.SmallBoss().At(0, 2.2) + Wisp.Wheel(5, 2.2, radius: 2, seconds: -11)),
@@ -183,14 +183,17 @@ sealed partial class Campaign
             Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3)),
         Waves(
             Comet.Wheel(4, 2.2, radius: 2.2, seconds: 10, flatness: 0.6),
-            Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 2.6) + Ember.Row(3, 0, gap: 2.2)),
+            Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 2.6)
+                + Ember.Row(3, 0, gap: 2.2)),
         Bonus,
         Waves(
             Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.75)).Pair(1.6, 2.6) + Jester.At(0, 3.8) + Crate.At(0, 0.4).Patrol(4),
-            Jester.Ring(3, 2.4, radius: 1) + CrystalBlock.Wheel(3, 2.3, radius: 2.2, seconds: 10, flatness: 0.9) + Comet.Pair(2.6, -0.6)),
+            Jester.Ring(3, 2.4, radius: 1) + CrystalBlock.Wheel(3, 2.3, radius: 2.2, seconds: 10, flatness: 0.9)
+                + Comet.Pair(2.6, -0.6)),
         Waves(
             Mummy.Zigzag(5, 2.8, height: 1.4) + Urn.Pair(0.8, 0.6),
-            Fox.With(Orb.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 2.8) + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock(),
+            Fox.With(Orb.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 2.8)
+                + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock(),
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),

@@ -196,8 +196,10 @@ sealed partial class Campaign
             Prism.At(0, 2.4).Float(2) + Jester.Column(2, 2.5, 2.6) + Crate.At(1.9, 0.4) + Batty.Column(2, -2.2, 2.2),
             Jester.Blink(1.8).Pair(1.6, 3.2) + Hexie.At(0, 2).Patrol(3) + Log.At(0, 0.6).Patrol(-4)).Banked(),
         Waves(
-            Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8) + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),
-            Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.75)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4) + Crate.At(0, 0.2).Dash(2)),
+            Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8)
+                + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),
+            Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.75)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4)
+                + Crate.At(0, 0.2).Dash(2)),
         Waves(
             Jester.Arch(4, 3.2, sag: 0.5, gap: 1.5).Float(1).Ripple() + Ice.Row(2, 0.6, gap: 2.2).Patrol(2.4),
             Crone.At(0, 3).Patrol(3) + Crate.Wheel(3, 0.4, radius: 2.4, seconds: 9, flatness: 0.3) + Jester.Pair(2.6, -1.1)));

@@ -1,6 +1,6 @@
 namespace Wispshot.Workbench.Stages;
 
-/// <summary>The normal chapters. Each teaches one idea alone up to its small boss, and after the bonus mixes in older ones.</summary>
+/// <summary>The normal chapters. Each teaches one idea up to its small boss, and after the bonus mixes in older ones.</summary>
 sealed partial class Campaign : RecipeBook
 {
     public static ChapterRecipe[] Chapters { get; } =

@@ -1,6 +1,6 @@
 namespace Wispshot.Workbench.Stages;
 
-/// <summary>The survival chapters: short stages of one wave, dealt from a deck of formations, with a boss at every fifth.</summary>
+/// <summary>The survival chapters: stages of one wave, dealt from a deck of formations, with a boss at every fifth.</summary>
 /// <remarks>
 /// A chapter has its own ghosts, prop and habits. Its first stages stand still, the habits come in one by one, and the prop
 /// joins after the second boss. Each round through the deck sits at another height, so no layout comes twice.

@@ -45,17 +45,24 @@ static class FightTables
         ],
 
         FightSurvivalBossGoldRewardConfigs =
-            [.. BossStages.Select(n => new FightSurvivalBossGoldRewardConfig { ChapterNumber = 1, StageNumber = n, AddPer = 5 * n })],
+        [
+            .. BossStages.Select(n =>
+                new FightSurvivalBossGoldRewardConfig { ChapterNumber = 1, StageNumber = n, AddPer = 5 * n }),
+        ],
         FightSurvivalBossStageRewardConfigs =
         [
             .. BossStages.Select(n =>
                 new FightSurvivalBossStageRewardConfig { ChapterNumber = 1, StageNumber = n, RewardCount = 15 + 5 * n }),
         ],
-        SurvivalBossInstantHeroProperty = [.. BossStages.SelectMany(n => Boons(1, n, Balance.BossLevel(n), arrows: 20, fatal: 0))],
+        SurvivalBossInstantHeroProperty =
+            [.. BossStages.SelectMany(n => Boons(1, n, Balance.BossLevel(n), arrows: 20, fatal: 0))],
     };
 
-    static FightRewardGoldConfig ExtraGold(int level) =>
-        new() { HeroLevel = level, GoldRange = new(Balance.LevelCost(level + 1) * 4 / 10, Balance.LevelCost(level + 1) * 6 / 10) };
+    static FightRewardGoldConfig ExtraGold(int level)
+    {
+        var nextLevel = Balance.LevelCost(level + 1);
+        return new() { HeroLevel = level, GoldRange = new(nextLevel * 4 / 10, nextLevel * 6 / 10) };
+    }
 
     static FightGhostSoulWeightConfig SoulWeight(int number, ChapterRecipe chapter)
     {
@@ -69,14 +76,18 @@ static class FightTables
         var level = (int)Balance.SurvivalLevel(at.Chapter, at.Stage);
         var collection = Math.Min(level / Balance.LevelsPerCollection + 1, GhostTables.Collections);
         var member = (at.Chapter + at.Stage / Survival.BossEvery) % GhostTables.GhostsPerCollection;
-        return new() { ChapterNumber = at.Chapter, StageNumber = at.Stage, GhostNumber = GhostTables.GhostsOf(collection).ElementAt(member) };
+        var ghost = GhostTables.GhostsOf(collection).ElementAt(member);
+        return new() { ChapterNumber = at.Chapter, StageNumber = at.Stage, GhostNumber = ghost };
     }
 
     /// <summary>Up to three drops a run, each half as likely as the one before; later chapters drop rarer grades.</summary>
     static IEnumerable<FightSurvivalGhostDropGroupInfo> Drops(int chapter)
     {
         (GradePosition Grade, float Percent)[] chances =
-            [(GradePosition.C, 2), (GradePosition.B, 0.2f * chapter), (GradePosition.A, 0.2f * (chapter - 3)), (GradePosition.S, 0.2f * (chapter - 6))];
+        [
+            (GradePosition.C, 2), (GradePosition.B, 0.2f * chapter),
+            (GradePosition.A, 0.2f * (chapter - 3)), (GradePosition.S, 0.2f * (chapter - 6)),
+        ];
         return Enumerable.Range(0, 3).Select(drops => new FightSurvivalGhostDropGroupInfo
         {
             ChapterNumber = chapter,
@@ -89,13 +100,17 @@ static class FightTables
         });
     }
 
-    /// <summary>Two stages before each boss comes a boon that mostly strengthens; after the boss, one that mostly refills.</summary>
-    static IEnumerable<FightInstantHeroPropertyConfig> SurvivalBoons((int Chapter, int Stage) at) => (at.Stage % Survival.BossEvery) switch
+    /// <summary>The boon before a boss mostly strengthens; the one after it mostly refills.</summary>
+    static IEnumerable<FightInstantHeroPropertyConfig> SurvivalBoons((int Chapter, int Stage) at)
     {
-        3 => Boons(at.Chapter, at.Stage, Balance.SurvivalLevel(at.Chapter, at.Stage), arrows: 10, fatal: 10),
-        1 when at.Stage > 1 => Boons(at.Chapter, at.Stage, Balance.SurvivalLevel(at.Chapter, at.Stage), arrows: 70, fatal: 4),
-        _ => [],
-    };
+        var level = Balance.SurvivalLevel(at.Chapter, at.Stage);
+        return (at.Stage % Survival.BossEvery) switch
+        {
+            3 => Boons(at.Chapter, at.Stage, level, arrows: 10, fatal: 10),
+            1 when at.Stage > 1 => Boons(at.Chapter, at.Stage, level, arrows: 70, fatal: 4),
+            _ => [],
+        };
+    }
 
     /// <summary>The chances add up to 100, or some offers would come up empty.</summary>
     static IEnumerable<FightInstantHeroPropertyConfig> Boons(int chapter, int stage, double level, int arrows, int fatal)

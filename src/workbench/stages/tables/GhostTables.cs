@@ -30,7 +30,7 @@ static class GhostTables
         [Effect(NormalFightMultipleBullet, 1), Effect(CriticalMultiplePer, 25, 10)],        // Legends
     ];
 
-    static IEnumerable<int> Numbers => Enumerable.Range(1, Collections);
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, Collections);
 
     public static ItemAttribute Effect(ItemAttributeIDs id, float value, float perLevel = 0) =>
         new() { Id = id, FloatParam = value, LevelUpAdd = perLevel };

@@ -74,18 +74,19 @@ static class ShopTables
         int number, ShopPlaceCategory place, Item item, int price, PossessionType unit = PossessionType.Jewel) =>
         Product(number, place, unit, price, ShopProductConfig.Unlimited, [item]);
 
-    static ShopProductConfig Product(int number, ShopPlaceCategory place, PossessionType unit, int price, int times, Item[] items) => new()
-    {
-        Product = number,
-        AvailableToPurchase = true,
-        PriceUnit = unit,
-        Price = price,
-        Category = [place],
-        DuplicateCount = times,
-        SrcItemPos = [.. items.Select(item => item.Kind)],
-        SrcItemNumber = [.. items.Select(item => item.Number)],
-        SrcItemCount = [.. items.Select(item => item.Count)],
-    };
+    static ShopProductConfig Product(
+        int number, ShopPlaceCategory place, PossessionType unit, int price, int times, Item[] items) => new()
+        {
+            Product = number,
+            AvailableToPurchase = true,
+            PriceUnit = unit,
+            Price = price,
+            Category = [place],
+            DuplicateCount = times,
+            SrcItemPos = [.. items.Select(item => item.Kind)],
+            SrcItemNumber = [.. items.Select(item => item.Number)],
+            SrcItemCount = [.. items.Select(item => item.Count)],
+        };
 
     readonly record struct Item(ShopItemSrcPos Kind, int Count, int Number = 0);
 }

@@ -18,7 +18,8 @@ sealed partial record Group
         Spread(count, t => (t * gap, y + Math.Abs(t) * rise));
 
     /// <summary>A rainbow with its top at y; a negative sag makes a bowl.</summary>
-    public Group Arch(int count, double y, double sag = 0.35, double gap = 1.35) => Spread(count, t => (t * gap, y - t * t * sag));
+    public Group Arch(int count, double y, double sag = 0.35, double gap = 1.35) =>
+        Spread(count, t => (t * gap, y - t * t * sag));
 
     public Group Zigzag(int count, double y, double height = 1.5, double gap = 1.25) =>
         Spread(count, t => (t * gap, y + height * ((t + (count - 1) / 2.0) % 2 - 0.5)));
@@ -27,7 +28,8 @@ sealed partial record Group
     public Group Ring(int count, double y, double radius = 1.6) =>
         Line(Enumerable.Range(0, count).Select(slot => OnCircle((double)slot / count, radius)).Select(at => At(at.X, y + at.Y)));
 
-    static Vector2 OnCircle(double turns, double radius) => Point(radius * double.SinPi(2 * turns), radius * double.CosPi(2 * turns));
+    static Vector2 OnCircle(double turns, double radius) =>
+        Point(radius * double.SinPi(2 * turns), radius * double.CosPi(2 * turns));
 
     /// <summary>The places count from the middle: -1, 0, 1 for three, and -0.5, 0.5 for two.</summary>
     Group Spread(int count, Func<double, (double X, double Y)> place) =>

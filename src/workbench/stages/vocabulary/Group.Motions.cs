@@ -46,10 +46,13 @@ sealed partial record Group
     }
 
     /// <summary>Visits the stops, given from where it stands, and comes home, resting at each.</summary>
-    public Group Tour(double seconds, double rest, params (double X, double Y)[] stops) =>
-        Moving(new(Round([default, .. stops.Select(stop => Point(stop.X, stop.Y))], new(default, seconds, InOutSine) { Rest = rest })));
+    public Group Tour(double seconds, double rest, params (double X, double Y)[] stops)
+    {
+        Vector2[] corners = [default, .. stops.Select(stop => Point(stop.X, stop.Y))];
+        return Moving(new(Round(corners, new(default, seconds, InOutSine) { Rest = rest })));
+    }
 
-    /// <summary>A ring that turns clockwise; with negative seconds, the other way. A flatness below 1 makes it an ellipse.</summary>
+    /// <summary>A ring that turns clockwise, or with negative seconds the other way. A flatness below 1 squashes it.</summary>
     public Group Wheel(int count, double y, double radius = 1.6, double seconds = 9, double flatness = 1) =>
         Line(Enumerable.Range(0, count).Select(slot =>
         {
@@ -57,7 +60,8 @@ sealed partial record Group
                 .Select(corner => OnCircle((double)slot / count + Math.Sign(seconds) * (double)corner / CircleCorners, radius))
                 .Select(corner => Motion.OnGrid(corner * Point(1, flatness)).XY())
                 .ToArray();
-            return At(0, y).Moving(new(Round(corners, new(default, Math.Abs(seconds) / CircleCorners, Linear))) { Start = corners[0] });
+            var side = new Leg(default, Math.Abs(seconds) / CircleCorners, Linear);
+            return At(0, y).Moving(new(Round(corners, side)) { Start = corners[0] });
         }));
 
     /// <summary>Parts that circle their monster.</summary>

@@ -28,7 +28,7 @@ abstract class RecipeBook
     /// <summary>Wood holds the arrow. The crate is 0.9 wide, the log 2.2, the shield 1.3.</summary>
     protected static readonly Group Crate = Prop("Crate"), Log = Prop("Log"), Shield = Prop("Shield");
 
-    /// <summary>Crystal reflects. The bar is 2 wide, the block 0.9; the prism leans like "/" and sends a rising arrow right.</summary>
+    /// <summary>Crystal reflects. The bar is 2 wide, the block 0.9; the prism leans like "/" and sends arrows right.</summary>
     protected static readonly Group
         CrystalBar = Prop("CrystalBar", reflects: true), CrystalBlock = Prop("CrystalBlock", reflects: true),
         Prism = Prop("Prism", reflects: true);

@@ -9,7 +9,7 @@ sealed record StageRecipe(params Group[] Waves)
     /// <summary>Degrees to either side. The usual swing covers the field; bank shots need more.</summary>
     public int Swing { get; init; } = 40;
 
-    /// <summary>Scales the share of arrows that the curve would ask for, for a layout that is harder or easier than it looks.</summary>
+    /// <summary>Scales the share of arrows asked for, where a layout is harder or easier than it looks.</summary>
     public double Load { get; init; } = 1;
 
     public bool IsTimed { get; init; }

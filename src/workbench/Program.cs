@@ -8,8 +8,8 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
     {
-        PlayCommand.Create(),
         CheckCommand.Create(),
+        PlayCommand.Create(),
         ShotsCommand.Create(),
         StagesCommand.Create(),
     }.Parse(args).Invoke();

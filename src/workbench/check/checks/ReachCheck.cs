@@ -23,13 +23,13 @@ public sealed class ReachCheck : ICheck
 
     static List<Problem> Inspect(HeadlessHost host, StageFile file, FightSubStageConfig wave)
     {
-        using var range = new ShootingRange(wave);
+        using var model = new WaveModel(wave);
         var unreached = wave.Monsters.ToList();
         Dictionary<IFieldObjectBuilder, Vector2> strays = [];
         for (var time = 0f; time < Seconds; time += Interval)
         {
-            unreached.RemoveAll(monster => range.WidestOpening(monster, file.Stage.AnglesDegreeMinMax) >= FairOpening);
-            foreach (var (placed, node) in range.Nodes.Where(entry => !IsInField(entry.Key, entry.Value)))
+            unreached.RemoveAll(monster => model.WidestOpening(monster, file.Stage.AnglesDegreeMinMax) >= FairOpening);
+            foreach (var (placed, node) in model.Nodes.Where(entry => !IsInField(entry.Key, entry.Value)))
                 strays.TryAdd(placed, node.Position.XY());
             host.Step(frameTime: Interval);
         }
@@ -44,7 +44,7 @@ public sealed class ReachCheck : ICheck
     static bool IsInField(IFieldObjectBuilder placed, Node node)
     {
         if (placed is not FightMonsterBuilderConfig)
-            return MathF.Abs(node.Position.X) < ShootingRange.Wall;
+            return MathF.Abs(node.Position.X) < WaveModel.Wall;
         var head = node.ToWorld((Sprite.Find(StageFile.ViewOf(placed))?.Point("head") ?? default) / Sprite.ArtUnits);
         return MathF.Abs(node.Position.X) <= Side && node.Position.Y >= Floor && head.Y <= Ceiling;
     }

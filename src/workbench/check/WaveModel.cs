@@ -4,7 +4,7 @@ namespace Wispshot.Workbench;
 
 /// <summary>A wave reduced to its hitboxes and their motions, for asking where arrows could go.</summary>
 /// <remarks>Arrows take no time here, and pass through whatever an earlier arrow could have cleared away.</remarks>
-sealed class ShootingRange : IDisposable
+sealed class WaveModel : IDisposable
 {
     public const float Wall = 3.45f;
 
@@ -13,11 +13,11 @@ sealed class ShootingRange : IDisposable
 
     static readonly Vector2 Bow = new(0, -4.1f);
 
-    readonly Node _field = Node.Spawn(nameof(ShootingRange));
+    readonly Node _field = Node.Spawn(nameof(WaveModel));
     readonly Dictionary<IFieldObjectBuilder, Node> _nodes = [];
     readonly List<FightObstacleBuilderConfig> _lasting;
 
-    public ShootingRange(FightSubStageConfig wave)
+    public WaveModel(FightSubStageConfig wave)
     {
         foreach (var monster in wave.Monsters)
         {

@@ -3,6 +3,7 @@ public static class WispshotGame
 {
     public static Catalog Catalog { get; } = new Catalog()
         .AddShell()
+        .AddMainScene()
         .AddFightField()
         .AddFights()
         .AddAds();

@@ -1,3 +1,5 @@
+using Datastructure;
+
 public static partial class Kit
 {
     /// <summary>The large violet frame: a column, as high as its children need.</summary>
@@ -21,6 +23,14 @@ public static partial class Kit
             icon.Sized(64).CenteredOn(Anchor.Left, 22),
             value.RightAligned().Stretch(new(Left: 58, Right: 20)))
         .Named("Counter").Wide(210);
+
+    /// <summary>A counter that follows the player's gold or jewels by itself.</summary>
+    public static PossessionBoxUI Possession(PossessionType type)
+    {
+        var (icon, value) = (Icon($"{type}"), Text());
+        return Counter(icon, value).Named($"{type}Counter")
+            .Add(new PossessionBoxUI { Possession = type, IconImage = icon, ValueText = value });
+    }
 
     /// <summary>
     /// The red banner that carries a title, 640 wide; gold and blue for <c>Theme.Reward</c> and <c>Theme.Secondary</c>.

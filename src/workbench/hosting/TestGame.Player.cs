@@ -17,9 +17,6 @@ public sealed partial class TestGame
     /// <summary>The stage that the campaign plays next.</summary>
     public IUserFightGameInfo Progress => Player.FightNormalInfo;
 
-    /// <summary>A game with a fresh save and no scene yet.</summary>
-    public static TestGame NewPlayer(int seed = 1) => new(AsNewPlayer, seed);
-
     /// <summary>A start that makes a fresh save unless there is one.</summary>
     public static void AsNewPlayer(Run run) => AppContext.NetLogic!.OnExecuteNewbiStart(null);
 

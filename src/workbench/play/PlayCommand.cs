@@ -22,7 +22,7 @@ static class PlayCommand
         };
         command.SetAction(given =>
         {
-            using var game = TestGame.NewPlayer(given.GetValue(seed)).WithHeroLevel(given.GetValue(level));
+            using var game = new TestGame(TestGame.AsNewPlayer, given.GetValue(seed)).WithHeroLevel(given.GetValue(level));
             var archer = given.GetValue(careless) ? Archer.Careless : Archer.Steady;
             var isPlayed = given.GetValue(stage) is { } file
                 ? Play(game.StartFight(ModeOf(file), File.ReadAllText(file.FullName)), archer, file.Name)

@@ -63,7 +63,7 @@ public sealed class StartSceneLogic : SceneLogic
         TimeManager.Instance.OnExecuteTrySyncServerTime(_ => OnFireEndJob());
     }
 
-    void GoToMainScene() => LoadLevel(this, "MainScene");
+    void GoToMainScene() => MainSceneLogic.LoadLevel(this, MainSceneLogic.PageView.FightNormalView, chapter: -1);
 
     void StartNewGame()
     {

@@ -1,0 +1,54 @@
+using Orn;
+
+/// <summary>The hub between fights: five pages over a navigation bar, and the popups that greet each visit.</summary>
+public sealed partial class MainSceneLogic : SceneLogic
+{
+    public override string SceneName => SceneUniqName;
+
+    public required MainPageViewController PageController { get; init; }
+    public required MainPagesView PagesView { get; init; }
+    public required Image HeroNewIcon { get; init; }
+    public required Image GhostNewIcon { get; init; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PageController.Callback = (_, current) => PagesView.OnFireGoPageView(current);
+        if (AppContext.NetLogic is not { } player)
+            return;
+        player.OnUpdateUserPossessions += OnUpdateView;
+        player.OnUpdateUserGhost += OnUpdateView;
+        player.OnUpdateUserGhostCollection += OnUpdateView;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (AppContext.NetLogic is not { } player)
+            return;
+        player.OnUpdateUserPossessions -= OnUpdateView;
+        player.OnUpdateUserGhost -= OnUpdateView;
+        player.OnUpdateUserGhostCollection -= OnUpdateView;
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        PageController.OnFireGoPageView(ReservedPageView);
+        (Reserved.Page, Reserved.Chapter) = (PageView.FightNormalView, -1);
+        AppContext.NetLogic?.OnExecuteIngameFightAdvertisement(_ =>
+        {
+            if (!this.IsAlive())
+                return;
+            OnUpdateView();
+        });
+    }
+
+    void OnUpdateView()
+    {
+        if (AppContext.NetLogic is not { } player || AppContext.GameData?.GhostCollectionDirector is not { } ghosts)
+            return;
+        HeroNewIcon.Node.SetActive(player.IsAvailableHeroLevelUp(hero: 0));
+        GhostNewIcon.Node.SetActive(ghosts.GhostCollection.Any(set => player.IsAvailableLevelUpGhostCollection(set.GroupNumber)));
+    }
+}

@@ -22,10 +22,5 @@ static class FightHeraldLayout
     }
 
     static ParticleGraphic Cannon(Vector2 corner, Scatter direction) => Box("Confetti").CenteredOn(corner, 0, 160)
-        .Add(new ParticleGraphic(new("Fx/Confetti")
-        {
-            Burst = 36, Life = (1.5f, 2), Direction = direction, Speed = (1200, 3000), Drag = 2.6f, Gravity = 260,
-            Scale = (0.6f, 1), Spin = (-400, 400), FadeOut = 0.25f, Colors = [Theme.Gold, Theme.Cyan, Theme.Green, Theme.Red, Theme.Lilac],
-        })
-        { PlayOnEnable = false });
+        .Add(new ParticleGraphic(ConfettiStyle with { Direction = direction }) { PlayOnEnable = false });
 }

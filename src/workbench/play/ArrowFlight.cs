@@ -22,7 +22,7 @@ static class ArrowFlight
             return default;
         var (sin, cos) = float.SinCos(float.DegreesToRadians(AimIn(fight.InputLogic, delay)));
         var stride = new Vector2(-sin, cos) * (info.BulletSpeed * HeadlessHost.FrameTime * Leg);
-        return Fly(field, hero.CharView.BulletBeginPos.XY(), stride, delay, leg: 0);
+        return Fly(field, hero.CharView.BulletBeginPos.XY(), stride, delay, leg: 0, isCleared: false);
     }
 
     static float AimIn(FightInputLogic aim, int frames)
@@ -31,11 +31,13 @@ static class ArrowFlight
         return Math.Abs(angle) > limit ? Math.Clamp(float.CopySign(2 * limit, angle) - angle, -limit, limit) : angle;
     }
 
-    static Shot Fly(FieldWatch field, Vector2 at, Vector2 stride, int delay, float leg, Target? passed = null)
+    /// <param name="isCleared">Imagine that all that can burst has done so.</param>
+    static Shot Fly(FieldWatch field, Vector2 at, Vector2 stride, int delay, float leg, bool isCleared)
     {
+        Target? passed = null;
         for (var worth = 1f; leg < MostLegs && at.Y is < FieldTop and > FieldBottom;)
         {
-            var (thing, time, normal) = FirstInTheWay(field, at, stride, delay + (int)((leg + 0.5f) * Leg), passed);
+            var (thing, time, normal) = FirstInTheWay(field, at, stride, delay + (int)((leg + 0.5f) * Leg), passed, isCleared);
             (at, leg) = (at + stride * time, leg + Math.Max(time, 0.1f));
             if (normal == default)
                 continue;
@@ -43,7 +45,7 @@ static class ArrowFlight
             var obstacle = thing?.Target.Owner as MapObstacleSpriteObject;
             if (thing is not null && obstacle is null)
                 return new(thing.Target, worth, (int)(leg * Leg));
-            if (obstacle?.HasAttribute(MAP_OBSTACLE_ATTR.EXPLOSION) == true && Fly(field, at, stride, delay, leg, thing!.Target).Worth > 0)
+            if (thing is { Target.Bursts: true } && Fly(field, at, stride, delay, leg, isCleared: true).Worth > 0)
                 return new(thing.Target, worth * ClearingWorth, (int)(leg * Leg));
             if (obstacle?.HasAttribute(MAP_OBSTACLE_ATTR.COLLISION_REACTION) == false)
                 break;
@@ -53,14 +55,15 @@ static class ArrowFlight
     }
 
     /// <summary>A wall is answered as a normal without a thing; a free way as neither.</summary>
-    static (Sighting? Thing, float Time, Vector2 Normal) FirstInTheWay(FieldWatch field, Vector2 at, Vector2 stride, int when, Target? passed)
+    static (Sighting? Thing, float Time, Vector2 Normal) FirstInTheWay(
+        FieldWatch field, Vector2 at, Vector2 stride, int when, Target? passed, bool isCleared)
     {
         var toWall = (float.CopySign(FightFieldLayout.WallX - Radius, stride.X) - at.X) / stride.X;
         (Sighting? Thing, float Time, Vector2 Normal) first = toWall < 1 ? (null, toWall, Vector2.UnitX) : (null, 1, default);
         var reach = Vector2.Abs(stride) + new Vector2(Radius);
         foreach (var thing in field.Things)
         {
-            if (thing.Target == passed || !thing.IsThere)
+            if (thing.Target == passed || !thing.IsThere || (isCleared && thing.Target.Bursts))
                 continue;
             var pose = thing.Foresee(when);
             if (Vector2.LessThanAll(Vector2.Abs(pose.Center - at), Vector2.Abs(pose.Right) + Vector2.Abs(pose.Up) + reach)

@@ -53,6 +53,7 @@ sealed class Target(FightFieldViewObject owner)
     readonly List<(int Until, int Damage)> _incoming = [];
 
     public FightFieldViewObject Owner => owner;
+    public bool Bursts { get; } = (owner as MapObstacleSpriteObject)?.HasAttribute(MAP_OBSTACLE_ATTR.EXPLOSION) == true;
 
     int Strength => owner is FightMonsterCharObject monster ? monster.CurrentHp : 1;
 

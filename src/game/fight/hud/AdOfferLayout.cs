@@ -7,7 +7,7 @@ static class AdOfferLayout
 
     public static ButtonControl Build(Image gain, int count)
     {
-        var badge = Icon("Ad", 52).CenteredOn(Anchor.TopRight, -8, -2);
+        var badge = Icon("Ad", 52).CenteredOn(Anchor.TopRight, -2, 6);
         var button = Button(Theme.Reward, gain.Sized(56), Text($"+{count}", Theme.Heading), badge)
             .Named("AdOfferButton").Sized(164, 88).CenteredOn(Anchor.BottomLeft, FightHudLayout.Margin + 82, FightHudLayout.Floor + 44);
         badge.Breathing();

@@ -1,14 +1,18 @@
 using Datastructure;
 
-/// <summary>Calls out each stage, wave and boss on a band between the hero and the ghosts, and cheers a victory.</summary>
-public sealed class FightHerald : Component
+/// <summary>Calls out each stage, wave and boss, and cheers a victory. It belongs behind the field, where it hides no target.</summary>
+public sealed class FightHerald : Component, IPreloadable
 {
     public const string SweepClip = "Sweep";
 
-    (IFightStageConfig Stage, int Wave)? _latest;
-    Call? _pending;
+    static readonly Look ForStage = new("Ui/RibbonGold", "Ui/Icon/Fight", "fx/swipe");
+    static readonly Look ForWave = new("Ui/RibbonBlue", "Ui/Icon/Ghosts", "fx/swipe");
+    static readonly Look ForBoss = new("Ui/Ribbon", "Ui/Icon/Boss", "fx/reveal");
 
-    public required Image Band { get; init; }
+    (IFightStageConfig Stage, int Wave)? _latest;
+    (string Text, Look Look)? _pending;
+
+    public required Image Ribbon { get; init; }
     public required Image Icon { get; init; }
     public required Label Text { get; init; }
     public required ClipPlayer Clips { get; init; }
@@ -21,9 +25,9 @@ public sealed class FightHerald : Component
             return;
         _latest = (stage, wave);
         var hasBoss = stage.FindSubStage(wave)?.Monsters?.Exists(monster => monster.Monster != MonsterType.Normal) == true;
-        _pending = hasBoss ? new("fight/herald/boss".Translated(), Theme.Danger, "Boss", "fx/reveal")
-            : wave > 1 ? new($"{"fight/herald/wave".Translated()} {wave}", Theme.Secondary, "Ghosts", "fx/swipe")
-            : new($"{"common/fmt/stage".Translated()} {stage.StageNumber}", Theme.Quiet, "Fight", "fx/swipe");
+        _pending = hasBoss ? ("fight/herald/boss".Translated(), ForBoss)
+            : wave > 1 ? ($"{"fight/herald/wave".Translated()} {wave}", ForWave)
+            : ($"{"common/fmt/stage".Translated()} {stage.StageNumber}", ForStage);
     }
 
     public void Celebrate()
@@ -32,15 +36,18 @@ public sealed class FightHerald : Component
             cannon.Particles.Play();
     }
 
+    public Task Preload() => Task.WhenAll(new[] { ForStage, ForWave, ForBoss }
+        .SelectMany(look => new[] { Sprite.Require(look.Ribbon).Preload(), Sprite.Require(look.Icon).Preload(1.5f) }));
+
     protected override void OnFrame()
     {
-        if (_pending is not { } call || GameClock.TimeScale == 0)
+        if (_pending is not var (text, look) || GameClock.TimeScale == 0)
             return;
         _pending = null;
-        (Text.Text, Band.Sprite, Icon.Sprite) = (call.Text, call.Tone.Bar, Sprite.Require($"Ui/Icon/{call.Icon}"));
-        AudioFx.Instance?.Play(call.Sound);
+        (Text.Text, Ribbon.Sprite, Icon.Sprite) = (text, Sprite.Require(look.Ribbon), Sprite.Require(look.Icon));
+        AudioFx.Instance?.Play(look.Sound);
         Clips.Play(SweepClip);
     }
 
-    sealed record Call(string Text, Tone Tone, string Icon, string Sound);
+    sealed record Look(string Ribbon, string Icon, string Sound);
 }

@@ -12,33 +12,35 @@ static class FightHudLayout
     /// <summary>The bottom corners stay clear of the banner strip.</summary>
     public const float Floor = AdBanner.Height + 16;
 
-    /// <param name="background">The parent of the place behind the field.</param>
-    public static FightUIViewLogic Build(Camera camera, RectNode background, FightPlayMode mode)
+    /// <param name="behindField">The canvas that takes the place and the herald.</param>
+    public static FightUIViewLogic Build(Camera camera, Canvas behindField, FightPlayMode mode)
     {
         var gauges = Template.Copyable(FightGaugeLayout.Status);
         var (critical, damage) = (Template.Copyable(CriticalMark), Template.Copyable(DamageNumber));
         var arrowsWon = Template.Copyable(ArrowsWon);
         var (damageView, arrowsView) = (Layer("DamageValues", damage), Layer("AcquiredBullets", arrowsWon));
 
-        var (stage, difficulty, wave) = (Text("", Theme.Title), Text("", Theme.Small), Text("", Theme.Small));
+        // The survival modes name no difficulty, and say in its place what the number counts.
+        var difficulty = mode == FightPlayMode.SingleNormal ? Text("", Theme.Small) : Translated("common/fmt/stage", Theme.Small);
+        var (stage, wave) = (Text("", Theme.Title), Text("", Theme.Small));
         var stagePanel = Row(Theme.Gap,
                 stage.Named("Stage").CenteredOn(Anchor.Top, 0, 30),
                 difficulty.Named("Difficulty").Tinted(Theme.Gold),
                 Row(0, wave.Named("SubStage").Tinted(Theme.Cyan)).Named("SubStage"))
             .Named("StageStatus").High(34).At(Anchor.Top, 0, -84).Grouped();
-        difficulty.Node.SetActive(mode == FightPlayMode.SingleNormal);
 
         var (seconds, tick) = (Bumping(Text("", Theme.Title)), new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true });
-        var clock = Counter(Icon("Clock"), seconds).Named("LimiteTime").Sized(190, 72).At(Anchor.Top, 0, -Margin - 4).Grouped();
+        var clock = Counter(Icon("Clock"), seconds).Named("LimiteTime").Sized(176, 72).At(Anchor.Top, 0, -Margin - 4).Grouped();
 
         var (arrow, arrows) = (Picture(64), Bumping(Text("", Theme.Outlined(48))));
-        var quiver = Pill(arrow.Sized(76).CenteredOn(Anchor.Left, 42), arrows.Wide(76).CenteredOn(Anchor.Right, -52))
+        var quiver = Pill(arrow.Sized(96).CenteredOn(Anchor.Left, 44), arrows.Wide(76).CenteredOn(Anchor.Right, -52))
             .Named("HeroStatus").Sized(170, 72).At(Anchor.BottomRight, -Margin, Floor).Grouped();
 
-        var (herald, coins) = (FightHeraldLayout.Build(), CoinFlight(camera));
+        var (background, herald, coins) = (Layer("FightBG"), FightHeraldLayout.Build(), CoinFlight(camera));
+        behindField.Holding(background, herald);
         return Layer("Hud",
                 Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView,
-                herald, stagePanel, clock, quiver, coins.TargetBoxUI, coins)
+                stagePanel, clock, quiver, coins.TargetBoxUI, coins)
             .With(tick)
             .Add(new FightUIViewLogic
             {
@@ -67,7 +69,7 @@ static class FightHudLayout
     static FightPossessionFluidAnimationLogic CoinFlight(Camera camera)
     {
         var (icon, value) = (Icon("Gold"), Text("0"));
-        var box = Counter(icon, value).Named("GoldBox").Wide(190).At(Anchor.TopRight, -Margin, -Margin - 12)
+        var box = Counter(icon, value).Named("GoldBox").Wide(184).At(Anchor.TopRight, -Margin, -Margin - 12)
             .Add(new FightPossessionBoxUI { Possession = PossessionType.Gold, IconImage = icon, ValueText = value });
         var coin = Template.Copyable(() => Icon("Gold", 38).Named("Coin"));
         var view = Layer("Coins", coin);

@@ -44,6 +44,12 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
             MainCamera.FieldOfView = ratio.Y / ratio.X * 60 - 2.78f;
     }
 
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        ExitButton.Node.SetActive(!FightLogic.IsBonusStage);
+    }
+
     protected override void OnFightStateChanged(LogicState previous, LogicState current)
     {
         if (current is LogicState.ClearStage or LogicState.GameOver)

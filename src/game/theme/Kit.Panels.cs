@@ -1,5 +1,3 @@
-using Datastructure;
-
 public static partial class Kit
 {
     /// <summary>The large violet frame: a column, as high as its children need.</summary>

@@ -18,6 +18,9 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xffd98a), Cyan = Color.Hex(0x9ff0ff), Green = Color.Hex(0xa6f26b);
     public static readonly Color Red = Color.Hex(0xff7a85), Shade = Color.Hex(0x0c0720, 0.76f);
 
+    /// <summary>The tint of a picture that is still locked.</summary>
+    public static readonly Color Dusk = Color.Hex(0x7d76a6);
+
     /// <summary>The main pages' own colours.</summary>
     public static readonly Color Coral = Color.Hex(0xff7d6b), Amber = Color.Hex(0xffc233), Leaf = Color.Hex(0x7fdd5c);
     public static readonly Color Sky = Color.Hex(0x5cb8ff), Orchid = Color.Hex(0xd884ff);

@@ -20,6 +20,14 @@ public sealed partial class TestGame
     /// <summary>A start that makes a fresh save unless there is one.</summary>
     public static void AsNewPlayer(Run run) => AppContext.NetLogic!.OnExecuteNewbiStart(null);
 
+    /// <summary>Books a survival run that cleared so many stages, as its scene would.</summary>
+    public TestGame BookSurvivalRun(int chapter, int stages)
+    {
+        Player.OnExecuteFightSingleSurvivalResult(
+            new() { ChapterNumber = chapter, ClearStageNumber = stages, CurrentStageNumber = stages + 1 }, null);
+        return this;
+    }
+
     /// <summary>Raises the active hero to a level, through the hero page's operation and with gold given for it.</summary>
     public TestGame WithHeroLevel(int level)
     {

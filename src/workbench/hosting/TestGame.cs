@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Wispshot.Workbench;
 
 /// <summary>The whole game without a window, for the tests and the workbench's verbs.</summary>
@@ -15,6 +17,10 @@ public sealed partial class TestGame : HeadlessHost
         Step();
         return node;
     }
+
+    /// <summary>Makes these members the settings of the next start.</summary>
+    public void WriteSettings(object settings) =>
+        File.WriteAllText(Path.Combine(DataFolder, GameSettings.FileName), JsonSerializer.Serialize(settings));
 
     static void Install(Run run, Action<Run>? start)
     {

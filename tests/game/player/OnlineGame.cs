@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Wispshot.Game.Tests;
 
 /// <summary>What the tests of the online services share.</summary>
@@ -12,9 +10,6 @@ static class OnlineGame
         game.Restart(() => game.WriteSettings(settings));
         return game;
     }
-
-    public static void WriteSettings(this TestGame game, object settings) =>
-        File.WriteAllText(Path.Combine(game.DataFolder, GameSettings.FileName), JsonSerializer.Serialize(settings));
 
     /// <summary>Starts an operation and plays on until it has called back, which it must do exactly once.</summary>
     public static T AnswerOf<T>(this TestGame game, Action<Action<T>> operation)

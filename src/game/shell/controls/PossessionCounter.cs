@@ -1,5 +1,4 @@
 using System.Globalization;
-using Datastructure;
 using Orn;
 
 /// <summary>What the gold and jewel counters share: the number counts toward each new amount, and the box pulses.</summary>

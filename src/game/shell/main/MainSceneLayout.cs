@@ -1,4 +1,3 @@
-using Datastructure;
 using static Kit;
 using static MainSceneLogic;
 
@@ -14,6 +13,8 @@ static class MainSceneLayout
     {
         var pages = new Dictionary<PageView, MainPageViewBase>
         {
+            [PageView.FightNormalView] = FightPageLayouts.Normal(),
+            [PageView.FightSurvivalView] = FightPageLayouts.Survival(),
         };
         var (heroDot, ghostDot) = (Badge(), Badge());
         var bar = NavigationBarLayout.Build(heroDot, ghostDot);

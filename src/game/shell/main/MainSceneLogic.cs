@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using Datastructure;
 using Orn;
+using Orn.IO;
 
 /// <summary>The hub between fights: five pages over a navigation bar, and the popups that greet each visit.</summary>
 public sealed partial class MainSceneLogic : SceneLogic
@@ -36,12 +39,20 @@ public sealed partial class MainSceneLogic : SceneLogic
         base.OnStarted();
         PageController.OnFireGoPageView(ReservedPageView);
         (Reserved.Page, Reserved.Chapter) = (PageView.FightNormalView, -1);
+        DevCheckConfigOverride();
         AppContext.NetLogic?.OnExecuteIngameFightAdvertisement(_ =>
         {
             if (!this.IsAlive())
                 return;
             OnUpdateView();
         });
+    }
+
+    [Conditional("DEV_BUILD_VERSERION")]
+    static void DevCheckConfigOverride()
+    {
+        if (DataFileManager.Instance.HasFile(GameConfigLoader.JsonDataFile))
+            MessageBox.ShowOKMessage("확인필요!!\n외부 게임설정스크립트를 사용하고있습니다.");
     }
 
     void OnUpdateView()

@@ -1,0 +1,36 @@
+using Orn;
+using Orn.UI;
+
+/// <summary>Presents the sibling game: starts it if it is installed, and otherwise leads to its store page.</summary>
+public sealed class CrossGameAdsPopupDialog : DialogUI
+{
+    public const string Path = "Prefab/Popup/CrossGameAdsPopupDialog";
+
+    public required ButtonControl LumowardButton { get; init; }
+    public required Node LumowardDownloadIcon { get; init; }
+
+    /// <summary>The settings say what the sibling game is called and where it can be had.</summary>
+    public static bool IsOffered => Application.LumowardAppName != "" && _LumowardStoreURL != "";
+
+    static string _LumowardStoreURL => GameSettings.Current.SiblingStorePage;
+    static bool IsInstalled => Application.HasDevicesApplication(Application.LumowardAppName);
+
+    public static CrossGameAdsPopupDialog? OpenPopup() =>
+        DialogUISystem.Instance?.OpenDialogWithPrefab<CrossGameAdsPopupDialog>(Path, nameof(CrossGameAdsPopupDialog));
+
+    protected override void OnCreated() => LumowardButton.action = () =>
+    {
+        if (IsInstalled)
+            Ask("common/msg/runapp", () => Application.OpenDevicesApplication(Application.LumowardAppName));
+        else
+            Ask("common/msg/openstore", () => Run.Current.Platform.OpenAddress(_LumowardStoreURL));
+    };
+
+    protected override void OnWillOpen() => LumowardDownloadIcon.SetActive(!IsInstalled);
+
+    static void Ask(string questionKey, Action onYes) => MessageBox.ShowYesNoMessageT(questionKey.Translated(), yes =>
+    {
+        if (yes)
+            onYes();
+    });
+}

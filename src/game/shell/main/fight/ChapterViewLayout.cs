@@ -1,0 +1,93 @@
+using static Kit;
+
+/// <summary>A chapter's view: its name in the sky, the hero and a local ghost on its floating island, and PLAY below.</summary>
+static class ChapterViewLayout
+{
+    const float PlayWidth = 380, PlayHeight = 128, PlayY = -335, LawnY = -50;
+
+    /// <summary>Who haunts each chapter's island, from the first chapter on.</summary>
+    static readonly string[] NormalGhosts =
+    [
+        "Wisp", "Gourd", "Lantern", "Hopper", "Shard", "Buccaneer", "Squire", "Puffcap", "Ticker",
+        "Flurry", "Puffer", "Jester", "Mummy", "Fox", "Ember", "Tome", "Nimbus", "Comet",
+    ];
+
+    static readonly string[] SurvivalGhosts = ["Squire", "Sprout", "Batty", "Parasol", "Jelly", "Hexie", "Flurry", "Kitten"];
+
+    static readonly ParticleStyle Glitter = new("Fx/Spark")
+    {
+        Rate = 3, Life = (0.7f, 1.2f), Area = new(PlayWidth + 30, PlayHeight + 20), Speed = (6, 20), Scale = (0.3f, 0.6f),
+        Spin = (-60, 60), FadeIn = 0.4f, Colors = [Color.White, Theme.Gold],
+    };
+
+    public static Node Build(FightPlayMode mode, int chapter)
+    {
+        var isNormal = mode == FightPlayMode.SingleNormal;
+        var view = new ChapterView
+        {
+            Scenery = Scenery($"{ChapterView.FolderOf(mode)}/{chapter:D2}/Home"),
+            HeroView = Box("HeroView").At(-135, LawnY),
+            ChapterText = Text("", Theme.Outlined(36) with { Color = Theme.Gold }).Named("Title01").Wide(640).At(0, 74),
+            TitleText = Text("", Theme.Display).Named("Title02").Wide(660).At(0, 14),
+            StageStatText = Text().Named("StageInfo").Wide(460).At(0, -52),
+            Progress = Fill(Theme.Reward),
+            FightButton = PlayButton(),
+            LockMark = Lock(chapterToClear: isNormal ? chapter - 1 : 1),
+            ClearMark = ClearMark(),
+            PrevButton = Arrow("Btn_Prev", "Left", side: -1),
+            NextButton = Arrow("Btn_Next", "Right", side: 1),
+        };
+        var info = Box("InfoText",
+            view.ChapterText, view.TitleText, view.StageStatText, Bar(view.Progress).Sized(260, 24).At(0, -92).Hidden());
+        var ghost = Figure($"Fight/Monster/{(isNormal ? NormalGhosts : SurvivalGhosts)[chapter - 1]}", 0.62f).StandingAt(-70, 222);
+
+        return Box(ChapterView.NameOf(chapter),
+                view.Scenery,
+                ghost,
+                view.HeroView,
+                info.At(0, 420),
+                Box("StageImg00",
+                    Box("StageImg", view.FightButton, view.LockMark).At(0, PlayY),
+                    Box("CaptureControl", view.PrevButton, view.NextButton).At(0, LawnY - 30),
+                    view.ClearMark))
+            .Stretch()
+            .With(view, Arrival(info, view.HeroView, ghost.Node));
+    }
+
+    public static Node Hero(int hero)
+    {
+        var figure = Figure(FieldPaths.Hero(hero), 1.05f).StandingAt(0, 0);
+        return Box("Hero", Picture("Ui/Glow").Sized(190, 46).Tinted(Theme.Ink).At(0, 2), figure);
+    }
+
+    static ButtonControl PlayButton() => Button(Theme.Primary, Icon("Play", 60), Translated("main/play", Theme.Outlined(60)))
+        .Named("BtnPlay").Sized(PlayWidth, PlayHeight).At(0, 0)
+        .Holding(Box("Glitter").At(0, 0).With(new ParticleGraphic(Glitter)))
+        .Breathing(swell: 1.04f, period: 1.8f);
+
+    static RectNode Lock(int chapterToClear) =>
+        Pill(Icon("Lock", 72), Text(AppContext.Translation.Format("main/unlock", chapterToClear), Theme.Body))
+            .Named("BtnLock").Padded(new(24, 0, 36, 0)).High(100).At(0, 0);
+
+    static RectNode ClearMark() =>
+        Pill(Icon("Star", 48), Translated("main/cleared", Theme.Heading with { Color = Theme.Gold }), Icon("Star", 48))
+            .Named("Icon_Clear").High(72).At(0, -200).With(new SpringOpen()).Hidden();
+
+    static ButtonControl Arrow(string name, string icon, int side)
+    {
+        var arrow = Icon(icon, 68).At(0, 0);
+        var beckon = new Clip("Beckon", 1.2f, loops: true)
+            .Move(arrow.Node, Axis.X, (0, 0), (0.6f, side * 7, Ease.InOutSine), (1.2f, 0, Ease.InOutSine));
+        return Clickable(Box(name, arrow).Sized(96, 170).At(side * 312, 0)).With(new ClipPlayer(beckon) { PlayOnEnable = beckon.Name });
+    }
+
+    /// <summary>The name springs up, the hero hops on to the lawn and the ghost appears.</summary>
+    static ClipPlayer Arrival(Node info, Node hero, Node ghost)
+    {
+        var arrive = new Clip("Arrive", 0.55f)
+            .Scale(info, (0, 0.8f), (0.35f, 1, Ease.OutBack))
+            .Move(hero, Axis.Y, (0, 0), (0.14f, 26, Ease.OutQuad), (0.3f, 0, Ease.InQuad))
+            .Scale(ghost, (0, 0), (0.15f, 0), (0.55f, 1, Ease.OutBack));
+        return new ClipPlayer(arrive) { PlayOnEnable = arrive.Name };
+    }
+}

@@ -1,0 +1,112 @@
+using Datastructure;
+using Orn;
+
+/// <summary>What the two fight pages share: a ring of chapters to browse, shown one at a time, and the buttons round it.</summary>
+public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, MainSceneLogic.PageView page) : MainPageViewBase
+{
+    /// <summary>Holds the chapter views that have been shown so far.</summary>
+    public required RectNode FightBGView { get; init; }
+
+    public required ChapterSwipe Swipe { get; init; }
+    public required ButtonControl SocialLinkButton { get; init; }
+    public required ButtonControl SettingPopupButton { get; init; }
+    public required ButtonControl CrossGamePopupButton { get; init; }
+    public required ButtonControl SurvivalBossButton { get; init; }
+
+    /// <summary>−1 until the page first opens.</summary>
+    public int ChapterNum { get; private set; } = -1;
+
+    public ChapterView? CurrentFightBGView { get; private set; }
+
+    /// <summary>The chapter that the page opens on the first time.</summary>
+    protected abstract int FirstChapter { get; }
+
+    protected abstract string Music { get; }
+
+    protected static NetClientLogic Player => AppContext.NetLogic!;
+    protected FightChapterConfig? ChapterRow => AppContext.GameData?.FightChapterConfigsDirector.FindChapter(mode, ChapterNum);
+
+    public override MainPageViewBase OnFireOpenPage()
+    {
+        base.OnFireOpenPage();
+        ShowChapter(ChapterNum > 0 ? ChapterNum : FirstChapter);
+        return this;
+    }
+
+    public override void OnUpdateFrame(float deltaTime) => Swipe.Watch();
+
+    protected override void OnCreated()
+    {
+        var socialPage = GameSettings.Current.SocialPage;
+        SocialLinkButton.Node.SetActive(socialPage != "");
+        SocialLinkButton.action = () => Run.Current.Platform.OpenAddress(socialPage);
+        CrossGamePopupButton.Node.SetActive(CrossGameAdsPopupDialog.IsOffered);
+        CrossGamePopupButton.action = () => CrossGameAdsPopupDialog.OpenPopup();
+        SettingPopupButton.action = () => GameSettingPopupDialog.OpenPopup(SuspendSwiping());
+        SurvivalBossButton.action = OpenBossStages;
+        Swipe.OnSwiped = Browse;
+    }
+
+    /// <summary>Writes the chapter's name and the player's standing in it into its view.</summary>
+    protected abstract void UpdateView(ChapterView view);
+
+    /// <summary>Answers false if the chapter has nothing that could be played.</summary>
+    protected abstract bool TryStartFight();
+
+    protected bool HasStage(int stage) => FightStageConfig.IsExistsStageConfigFile(mode, ChapterNum, stage, isLocal: false);
+
+    /// <summary>Answers the action that allows swiping again.</summary>
+    protected Action SuspendSwiping()
+    {
+        Swipe.IsAvailableDrag = false;
+        return () => Swipe.IsAvailableDrag = true;
+    }
+
+    protected void ShowChapter(int chapter)
+    {
+        if (!IsVisible)
+            return;
+        try
+        {
+            if (CurrentFightBGView is not { } view || chapter != ChapterNum)
+                view = SwitchTo(chapter);
+            view.ShowHero(Player.ActiveHeroNumber);
+            UpdateView(view);
+            AppContext.BGM?.PlayAudio(Music);
+        }
+        catch (Exception error)
+        {
+            Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}] inner= [{error.InnerException}]");
+        }
+    }
+
+    ChapterView SwitchTo(int chapter)
+    {
+        CurrentFightBGView?.Node.SetActive(false);
+        var node = ChapterView.ChildOrCopy(FightBGView, ChapterView.NameOf(chapter), ChapterView.PathOf(mode, chapter));
+        node.SetActive(true);
+        var view = node.Require<ChapterView>();
+        (CurrentFightBGView, ChapterNum) = (view, chapter);
+        (view.FightButton.action, view.PrevButton.action, view.NextButton.action) = (StartFight, () => Browse(-1), () => Browse(1));
+
+        // Either neighbour may be next, and a place takes longer than a frame to rasterise.
+        foreach (var step in (ReadOnlySpan<int>)[1, -1])
+            _ = Template.Find(ChapterView.PathOf(mode, Neighbour(step)))?.Preload();
+        return view;
+    }
+
+    int Neighbour(int step) => (ChapterNum - 1 + step + chapterCount) % chapterCount + 1;
+
+    void Browse(int step) => ShowChapter(Neighbour(step));
+
+    void StartFight()
+    {
+        if (IsVisible && !TryStartFight())
+            MessageBox.ShowOKMessage("common/msg/waitupdate".Translated());
+    }
+
+    void OpenBossStages()
+    {
+        (FightSurvivalBossSceneLogic.MainPageView, FightSurvivalBossSceneLogic.MainPageChapter) = (page, ChapterNum);
+    }
+}

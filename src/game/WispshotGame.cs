@@ -6,6 +6,7 @@ public static class WispshotGame
         .AddMainScene()
         .AddFightField()
         .AddFights()
+        .AddLeaderBoard()
         .AddAds();
 
     public static void Install(Run run)

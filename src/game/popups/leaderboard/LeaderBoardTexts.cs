@@ -1,0 +1,71 @@
+using System.Text;
+using Datastructure;
+using NetDatastructure;
+using Orn;
+
+/// <summary>How the leaderboard screens word names, records, seasons and rewards.</summary>
+static class LeaderBoardTexts
+{
+    static InGameLanguage Language => AppContext.Translation.CurrentLanguage;
+
+    /// <summary>
+    /// A name as far as the fonts can write it. What they lack is left out, and a name that would lose most of its letters
+    /// gives way to a stand-in.
+    /// </summary>
+    public static string Name(PlayerSurvivalLeaderBoardEntry entry)
+    {
+        var characters = entry.PlayerNickName.EnumerateRunes().ToList();
+        var shown = characters.Select(Writable).OfType<Rune>().ToList();
+        var text = string.Concat(shown).Trim();
+        return text != "" && shown.Count(Rune.IsLetter) * 2 >= characters.Count(Rune.IsLetter)
+            ? text
+            : "ranking/msg/farawayname".Translated();
+    }
+
+    public static string Record(PlayerSurvivalLeaderBoardEntry entry) =>
+        $"{Stage(entry)} <color=#CCCCCC>({entry.KillCount}{"ranking/fmt/kill".Translated()})</color>";
+
+    public static string BestScore(PlayerSurvivalLeaderBoardEntry entry) => $"{"common/msg/bestscore".Translated()} : {Stage(entry)}";
+
+    public static string Period(int version) => AppContext.Translation.Format("ranking/fmt/period", version);
+
+    public static string SeasonEnd(TimeSpan remaining)
+    {
+        var (end, left, time) = ("ranking/msg/endday".Translated(), "common/fmt/left".Translated(), remaining.ToRemainTimeString());
+        return Language == InGameLanguage.ChineseTraditional ? $"{end} {left} : {time}" : $"{end} : {time} {left}";
+    }
+
+    /// <summary>A range without a maximum takes in every rank beyond its minimum.</summary>
+    public static string Ranks(IntRange range)
+    {
+        var prefix = AppContext.Translation.GetTextValue("common/fmt/rankprefix", "");
+        var (rank, below) = ("common/fmt/rank".Translated(), "common/fmt/below".Translated());
+        return range.max > 0 ? $"{prefix}{range.min}{rank}~{prefix}{range.max}{rank}"
+            : Language == InGameLanguage.Korean ? $"{prefix}{range.min}{rank}{below}"
+            : $"{below} {prefix}{range.min} {rank}";
+    }
+
+    /// <summary>A line for each ghost among the rewards.</summary>
+    public static string Ghosts(IEnumerable<InGameRewardInfo> rewards) => string.Join('\n',
+        from reward in rewards
+        where reward.IsGhost
+        let ghost = AppContext.GameData?.GhostCollectionDirector.FindGhostConfig(reward.Identity)
+        where ghost is not null
+        let count = reward.Count + (reward.Count < 2 ? "common/fmt/countrewardsingle" : "common/fmt/countrewardmulti").Translated()
+        select Language == InGameLanguage.English ? $"{count} {ghost.Name}" : $"{ghost.Name} {count}");
+
+    // Only English sets a number off from its unit.
+    static string Stage(PlayerSurvivalLeaderBoardEntry entry) =>
+        $"{entry.StageNum}{(Language == InGameLanguage.English ? " " : "")}{"common/fmt/stage".Translated()}";
+
+    /// <summary>The character, else the plain letter under its accents, else nothing.</summary>
+    static Rune? Writable(Rune character)
+    {
+        if (Font.Default.CanShow(character.Value))
+            return character;
+        if (!Rune.IsLetter(character))
+            return null;
+        var plain = Rune.GetRuneAt(character.ToString().Normalize(NormalizationForm.FormKD), 0);
+        return Font.Default.CanShow(plain.Value) ? plain : null;
+    }
+}

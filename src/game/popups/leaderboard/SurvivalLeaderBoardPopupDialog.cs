@@ -1,0 +1,216 @@
+using NetDatastructure;
+using Orn;
+using Orn.UI;
+
+/// <summary>What a row needs to know of the popup that it is in.</summary>
+public interface ISurvivalLeaderBoardPopupDialogContext
+{
+    Color ThisPlayerBaseFrameColor { get; }
+    Color DefaultBaseFrameColor { get; }
+}
+
+/// <summary>The running season's leaderboard: its top or the player's neighbours, and the way to its rewards and its past.</summary>
+public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBoardPopupDialogContext
+{
+    public enum LeaderBoardViewType { None, Defulat, AroundThisPlayer }
+
+    public const string Path = "Prefab/Popup/Survival/SurvivalRankPopupDialog";
+
+    const float MessageTime = 1.5f;
+
+    readonly Color _ThisPlayerBaseFrameColor = Theme.Amber, _DefaultBaseFrameColor = Theme.Violet;
+    readonly InHierarchyPrefabFactory<SurvivalLeaderBoardBoxUI> BoxUIs = new();
+    IPlayerSurvivalLeaderBoardInfo? LeaderBoard, LeaderBoardAroundPlayer;
+
+    public required SurvivalLeaderBoardBoxUI BoxUIPrefab { get; init; }
+    public required ScrollView RankListScrollView { get; init; }
+    public required LeaderBoardFiller Filler { get; init; }
+    public required Label LeaderBoardVersionText { get; init; }
+    public required Label LeaderBoardRemainDateText { get; init; }
+    public required Label LeaderBoardViewTypeText { get; init; }
+    public required ButtonControl ChangeViewButton { get; init; }
+    public required ButtonControl GuideButton { get; init; }
+    public required ButtonControl RewardButton { get; init; }
+    public required ButtonControl PreviousTopRankButton { get; init; }
+    public required SurvivalLeaderBoardGuideView GuideView { get; init; }
+    public required SurvivalLeaderBoardRewardView RewardView { get; init; }
+
+    public Color ThisPlayerBaseFrameColor => _ThisPlayerBaseFrameColor;
+    public Color DefaultBaseFrameColor => _DefaultBaseFrameColor;
+    public LeaderBoardViewType CurrentLeaderBoard { get; private set; }
+
+    /// <summary>An answer that comes when this is false is dropped.</summary>
+    bool IsOpen => this.IsAlive() && IsNodeActive && IsVisible;
+
+    /// <summary>Signs in, fetches the top list and opens the popup with it.</summary>
+    /// <param name="callback">Hears true just before the popup opens, and false if it stays closed.</param>
+    public static void TryOpenPopup(Action<bool>? callback, Action? closeAction)
+    {
+        if (AppContext.NetLogic is not { } net)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        SceneLogic.OnFireBeginJob();
+        net.OnExecuteTryRegisterBackendAndGameCenterSign(background: false, showmessage: true, hasAccount =>
+        {
+            if (hasAccount)
+                net.OnExecuteSurvivalLeaderBoard(Open);
+            else
+                Open(null);
+        });
+
+        void Open(IPlayerSurvivalLeaderBoardInfo? board)
+        {
+            SceneLogic.OnFireEndJob();
+            if (board is not null && TimeLeft(board) <= TimeSpan.Zero)
+                MessageBox.ShowMessage("ranking/msg/busy".Translated(), MessageTime);
+            else if (board is not null && OpenPopup(board, callback, closeAction) is not null)
+                return;
+            callback?.Invoke(false);
+        }
+    }
+
+    /// <summary>The back key closes the guide or the reward panel before the popup.</summary>
+    public override bool OnBackButtonCloseAction()
+    {
+        LeaderBoardOverlay overlay = RewardView.IsActiveView ? RewardView : GuideView;
+        var isCovered = overlay.IsActiveView;
+        overlay.CloseView();
+        return !isCovered;
+    }
+
+    protected override void OnCreated()
+    {
+        ChangeViewButton.action = OnFireChangeView;
+        GuideButton.action = OnFireOpenGuide;
+        RewardButton.action = OnFireClaimReward;
+        PreviousTopRankButton.action = SurvivalLeaderBoardPreviousTopRankDialog.OpenPopup;
+        GuideView.Node.SetActive(false);
+        RewardView.Node.SetActive(false);
+        BoxUIs.TryInit(BoxUIPrefab);
+    }
+
+    protected override void OnWillOpen()
+    {
+        ShowTop();
+        RewardButton.Node.SetActive(false);
+        if (LeaderBoard is not { Version: > 1 })
+            return;
+        AppContext.NetLogic?.OnExecuteSurvivalLeaderRewardPreviousVersion((entry, isDue) =>
+        {
+            if (IsOpen && isDue && entry is { IsValid: true })
+                RewardButton.Node.SetActive(true);
+        });
+    }
+
+    protected override void OnWillClose()
+    {
+        base.OnWillClose();
+        (LeaderBoard, LeaderBoardAroundPlayer, CurrentLeaderBoard) = (null, null, LeaderBoardViewType.None);
+    }
+
+    static SurvivalLeaderBoardPopupDialog? OpenPopup(IPlayerSurvivalLeaderBoardInfo board, Action<bool>? callback, Action? close) =>
+        DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPopupDialog>(Path, "SurvivalRankPopupDialog", dialog =>
+        {
+            dialog.LeaderBoard = board;
+            callback?.Invoke(true);
+        }, close);
+
+    /// <summary>Null for a season without an end.</summary>
+    static TimeSpan? TimeLeft(IPlayerSurvivalLeaderBoardInfo board) =>
+        board.NextResetTimeUTC == DateTime.MinValue ? null : board.NextResetTimeLocal - TimeManager.Now;
+
+    void OnFireChangeView()
+    {
+        if (CurrentLeaderBoard != LeaderBoardViewType.Defulat)
+            ShowTop();
+        else if (LeaderBoardAroundPlayer is not null)
+            ShowAroundPlayer(LeaderBoardAroundPlayer);
+        else
+            FetchAroundPlayer();
+    }
+
+    void OnFireOpenGuide()
+    {
+        if (LeaderBoard is not null)
+            GuideView.OpenView(LeaderBoard.Version);
+    }
+
+    void OnFireClaimReward()
+    {
+        if (!IsVisible || !RewardButton.IsNodeActive)
+            return;
+        RewardButton.Node.SetActive(false);
+        AppContext.NetLogic?.OnExecuteSurvivalLeaderBoardPreviousRankReward(answer =>
+        {
+            if (!IsOpen)
+                return;
+            if (answer is { } entry)
+                RewardView.OpenView(entry);
+            else
+                MessageBox.ShowOKMessage("error/default".Translated());
+        });
+    }
+
+    void ShowTop()
+    {
+        if (!IsVisible || LeaderBoard is not { } board || CurrentLeaderBoard == LeaderBoardViewType.Defulat)
+            return;
+        Show(LeaderBoardViewType.Defulat, board);
+        LeaderBoardVersionText.Text = LeaderBoardTexts.Period(board.Version);
+        LeaderBoardRemainDateText.Node.SetActive(TimeLeft(board) is not null);
+        if (TimeLeft(board) is { } left)
+            LeaderBoardRemainDateText.Text = LeaderBoardTexts.SeasonEnd(left);
+        PreviousTopRankButton.Node.SetActive(board.Version > 1);
+    }
+
+    void FetchAroundPlayer()
+    {
+        SceneLogic.OnFireBeginJob();
+        AppContext.NetLogic?.OnExecuteSurvivalLeaderBoardAroundPlayer(board =>
+        {
+            SceneLogic.OnFireEndJob();
+            if (!IsOpen)
+                return;
+            if (board is null)
+                MessageBox.ShowMessage("error/default".Translated(), MessageTime);
+            else
+                ShowAroundPlayer(LeaderBoardAroundPlayer = board);
+        });
+    }
+
+    void ShowAroundPlayer(IPlayerSurvivalLeaderBoardInfo board)
+    {
+        if (board.PlayerLeaderboard.FirstOrDefault(entry => entry.IsThisPlayer).IsValid)
+            Show(LeaderBoardViewType.AroundThisPlayer, board);
+        else
+            MessageBox.ShowOKMessage("ranking/msg/norankeduser".Translated());
+    }
+
+    void Show(LeaderBoardViewType view, IPlayerSurvivalLeaderBoardInfo board)
+    {
+        CurrentLeaderBoard = view;
+        var isAroundPlayer = view == LeaderBoardViewType.AroundThisPlayer;
+        RectNode? ownRow = null;
+        BoxUIs.DoCleanup();
+        foreach (var entry in board.PlayerLeaderboard.Where(entry => entry.IsValid))
+        {
+            var row = BoxUIs.Pop();
+            row.TryInit(this);
+            row.DoCleanupView();
+            row.SetLeaderBoardEntry(entry);
+            row.OnUpdateView();
+            row.Node.MoveToFront();
+            ownRow ??= entry.IsThisPlayer ? row.RectNode : null;
+        }
+
+        Filler.ShowBelow(BoxUIs.LiveCount);
+        RankListScrollView.Content.CalculateLayoutHeightFromLayout();
+        RankListScrollView.NormalizedPosition = 1;
+        if (isAroundPlayer && ownRow is not null)
+            RankListScrollView.ScrollToCeneter(ownRow);
+        LeaderBoardViewTypeText.Text = isAroundPlayer ? "TOP30" : "ranking/msg/myranking".Translated();
+    }
+}

@@ -81,6 +81,6 @@ public sealed class LoadGameDataPopupDialog : DialogUI
         YesButton.IsInteractable = !isFromNewerBuild;
         UserDataViewText.Style = UserDataViewText.Style with { Align = isFromNewerBuild ? TextAlign.Center : TextAlign.Left };
         UserDataViewText.Text = isFromNewerBuild ? "error/invaildversion".Translated() : string.Join('\n', Summary(backup));
-        SaveDateText.Text = Line("saveinfo/uploaddate", $"{backup.MetaData.UploadDate.ToString("g", Run.Current.Platform.Culture)}");
+        SaveDateText.Text = Line("saveinfo/uploaddate", $"{backup.MetaData.UploadDate:yyyy-MM-dd HH:mm}");
     }
 }

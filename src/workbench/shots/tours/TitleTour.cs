@@ -37,7 +37,7 @@ sealed class TitleTour : ITour
 
         StartSceneLogic.Load(SceneLogic.Current);
         game.WaitUntil(() => Scenes.Active.Name == LoadingSceneLogic.SceneName);
-        game.Step(2);
+        game.Step();
         Scenes.FindAll<CanvasGroup>().Single().Alpha = 1;
         album.Take(game, "loading");
     }

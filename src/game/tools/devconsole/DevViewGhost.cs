@@ -1,0 +1,59 @@
+using Orn.UI;
+
+/// <summary>The console's list of all ghosts, with how many of each the player holds.</summary>
+public sealed class DevViewGhost : DevView
+{
+    readonly InHierarchyPrefabFactory<DevGhostShortBoxUI> BoxUIs = new();
+
+    public required ButtonControl AllAcquireGhostBtn { get; init; }
+    public required DevGhostShortBoxUI BoxUIPrefab { get; init; }
+    public required ScrollView ScrollRect { get; init; }
+
+    public override void OnUpdateView()
+    {
+        if (BoxUIs.LiveCount == 0)
+            AppContext.GameData?.ForEachGhostConfig(ghost => BoxUIs.Pop().TryInit(ghost.UniqueNumber, Context));
+        ScrollRect.Content.CalculateLayoutHeightFromLayout();
+        ScrollRect.NormalizedPosition = 1;
+    }
+
+    protected override void OnCreated()
+    {
+        BoxUIs.TryInit(BoxUIPrefab);
+        AllAcquireGhostBtn.action = () =>
+        {
+            DevOperations.Apply(player => player.DevOnFireAllAcquireGhost());
+            BoxUIs.ForEach(row => row.OnUpdateView());
+        };
+    }
+}
+
+/// <summary>One ghost of <see cref="DevViewGhost"/>; its picture grants more.</summary>
+public sealed class DevGhostShortBoxUI : Component
+{
+    public required GrayScaleButtonControl SDIconControl { get; init; }
+    public required Label NameText { get; init; }
+    public required Label InfoText { get; init; }
+    public int ItemNumber { get; private set; }
+
+    public void TryInit(int number, IDevConsoleSceneContext context)
+    {
+        ItemNumber = number;
+        SDIconControl.action = () => context.AskCount("지급 수량을 입력하세요!", count =>
+        {
+            DevOperations.Apply(player => player.DevOnFireAcquireGhost(number, count));
+            OnUpdateView();
+        });
+        OnUpdateView();
+    }
+
+    public void OnUpdateView()
+    {
+        if (SDIconControl.ButtonPtr.TargetGraphic is not Image icon)
+            return;
+        var owned = AppContext.NetLogic?.FindUserGhostChar(ItemNumber);
+        (icon.Sprite, icon.Material) = (AppContext.Resources?.GetGhostIcon(ItemNumber), owned is null ? Material.Gray : Material.Normal);
+        NameText.Text = $"{AppContext.GameData?.FindGhostConfig(ItemNumber)?.Name}";
+        InfoText.Text = $"보유 : {owned?.Count ?? 0}";
+    }
+}

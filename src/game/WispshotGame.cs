@@ -3,6 +3,7 @@ public static class WispshotGame
 {
     public static Catalog Catalog { get; } = new Catalog()
         .AddShell()
+        .AddScene(DevConsoleSceneLogic.SceneUniqName, DevConsoleLayout.Build)
         .AddMainScene()
         .AddFightField()
         .AddFights()
@@ -12,6 +13,7 @@ public static class WispshotGame
     public static void Install(Run run)
     {
         run.Catalog = Catalog;
+        Orn.LogHistory.CreateInstance();
         OnlineServices.Provide(run);
         GameTagExtension.Install();
         DebugFlagChecker.InstallDebugFlag();

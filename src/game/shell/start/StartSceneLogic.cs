@@ -37,6 +37,7 @@ public sealed class StartSceneLogic : SceneLogic
         AppContext.FireCheckInit();
         PushNotification.InitStartup();
         SocialService.InitStartup();
+        AppContext.BGM?.PlayAudio("Audio/BGM/Title");
 
         if (AppContext.GameData?.IsEqualsConfigHash(CurrentBundleVersion.ConfgHash) != true)
         {

@@ -91,7 +91,8 @@ static partial class DevConsoleLayout
         var row = new DevLogHistoryPieceUI
         {
             IconImage = Picture(44).At(Anchor.TopLeft, 12, -14),
-            TitleText = Box("Title").StretchX(68, 12).High(30).At(Anchor.Top, 0, -10).Add(new Label { Style = plain }),
+            TitleText = Box("Title").StretchX(68, 12).High(30).At(Anchor.Top, 0, -10)
+                .Add(new Label { Style = plain with { MinSize = 14, RichText = true } }),
             MessageText = Box("Message").Stretch(new(68, 42, 12, 4))
                 .Add(new Label { Style = plain with { Size = 18, Color = Theme.Lilac, Wraps = true } }),
             ButtonArea = plate.Node.Add(new Button { TargetGraphic = plate }),

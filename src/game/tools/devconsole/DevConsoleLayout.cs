@@ -21,7 +21,7 @@ static partial class DevConsoleLayout
             InputCountPopupView = Prompt("InputCountPopup",
                 Field(InputContent.Integer).Named("InputField").Wide(320),
                 Small("Button", "OK", Theme.Primary).Wide(320),
-                CloseButton().Named("ExitButton")),
+                CloseButton().Named("ExitButton").CenteredOn(Anchor.TopRight, -12, -12)),
             MessageBoxPopupView = Prompt("MessageBox"),
             OkMessageBoxPopupView = Prompt("OkMessageBox", Small("Button", "OK", Theme.Primary).Wide(320)),
             AudioListener = new AudioListener(),

@@ -8,6 +8,7 @@ public static class WispshotGame
         .AddFightField()
         .AddFights()
         .AddLeaderBoard()
+        .AddShop()
         .AddAds();
 
     public static void Install(Run run)

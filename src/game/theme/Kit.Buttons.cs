@@ -15,7 +15,12 @@ public static partial class Kit
         return icon is null ? Button<TControl>(tone, text) : Button<TControl>(tone, Icon(icon), text);
     }
 
-    public static TControl Button<TControl>(Tone tone, params IEnumerable<NodeRef> children) where TControl : Component, new()
+    public static TControl Button<TControl>(Tone tone, params IEnumerable<NodeRef> children) where TControl : Component, new() =>
+        Button(new TControl(), tone, children);
+
+    /// <summary>The same for a control that is already made and wired.</summary>
+    public static TControl Button<TControl>(TControl control, Tone tone, params IEnumerable<NodeRef> children)
+        where TControl : Component
     {
         var (lip, face) = (Picture(tone.Button).Named("Lip").Stretch(), Picture(tone.Button).Named("Face").Stretch());
         var button = new Button { TargetGraphic = face };
@@ -23,7 +28,7 @@ public static partial class Kit
         return Box("Button", [lip, face, .. children])
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .With(new Graphic(), row, button, new ThickButtonLook(button, face, lip, row))
-            .Add<TControl>();
+            .Add(control);
     }
 
     /// <summary>A square thick button with an icon from "Ui/Icon"; blue unless told otherwise.</summary>

@@ -55,7 +55,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Presses the back key until no dialog is open.</summary>
+    /// <summary>Presses the back key until no dialog is open, and declines the offers that ask.</summary>
     public TestGame DismissPopups()
     {
         for (var presses = 0; TopDialog is { } dialog; presses++)
@@ -63,6 +63,8 @@ public sealed partial class TestGame
             if (presses == 30)
                 throw new InvalidOperationException($"The back key does not close {dialog.GetType().Name}.");
             Press(Key.Escape).Wait(0.4f);
+            if (dialog is OfferPopupDialog { IsVisible: true })
+                Wait(0.4f).Tap(MessageBox.Yes).Wait(0.4f);
         }
 
         return this;

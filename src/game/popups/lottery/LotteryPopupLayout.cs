@@ -1,0 +1,122 @@
+using static Kit;
+using static LotteryGetGhostRandomPopup;
+
+/// <summary>The lottery: one large ghost or two rows of small ones, floating in rays of light until they burst open.</summary>
+static class LotteryPopupLayout
+{
+    const int SlotsInARow = 3;
+    const float Stagger = 0.22f, FloatTime = 2;
+
+    public static Node Build()
+    {
+        Slot[] one = [new(side: 400, Theme.Display)];
+        Slot[] many = [.. Enumerable.Range(0, 2 * SlotsInARow).Select(_ => new Slot(side: 210, Theme.Body))];
+        var (single, multiple) = (new View(ViewType.Single, one), new View(ViewType.Multiple, many));
+        var popup = new LotteryGetGhostRandomPopup
+        {
+            ViewAnimation = new(single.Idle(multiple), single.Get(), multiple.Idle(single), multiple.Get()),
+            RewardIconView_1 = one[0].Control,
+            RewardIconView_2 = [.. many.Select(slot => slot.Control)],
+            GetButton_1 = single.GetButton,
+            GetButton_2 = multiple.GetButton,
+            OKButton_1 = single.OKButton,
+            OKButton_2 = multiple.OKButton,
+        };
+        return Dialog(
+                popup,
+                Rays(Theme.Lilac.WithAlpha(0.45f), 960).At(0, 50),
+                Sparkles(new(660, 760), rate: 10).Tinted(Theme.Cyan).At(0, 50),
+                Ribbon(Translated("lottery/title", Theme.Title), Theme.Reward).At(0, 430).With(new SpringOpen()),
+                single.Root,
+                multiple.Root)
+            .With(popup.ViewAnimation);
+    }
+
+    static void Play(string sound) => AudioFx.Instance?.Play(sound);
+
+    sealed class View
+    {
+        readonly ViewType _type;
+        readonly Slot[] _slots;
+        readonly Node _confetti = Confetti().At(0, 60).Node;
+
+        public View(ViewType type, Slot[] slots)
+        {
+            (_type, _slots) = (type, slots);
+            var rows = slots.Chunk(SlotsInARow).Select(row => (NodeRef)Row(Theme.SmallGap, [.. row.Select(slot => slot.Control)]));
+            Root = Box($"{type}", Column(Theme.Gap, rows).At(0, 30), _confetti, GetButton, OKButton).Stretch();
+        }
+
+        public Node Root { get; }
+
+        public ButtonControl GetButton { get; } =
+            Button("lottery/reveal", Theme.Reward).Named("GetButton").At(0, -370).Breathing();
+
+        public ButtonControl OKButton { get; } =
+            Button("common/button/ok", Theme.Primary).Named("OKButton").At(0, -370).With(new SpringOpen());
+
+        public Clip Idle(View other)
+        {
+            var clip = new Clip(IdleClip(_type), FloatTime, loops: true)
+                .Hide(other.Root).Show(Root).Show(GetButton.Node).Hide(OKButton.Node).Hide(_confetti);
+            foreach (var (index, slot) in _slots.Index())
+                slot.Float(clip, height: index % 2 == 0 ? 12 : -12);
+            return clip;
+        }
+
+        public Clip Get()
+        {
+            var end = BurstTime(_slots.Length - 1) + GhostReveal.Settling;
+            var clip = new Clip(GetClip(_type), end)
+                .Hide(GetButton.Node).Show(_confetti, from: BurstTime(0)).Show(OKButton.Node, from: end)
+                .At(BurstTime(0) - 0.6f, () => Play("fx/gauge"));
+            foreach (var (index, slot) in _slots.Index())
+                slot.Open(clip, BurstTime(index));
+            return clip;
+        }
+
+        static float BurstTime(int slot) => GhostReveal.Suspense + slot * Stagger;
+    }
+
+    sealed class Slot
+    {
+        readonly Node _burst;
+
+        public Slot(float side, TextStyle nameStyle)
+        {
+            _burst = Starburst(Theme.Gold, scale: side / 240);
+            Control = new()
+            {
+                Locked = Picture("Sprite/Icon/C_Lock").Named("Ghost").Sized(side).At(0, 0),
+                Particle_RankA = Box("Particle_RankA", Rays(Theme.Gold, side * 1.5f), Sparkles(new(side), 9).Tinted(Theme.Gold)),
+                Get = Picture(side).Named("Get"),
+                GhostName = Text("", nameStyle).Wide(side).At(0, -side * 0.6f).With(new SpringOpen()),
+            };
+            Box("Slot",
+                    Glow(Theme.Lilac.WithAlpha(0.5f), side * 1.3f),
+                    Control.Particle_RankA.Hidden(),
+                    Control.Locked.Holding(Control.Get),
+                    Control.GhostName,
+                    _burst)
+                .Sized(side, side * 1.25f).With(Control);
+        }
+
+        public GhostLotterySlot Control { get; }
+
+        public void Float(Clip clip, float height) => OpenAt(clip, float.PositiveInfinity)
+            .Move(Control.Locked.Node, Axis.Y, (0, -height), (FloatTime / 2, height), (FloatTime, -height));
+
+        public void Open(Clip clip, float time) => OpenAt(clip, time)
+            .Tremble(Control.Locked.Node, time)
+            .Move(Control.Locked.Node, Axis.Y, (0, 0))
+            .At(time, () =>
+            {
+                if (Control.IsNodeActive)
+                    Play("fx/reveal");
+            });
+
+        Clip OpenAt(Clip clip, float time) => clip
+            .Track(alpha => Control.Locked.Alpha = alpha, (0, 1), new(time, 0, null))
+            .Show(Control.Get.Node, time).Show(Control.GhostName.Node, time).Show(_burst, time);
+    }
+}

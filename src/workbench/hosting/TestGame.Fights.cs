@@ -25,7 +25,9 @@ public sealed partial class TestGame
         return WaitForNextFight();
     }
 
-    /// <summary>Play-tests the texts of stage files as chapter 1 of a mode, which they replace among the level tool's copies.</summary>
+    /// <summary>
+    /// Play-tests the texts of stage files as chapter 1 of a mode, which they replace among the level tool's copies.
+    /// </summary>
     public TestGame StartFight(FightPlayMode mode, params string[] stageFiles)
     {
         Run.MakeCurrent();

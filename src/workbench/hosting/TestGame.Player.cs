@@ -31,7 +31,8 @@ public sealed partial class TestGame
     /// <summary>Raises the active hero to a level, through the hero page's operation and with gold given for it.</summary>
     public TestGame WithHeroLevel(int level)
     {
-        while (Player.ActiveHeroInfo is { } hero && hero.Level < level && hero.Config?.FindLevelConfig(hero.Level + 1) is { } next)
+        while (Player.ActiveHeroInfo is { } hero && hero.Level < level
+            && hero.Config?.FindLevelConfig(hero.Level + 1) is { } next)
         {
             var currency = next.Possession == PossessionType.Jewel ? InGameRewardType.Jewel : InGameRewardType.Gold;
             Player.OnExecuteAcquireIngameReward(new(currency, 0, next.Cost), null);

@@ -1,9 +1,13 @@
 namespace Wispshot.Workbench;
 
-/// <summary>A scripted player. It changes nothing in the game: it watches the field, and clicks on it through real input.</summary>
+/// <summary>
+/// A scripted player. It changes nothing in the game: it watches the field, and clicks on it through real input.
+/// </summary>
 public abstract class Archer
 {
-    /// <summary>A practised person: leads the target, uses the walls and crystals, wastes nothing, and is about 60 ms out.</summary>
+    /// <summary>
+    /// A practised person: leads the target, uses the walls and crystals, wastes nothing, and is about 60 ms out.
+    /// </summary>
     public static Archer Steady => new SteadyArcher();
 
     /// <summary>Clicks at random.</summary>
@@ -35,7 +39,8 @@ public abstract class Archer
     {
         const float ClicksPerSecond = 1.5f;
 
-        private protected override bool Clicks(FightSingleLogic fight) => Chance.NextSingle() < ClicksPerSecond * HeadlessHost.FrameTime;
+        private protected override bool Clicks(FightSingleLogic fight) =>
+            Chance.NextSingle() < ClicksPerSecond * HeadlessHost.FrameTime;
     }
 
     sealed class Dice

@@ -12,7 +12,9 @@ static class ArrowFlight
     const int MostLegs = 60;
     const float Radius = 0.06f, FieldTop = 6, FieldBottom = -5;
 
-    /// <summary>What is left of a shot's worth for each bounce, for a target that may turn, and for only clearing the way.</summary>
+    /// <summary>
+    /// What is left of a shot's worth for each bounce, for a target that may turn, and for only clearing the way.
+    /// </summary>
     const float BankWorth = 0.92f, GuessWorth = 0.7f, ClearingWorth = 0.75f;
 
     /// <summary>The shot of a click that is so many frames away.</summary>
@@ -27,7 +29,8 @@ static class ArrowFlight
 
     static float AimIn(FightInputLogic aim, int frames)
     {
-        var (angle, limit) = (aim.CurrentEulerAngles.Z + aim.AnglesMovingWeight * frames * HeadlessHost.FrameTime, aim.AngleDegreeMinMax);
+        var (angle, limit) =
+            (aim.CurrentEulerAngles.Z + aim.AnglesMovingWeight * frames * HeadlessHost.FrameTime, aim.AngleDegreeMinMax);
         return Math.Abs(angle) > limit ? Math.Clamp(float.CopySign(2 * limit, angle) - angle, -limit, limit) : angle;
     }
 

@@ -57,7 +57,8 @@ sealed class Target(FightFieldViewObject owner)
 
     int Strength => owner is FightMonsterCharObject monster ? monster.CurrentHp : 1;
 
-    public void Expect(int damage, int freeArrows, int arrival) => _incoming.Add((arrival + Grace + freeArrows * FramesPerFreeArrow, damage));
+    public void Expect(int damage, int freeArrows, int arrival) =>
+        _incoming.Add((arrival + Grace + freeArrows * FramesPerFreeArrow, damage));
 
     /// <summary>It would survive all that has been shot at it.</summary>
     public bool IsWorthAnArrow(int now)

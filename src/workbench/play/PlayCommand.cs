@@ -3,15 +3,19 @@ using static System.FormattableString;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The verb "play". A lost fight is an outcome; only a stage that cannot be played, or a logged error, fails it.</summary>
+/// <summary>
+/// The verb "play". A lost fight is an outcome; only a stage that cannot be played, or a logged error, fails it.
+/// </summary>
 static class PlayCommand
 {
-    static readonly FightPlayMode[] Modes = [FightPlayMode.SingleNormal, FightPlayMode.SingleSurvival, FightPlayMode.SingleSurvivalBoss];
+    static readonly FightPlayMode[] Modes =
+        [FightPlayMode.SingleNormal, FightPlayMode.SingleSurvival, FightPlayMode.SingleSurvivalBoss];
 
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
-        var stage = new Option<FileInfo>("--stage") { Description = "Plays this stage file, in the mode of the level folder that it lies in." };
+        var stage = new Option<FileInfo>(
+            "--stage") { Description = "Plays this stage file, in the mode of the level folder that it lies in." };
         var level = new Option<int>("--level") { Description = "The hero's level; a new player's if left out." };
         var careless = new Option<bool>("--careless") { Description = "Clicks at random." };
         stage.AcceptExistingOnly();

@@ -1,6 +1,8 @@
 namespace Wispshot.Workbench;
 
-/// <summary>One box on the field as it has been seen to move. A path that repeats is learnt; any other is taken to run straight on.</summary>
+/// <summary>
+/// One box on the field as it has been seen to move. A path that repeats is learnt; any other is taken to run straight on.
+/// </summary>
 sealed class Sighting(Collider collider, Target target)
 {
     const int Memory = 1024, ShortestPeriod = 30, RethinkEvery = 15, Glance = 3;
@@ -61,7 +63,8 @@ readonly record struct Pose(Vector2 Center, Vector2 Right, Vector2 Up)
         var world = Matrix3x2.CreateRotation(float.DegreesToRadians(collider.Angle))
             * Matrix3x2.CreateTranslation(collider.Center)
             * collider.Node.LocalToWorld;
-        return new(world.Translation, new Vector2(world.M11, world.M12) * collider.Size.X / 2, new Vector2(world.M21, world.M22) * collider.Size.Y / 2);
+        return new(world.Translation, new Vector2(world.M11, world.M12) * collider.Size.X / 2,
+            new Vector2(world.M21, world.M22) * collider.Size.Y / 2);
     }
 
     public bool IsNear(Pose other, float tolerance) =>

@@ -20,7 +20,9 @@ sealed class SteadyArcher : Archer
     /// <summary>Nobody aims two clicks closer together than this.</summary>
     const int Recovery = 12;
 
-    /// <summary>The chance that it holds out for after a shot, and the one that it has come down to when its patience ends.</summary>
+    /// <summary>
+    /// The chance that it holds out for after a shot, and the one that it has come down to when its patience ends.
+    /// </summary>
     const float Choosy = 0.9f, Desperate = 0.15f;
 
     /// <summary>Patience, in swings there and back; less when a clock is about to run out.</summary>
@@ -53,7 +55,8 @@ sealed class SteadyArcher : Archer
 
     static float[] BellCurve()
     {
-        var heights = Enumerable.Range(-Spread, 2 * Spread + 1).Select(offset => MathF.Exp(-MathF.Pow(offset / TimingError, 2) / 2)).ToList();
+        var heights = Enumerable.Range(-Spread, 2 * Spread + 1)
+            .Select(offset => MathF.Exp(-MathF.Pow(offset / TimingError, 2) / 2)).ToList();
         return [.. heights.Select(height => height / heights.Sum())];
     }
 
@@ -72,13 +75,15 @@ sealed class SteadyArcher : Archer
 
         var (waited, hasPeaked) = (_now - _lastDecision, chance <= _lastChance || chance > 0.97f);
         _lastChance = chance;
-        if (waited < Recovery || fight.HeroCharLogic is not { CharFightInfo: { } hero } || hero.CurrentBulletCount <= _clicksDue.Count)
+        if (waited < Recovery || fight.HeroCharLogic is not { CharFightInfo: { } hero }
+            || hero.CurrentBulletCount <= _clicksDue.Count)
             return;
 
         var shot = _imagined[Spread];
         if (hasPeaked && chance >= Standard(fight, waited) && shot.Target?.IsWorthAnArrow(_now) == true)
         {
-            shot.Target.Expect(hero.NormalDamage * (1 + hero.MultipleBulletCount), hero.MultipleBulletCount, _now + Reaction + shot.Frames);
+            shot.Target.Expect(
+                hero.NormalDamage * (1 + hero.MultipleBulletCount), hero.MultipleBulletCount, _now + Reaction + shot.Frames);
             _lastDecision = _now;
         }
         else if (waited < GivesUpAfter || waited % 60 != 0)
@@ -91,6 +96,7 @@ sealed class SteadyArcher : Archer
         var aim = fight.InputLogic;
         var swing = 4 * aim.AngleDegreeMinMax / Math.Max(Math.Abs(aim.AnglesMovingWeight), 1) / HeadlessHost.FrameTime;
         var isHurried = fight.IsLimiteTimeStage || _field.ShortestClock < HurrySeconds;
-        return float.Lerp(Choosy, Desperate, Maths.Clamp01(waited / Math.Max(swing * (isHurried ? HurriedSwings : PatientSwings), 1)));
+        return float.Lerp(
+            Choosy, Desperate, Maths.Clamp01(waited / Math.Max(swing * (isHurried ? HurriedSwings : PatientSwings), 1)));
     }
 }

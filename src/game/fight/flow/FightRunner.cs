@@ -8,7 +8,9 @@ public interface IFightRunner
     IFightStageLevelStatus StageStatus { get; }
 }
 
-/// <summary>Runs the waves of a stage for a mode logic, which drives it: counts the kills, and says when the stage is over.</summary>
+/// <summary>
+/// Runs the waves of a stage for a mode logic, which drives it: counts the kills, and says when the stage is over.
+/// </summary>
 public sealed partial class FightRunner : Component, IFightRunner
 {
     const float ClearDelay = 2;

@@ -1,6 +1,8 @@
 using Datastructure;
 
-/// <summary>Calls out each stage, wave and boss, and cheers a victory. It belongs behind the field, where it hides no target.</summary>
+/// <summary>
+/// Calls out each stage, wave and boss, and cheers a victory. It belongs behind the field, where it hides no target.
+/// </summary>
 public sealed class FightHerald : Component, IPreloadable
 {
     public const string SweepClip = "Sweep";

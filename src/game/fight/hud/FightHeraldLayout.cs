@@ -12,7 +12,8 @@ static class FightHeraldLayout
         var (left, right) = (Cannon(Anchor.BottomLeft, (-38, -8)), Cannon(Anchor.BottomRight, (8, 38)));
         var clips = new ClipPlayer(new Clip(FightHerald.SweepClip, Seconds)
             .Show(ribbon.Node, 0, Seconds)
-            .Move(ribbon.Node, Axis.X, (0, -Offstage), (0.3f, 0, Ease.OutBack), (Seconds - 0.25f, 12), (Seconds, Offstage, Ease.InCubic))
+            .Move(ribbon.Node, Axis.X, (0, -Offstage), (0.3f, 0, Ease.OutBack), (Seconds - 0.25f, 12),
+                (Seconds, Offstage, Ease.InCubic))
             .Scale(icon.Node, (0.2f, 1), (0.35f, 1.4f, Ease.OutQuad), (0.6f, 1.1f, Ease.OutBack))
             .Rotate(icon.Node, (0.2f, 0), (0.35f, 12), (0.6f, -6, Ease.OutBack)));
         return Box("Herald", ribbon, left, right).Stretch().With(clips)

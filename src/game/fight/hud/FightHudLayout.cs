@@ -20,16 +20,22 @@ static class FightHudLayout
         var arrowsWon = Template.Copyable(ArrowsWon);
         var (damageView, arrowsView) = (Layer("DamageValues", damage), Layer("AcquiredBullets", arrowsWon));
 
-        // The survival modes name no difficulty, and say in its place what the number counts.
-        var difficulty = mode == FightPlayMode.SingleNormal ? Text("", Theme.Small) : Translated("common/fmt/stage", Theme.Small);
-        var (stage, wave) = (Text("", Theme.Title), Text("", Theme.Small));
+        var (stage, difficulty, wave) = (Text("", Theme.Title), Text("", Theme.Small), Text("", Theme.Small));
         var stagePanel = Row(Theme.Gap,
                 stage.Named("Stage").CenteredOn(Anchor.Top, 0, 30),
                 difficulty.Named("Difficulty").Tinted(Theme.Gold),
                 Row(0, wave.Named("SubStage").Tinted(Theme.Cyan)).Named("SubStage"))
             .Named("StageStatus").High(34).At(Anchor.Top, 0, -84).Grouped();
+        if (mode != FightPlayMode.SingleNormal)
+        {
+            // These modes name no difficulty, and their bare number needs a word before it.
+            difficulty.Hidden();
+            stage.At(36, 47).Holding(Translated("common/fmt/stage", Theme.Small).Tinted(Theme.Gold).At(Anchor.Left, -8, -8)
+                .Pivoted(Anchor.Right));
+        }
 
-        var (seconds, tick) = (Bumping(Text("", Theme.Title)), new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true });
+        var (seconds, tick) =
+            (Bumping(Text("", Theme.Title)), new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true });
         var clock = Counter(Icon("Clock"), seconds).Named("LimiteTime").Sized(176, 72).At(Anchor.Top, 0, -Margin - 4).Grouped();
 
         var (arrow, arrows) = (Picture(64), Bumping(Text("", Theme.Outlined(48))));
@@ -45,7 +51,8 @@ static class FightHudLayout
             .Add(new FightUIViewLogic
             {
                 ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
-                CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage, AcquireBulletUIPrefab = arrowsWon,
+                CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage, AcquireBulletUIPrefab =
+                    arrowsWon,
                 DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
                 DamageEFRandomXMinMax = 28, DamageEFRandomYMinMax = 14,
                 StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
@@ -105,6 +112,7 @@ static class FightHudLayout
         var (icon, value) = (Picture(52), Text("", Theme.Body).Tinted(Theme.Green));
         var view = Box("MainView", Row(0, icon, value).At(72, -72));
         var group = Box("AcquireBullet", view).Grouped();
-        return group.Node.Add(new FightExtraAcquireBulletUI { MainView = view, MainCanvas = group, ValueText = value, HeroBulletIcon = icon });
+        return group.Node.Add(
+            new FightExtraAcquireBulletUI { MainView = view, MainCanvas = group, ValueText = value, HeroBulletIcon = icon });
     }
 }

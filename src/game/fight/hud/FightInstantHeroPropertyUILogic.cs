@@ -70,7 +70,8 @@ public sealed class FightInstantHeroPropertyUILogic : Component
         card.Require<Image>().Sprite = card.Require("On").Require<Image>().Sprite =
             GameResources.Instance?.GetHeroInstantPropertyIcon((int)property.PropertyID);
         card.Require("Text").Require<Label>().Text = property.Name;
-        card.Require("InfoBase/Info").Require<Label>().Text = string.Format(CultureInfo.InvariantCulture, property.FmtDesc, property.Value);
+        card.Require("InfoBase/Info").Require<Label>().Text =
+            string.Format(CultureInfo.InvariantCulture, property.FmtDesc, property.Value);
     }
 
     FightInstantHeroPropertyUILogic Show(bool shown)

@@ -12,7 +12,8 @@ public sealed partial class FightUIViewLogic
     public static string GetBGFileName(FightPlayMode mode, int chapter, IFightStageConfig? config) => mode switch
     {
         FightPlayMode.SingleNormal or FightPlayMode.SingleSurvival => FightBackgrounds.PathOf(mode, chapter),
-        FightPlayMode.SingleSurvivalBoss => config?.FightBGFileName is { Length: > 0 } path ? path : FightBackgrounds.PathOf(mode, 1),
+        FightPlayMode.SingleSurvivalBoss =>
+            config?.FightBGFileName is { Length: > 0 } path ? path : FightBackgrounds.PathOf(mode, 1),
         _ => "",
     };
 

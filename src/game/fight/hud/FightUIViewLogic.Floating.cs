@@ -60,8 +60,10 @@ public sealed partial class FightUIViewLogic
             return;
         var label = AcquireBulletUIs.Pop();
         (label.ValueText.Text, label.HeroBulletIcon.Sprite, label.MainCanvas.Alpha) = ($"+{count}", HeroBulletIcon.Sprite, 1);
-        (label.Node.LocalPosition, label.MainView.LocalPosition) = (AcquireBulletUIViewPort.PlaceOf(worldPos, ViewCamera), default);
-        PopAndRise(label.Node, from: 1.5f, seconds: 0.3f, pause: 0.1f, label.MainView, label.MainCanvas.TweenAlpha(0, RiseSeconds))
+        (label.Node.LocalPosition, label.MainView.LocalPosition) =
+            (AcquireBulletUIViewPort.PlaceOf(worldPos, ViewCamera), default);
+        PopAndRise(
+            label.Node, from: 1.5f, seconds: 0.3f, pause: 0.1f, label.MainView, label.MainCanvas.TweenAlpha(0, RiseSeconds))
             .OnComplete(() => AcquireBulletUIs.OnFree(label));
     }
 

@@ -1,12 +1,17 @@
 using Datastructure;
 
-/// <summary>Everything round the field: the place behind it, the stage, the clock, the arrows left and the floating numbers.</summary>
+/// <summary>
+/// Everything round the field: the place behind it, the stage, the clock, the arrows left and the floating numbers.
+/// </summary>
 public sealed partial class FightUIViewLogic : Component, IFightUIViewLogic
 {
     /// <summary>From here down, the arrow count and the countdown turn red.</summary>
     const int FewArrows = 3, FewSeconds = 10;
 
     const float FadeSeconds = 1, SlideHeight = 100;
+
+    /// <summary>Written once, so that a ticking clock makes no garbage.</summary>
+    static readonly string[] Numerals = [.. Enumerable.Range(0, 300).Select(number => $"{number}")];
 
     bool _IsActiveLogic;
 
@@ -82,7 +87,8 @@ public sealed partial class FightUIViewLogic : Component, IFightUIViewLogic
 
     public void OnUpdate(float delta)
     {
-        if (!IsActiveLogic || !IsLimiteTimeStage || (int?)FightLogic?.LeftLimiteTime is not { } seconds || seconds == CurrentLimiteTime)
+        if (!IsActiveLogic || !IsLimiteTimeStage || (int?)FightLogic?.LeftLimiteTime is not { } seconds
+            || seconds == CurrentLimiteTime)
             return;
         ShowSeconds(seconds);
         if (seconds <= FewSeconds)
@@ -134,7 +140,8 @@ public sealed partial class FightUIViewLogic : Component, IFightUIViewLogic
 
     static void Bump(Label number) => number.Node.Require<ClipPlayer>().Play(FightHudLayout.BumpClip);
 
-    static void Show(Label number, int value, int few) => (number.Text, number.Color) = ($"{value}", value <= few ? Theme.Red : Color.White);
+    static void Show(Label number, int value, int few) =>
+        (number.Text, number.Color) = (Numerals.ElementAtOrDefault(value) ?? $"{value}", value <= few ? Theme.Red : Color.White);
 
     void RefreshArrowCount()
     {

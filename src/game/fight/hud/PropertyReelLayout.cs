@@ -29,10 +29,12 @@ static class PropertyReelLayout
     static InstantHeroPropertySlotUI Slot()
     {
         var (icon, total) = (Picture(52), Text("", Theme.Outlined(24)));
-        var view = Box("MainView", Pill(total.LeftAligned()).Padded(new(Left: 58, Right: 18)).High(42).At(Anchor.Left), icon.At(Anchor.Left))
+        var view = Box(
+            "MainView", Pill(total.LeftAligned()).Padded(new(Left: 58, Right: 18)).High(42).At(Anchor.Left), icon.At(Anchor.Left))
             .Stretch();
         var group = Box("Slot", view).Sized(190, 52).Grouped();
-        return group.Node.Add(new InstantHeroPropertySlotUI { MainCanvas = group, MainView = view, IconImage = icon, PropertyText = total });
+        return group.Node.Add(
+            new InstantHeroPropertySlotUI { MainCanvas = group, MainView = view, IconImage = icon, PropertyText = total });
     }
 
     static ReelCard NewCard()
@@ -43,7 +45,8 @@ static class PropertyReelLayout
         icon.CenteredOn(Anchor.Left, 76, 3).Holding(
             lit,
             Text("", Theme.Body).Tinted(Theme.Gold).LeftAligned().Wide(TextWidth).At(Anchor.Left, 122, 25),
-            Box("InfoBase", Text("", Theme.Small).Named("Info").LeftAligned().Wide(TextWidth)).Sized(TextWidth, 36).At(Anchor.Left, 122, -22));
+            Box("InfoBase", Text("", Theme.Small).Named("Info").LeftAligned().Wide(TextWidth)).Sized(TextWidth, 36)
+                .At(Anchor.Left, 122, -22));
         var sparks = new ParticleGraphic(new("Fx/Spark")
         {
             Burst = 22, Life = (0.5f, 0.9f), Area = new(440, 90), Speed = (250, 600), Drag = 4, Scale = (0.3f, 0.8f),
@@ -51,7 +54,8 @@ static class PropertyReelLayout
         })
         { PlayOnEnable = false };
         var frame = Plate(Theme.Gold, radius: 30).Named("Frame").Stretch(-5);
-        var tile = Box("Card", frame, Picture("Ui/Card").Stretch(), icon, Box("Sparks").With(sparks)).StretchX().High(140).Grouped();
+        var tile =
+            Box("Card", frame, Picture("Ui/Card").Stretch(), Box("Sparks").With(sparks), icon).StretchX().High(140).Grouped();
         return new(tile, icon.RectNode, frame, lit, sparks);
     }
 

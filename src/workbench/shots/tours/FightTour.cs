@@ -44,16 +44,19 @@ sealed class FightTour : ITour
         var archer = Archer.Steady;
         archer.FightUntil(game, () => IsShowing(game, "AcquiredBullets"));
         album.Take(game.Wait(0.45f), "survival");
-        archer.FightUntil(game, () => game.Fight.CurrentStageNumber > 1 && game.VisibleTexts.Contains("fight/reel/title".Translated()));
+        archer.FightUntil(game, () => game.Fight.CurrentStageNumber > 1
+            && game.VisibleTexts.Contains("fight/reel/title".Translated()));
         album.Take(game.Wait(0.8f), "reel");
         album.Take(game.Wait(1.1f), "reel-settled");
-        archer.FightUntil(game, () => game.Fight.StageStatus is { StageNumber: > 8, CurrentStageKillMonster: > 0 } || game.Fight.IsGameEnd);
+        archer.FightUntil(game, () => game.Fight.StageStatus is { StageNumber: > 8, CurrentStageKillMonster: > 0 }
+            || game.Fight.IsGameEnd);
         album.Take(game.Wait(0.3f), "survival-later");
     }
 
     static void Boss(Album album)
     {
-        using var game = album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(20).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2);
+        using var game =
+            album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(20).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2);
         var (archer, bar) = (Archer.Steady, ((FightSingleSurvivalBossLogic)game.Fight).BossEnergyPercentBar);
         archer.FightUntil(game, () => bar.IsActive);
         album.Take(game.Wait(0.6f), "boss-arrives");
@@ -61,5 +64,6 @@ sealed class FightTour : ITour
         album.Take(game.Wait(0.3f), "boss");
     }
 
-    static bool IsShowing(TestGame game, string layer) => game.Fight.UIViewLogic.Node.Require(layer).Children.Any(item => item.IsActive);
+    static bool IsShowing(TestGame game, string layer) =>
+        game.Fight.UIViewLogic.Node.Require(layer).Children.Any(item => item.IsActive);
 }

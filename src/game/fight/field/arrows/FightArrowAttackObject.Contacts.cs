@@ -64,6 +64,7 @@ public sealed partial class FightArrowAttackObject : IContactListener, ITriggerL
         {
             // The sweep has stopped it right at the surface.
             obstacle.Hold(this);
+            AudioFx.Instance?.Play("fx/stick");
             LogicFSM.State = State.Freeze;
         }
     }
@@ -72,6 +73,7 @@ public sealed partial class FightArrowAttackObject : IContactListener, ITriggerL
     {
         var normal = contact.Normal;
         ShowEffect(FieldPaths.Bounce, contact.Point.WithZ(), float.RadiansToDegrees(MathF.Atan2(-normal.X, normal.Y)));
+        AudioFx.Instance?.Play("fx/bounce");
         CurrentXYDirection = Vector3.Normalize(Reflect(CurrentXYDirection, normal.WithZ()));
         Trail.BeginAt(Node.Position);
         FlightStep();

@@ -125,6 +125,7 @@ public sealed partial class FightMonsterCharObject
             return;
         var burst = FightFieldParticleObject.Show(FieldViewLogic, FieldViewLogic?.MonsterExplosionParticle, Node.Position);
         burst?.Node.LocalScale = new Vector3(CharView?.Bulk ?? 1);
+        AudioFx.Instance?.Play("fx/burst");
         SetRemoved();
         OnFireDestroy();
     }

@@ -90,7 +90,9 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
     /// <summary>The gold gained in this fight, whatever is asked for.</summary>
     public int GetUserPossessionOf(PossessionType t) => IsActiveLogic ? StageStatus.AcquireGold : 0;
 
-    /// <summary>Shows a rewarded advertisement. The fight waits, or its last arrow could lose it behind the player's back.</summary>
+    /// <summary>
+    /// Shows a rewarded advertisement. The fight waits, or its last arrow could lose it behind the player's back.
+    /// </summary>
     public void WatchAdvertisement(Action<bool> callback)
     {
         if (AppContext.NetLogic is not { } player)

@@ -61,7 +61,8 @@ public sealed partial class FightSingleNormalLogic(FightParts parts) : FightSing
                 return;
             IsAvailableAcquireBulletCountAds = false;
             GiveArrows(Const_Values.ACQUIRE_BULLET_WITH_ADS);
-            UIViewLogic.OnFireAcquireBullet(Const_Values.ACQUIRE_BULLET_WITH_ADS, HeroCharLogic?.CharView.BulletBeginPos ?? default);
+            UIViewLogic.OnFireAcquireBullet(
+                Const_Values.ACQUIRE_BULLET_WITH_ADS, HeroCharLogic?.CharView.BulletBeginPos ?? default);
             RefreshArrowOffer();
         });
     }

@@ -22,7 +22,8 @@ public sealed partial class FightSingleSurvivalLogic
 
         var roll = Rng.Range(0f, 100f);
         var grade = roll <= chances.GetTotalDropPercent() ? chances.TryGetGhostPosition(roll) : GradePosition.NumValues;
-        if (grade == GradePosition.NumValues || AppContext.GameData?.GhostCollectionDirector.PickupRandomGhost(grade) is not { } ghost)
+        if (grade == GradePosition.NumValues
+            || AppContext.GameData?.GhostCollectionDirector.PickupRandomGhost(grade) is not { } ghost)
             return;
 
         HasIngameDropRewards.Enqueue(new(InGameRewardType.Ghost, ghost.UniqueNumber, 1));

@@ -1,6 +1,8 @@
 using Datastructure;
 
-/// <summary>What the two survival modes share: hits pay arrows back, and stages bring a gold bonus and a drawn property.</summary>
+/// <summary>
+/// What the two survival modes share: hits pay arrows back, and stages bring a gold bonus and a drawn property.
+/// </summary>
 public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightParts parts) : FightSingleLogic(mode, parts)
 {
     public required FightInstantHeroPropertyUILogic InstantPropertyUILogic { get; init; }
@@ -45,7 +47,9 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
         base.PrepareStage();
     }
 
-    /// <summary>The pick ends by resuming the fight, which it must not do under a pause menu opened during the start delay.</summary>
+    /// <summary>
+    /// The pick ends by resuming the fight, which it must not do under a pause menu opened during the start delay.
+    /// </summary>
     protected override void BeginFight()
     {
         StartRoutine(PickOnceUnpaused());

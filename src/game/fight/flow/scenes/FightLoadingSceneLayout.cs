@@ -6,7 +6,8 @@ static class FightLoadingSceneLayout
 {
     public static Node[] Build()
     {
-        var (number, name, stage) = (Text("", Theme.Heading).Tinted(Theme.Gold), Text("", Theme.Display).Wide(640), Text("", Theme.Heading));
+        var (number, name, stage) =
+            (Text("", Theme.Heading).Tinted(Theme.Gold), Text("", Theme.Display).Wide(640), Text("", Theme.Heading));
         var (place, fill, status) = (Picture(0).Stretch(), Fill(Theme.Primary), Text("", Theme.Small));
         var title = Column(Theme.SmallGap, number, name, stage).Named("Title").At(0, 200);
         var view = Box("Chapter", place, title, Column(Theme.SmallGap, status, Bar(fill)).Wide(520).At(Anchor.Bottom, 0, 150))

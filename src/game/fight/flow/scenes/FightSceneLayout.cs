@@ -13,7 +13,8 @@ public static class FightSceneLayout
 
     static Node[] Normal()
     {
-        var (set, offer) = (new FightSet(FightPlayMode.SingleNormal), AdOfferLayout.Build(Icon("Quiver"), Const_Values.ACQUIRE_BULLET_WITH_ADS));
+        var (set, offer) =
+            (new FightSet(FightPlayMode.SingleNormal), AdOfferLayout.Build(Icon("Quiver"), Const_Values.ACQUIRE_BULLET_WITH_ADS));
         var logic = new FightSingleNormalLogic(set.Parts) { AcquireBulletWithAdsButton = offer };
         return set.Roots(new FightSceneLogic { FightLogic = logic, ExitButton = set.Pause, MainCamera = set.Camera }, offer);
     }
@@ -23,7 +24,8 @@ public static class FightSceneLayout
         var (set, offer, reel) = (new FightSet(FightPlayMode.SingleSurvival), FreeArrowOffer(), PropertyReelLayout.Build());
         var logic = new FightSingleSurvivalLogic(set.Parts) { InstantPropertyUILogic = reel };
         return set.Roots(
-            new FightSurvivalSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, offer, reel);
+            new FightSurvivalSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, offer,
+                reel);
     }
 
     static Node[] Boss()
@@ -32,11 +34,13 @@ public static class FightSceneLayout
         var bar = FightHudLayout.BossBar();
         var logic = new FightSingleSurvivalBossLogic(set.Parts) { InstantPropertyUILogic = reel, BossEnergyPercentBar = bar };
         return set.Roots(
-            new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, bar, offer, reel);
+            new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, bar,
+                offer, reel);
     }
 
     static ButtonControl FreeArrowOffer() =>
-        AdOfferLayout.Build(Picture($"Sprite/Icon/InstantHeroProperty/{(int)InstantHeroPropertyIDs.FightMultipleBullet:D2}"), count: 1);
+        AdOfferLayout.Build(
+            Picture($"Sprite/Icon/InstantHeroProperty/{(int)InstantHeroPropertyIDs.FightMultipleBullet:D2}"), count: 1);
 
     /// <summary>What every fight scene has.</summary>
     sealed class FightSet
@@ -51,7 +55,8 @@ public static class FightSceneLayout
         public ButtonControl Pause { get; } = FightHudLayout.PauseButton();
         public Camera Camera => _field.Camera;
 
-        public Node[] Roots<TLogic>(FightSceneLogicBase<TLogic> scene, params IEnumerable<NodeRef> extras) where TLogic : FightSingleLogic
+        public Node[] Roots<TLogic>(FightSceneLogicBase<TLogic> scene, params IEnumerable<NodeRef> extras)
+            where TLogic : FightSingleLogic
         {
             (scene.MainCanvas, scene.PopupCanvas) = (MainCanvas([Parts.Hud, Pause, .. extras]), PopupCanvas());
             var logic = new Node("FightLogic").With(Parts.Runner, scene.FightLogic, scene);

@@ -1,0 +1,86 @@
+using Datastructure;
+using static FightPlayMode;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class HudTests : FightTest
+{
+    int Showing(string layer) => Hud.Node.Require(layer).Children.Count(item => item.IsActive);
+
+    [Fact]
+    public void ThePanelsFollowTheStageTheWaveAndTheQuiver()
+    {
+        Begin(SingleNormal, Stage(Wave(Ghost()), Wave(Ghost()), Wave(Ghost())), Stage());
+        var arrows = Hero.CurrentBulletCount;
+        Assert.Superset(new HashSet<string> { "1/2", "Gentle", "WAVE 1/3", $"{arrows}" }, Game.VisibleTexts.ToHashSet());
+
+        Shoot();
+        Assert.Superset(new HashSet<string> { "WAVE 2/3", "Wave 2", $"{arrows - 1}" }, Game.Wait(0.5f).VisibleTexts.ToHashSet());
+
+        Begin(SingleNormal, Stage(Wave(Ghost())));
+        Assert.DoesNotContain(Game.VisibleTexts, text => text.StartsWith("WAVE", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(7, 1, "7")]
+    [InlineData(8, 2, "8")]
+    [InlineData(1234, 15, "1,234")]
+    public void GoldReachesTheCounterAsItsCoinsLand(int gold, int coins, string shown)
+    {
+        Begin(SingleNormal, Stage(Wave(Ghost(gold: gold), Ghost(x: 2))));
+        Shoot();
+        Game.Wait(0.8f);
+        Assert.Equal((coins, "0"), (Showing("Coins"), Fight.GoldBoxUI.TextValue));
+
+        Game.Wait(4);
+        Assert.Equal((0, shown), (Showing("Coins"), Fight.GoldBoxUI.TextValue));
+    }
+
+    [Fact]
+    public void ACriticalHitShowsItsNumberAndItsMarkOverTheGhostAndBothGoAgain()
+    {
+        Begin(SingleNormal, Stage(Wave(Ghost(hp: 999))));
+        (Hero.DefaultStat.NormalDamage, Hero.DefaultStat.CriticalProbPer, Hero.DefaultStat.CriticalMultiplePer) = (100, 100, 23);
+        Shoot();
+
+        Assert.Contains("123", Game.VisibleTexts);
+        var head = Scenes.FindAll<FightMonsterCharObject>().Single().CharHeadPosition;
+        Assert.Equal(0, Vector3.Distance(head, Game.Find("Critical").Position), 0.05f);
+        Game.Wait(2);
+        Assert.Equal((0, 0), (Showing("DamageValues"), Showing("Criticals")));
+    }
+
+    [Fact]
+    public void ASlotAddsUpItsKindAndAChanceStopsAtAHundred()
+    {
+        Begin(SingleSurvival, Stage(Wave(Ghost())));
+        var survival = (FightSingleSurvivalLogic)Fight;
+
+        foreach (var (id, value) in new[] { (1, 95), (2, 7), (1, 10), (6, 3) })
+        {
+            survival.OnUpdateInstantHeroProperty(new() { PropertyID = (InstantHeroPropertyIDs)id, Value = value });
+            Game.Wait(0.5f);
+        }
+
+        Assert.Equal(["+ 100.0%", "+ 7"], Scenes.FindAll<InstantHeroPropertySlotUI>().Select(slot => slot.PropertyText.Text));
+    }
+
+    [Theory]
+    [InlineData(SingleNormal, 12, 10)]
+    [InlineData(SingleNormal, 13, 3)]
+    [InlineData(SingleSurvival, 5, 9)]
+    [InlineData(SingleSurvivalBoss, 1, 12)]
+    public void AFrameInWhichNothingIsFiredAllocatesNothing(FightPlayMode mode, int chapter, int stage)
+    {
+        Game.StartFight(mode, chapter, stage);
+        WaitForTheFight();
+        Game.Wait(8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 180; frame++)
+            Game.Run.Step(HeadlessHost.FrameTime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Fight.IsActiveFight);
+    }
+}

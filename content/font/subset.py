@@ -14,7 +14,7 @@ from fontTools.ttLib import TTFont
 
 HERE = Path(__file__).resolve().parent
 ROOT = HERE.parent.parent
-NOTO_CJK = "/usr/share/fonts/opentype/noto/NotoSansCJK-Black.ttc"
+NOTO_CJK = "/usr/share/fonts/opentype/noto/NotoSansCJK-{weight}.ttc"
 TRADITIONAL_FACE = 3
 SYMBOLS = "∞×÷…★☆•·←→↑↓↔▲▼◀▶●○■□◆◇♥♪✓–—‘’“”€₩™№−≤≥、。「」『』《》〈〉【】\u3000"
 
@@ -36,6 +36,10 @@ def used_by_the_game():
     tables = (json.dumps(json.loads(path.read_text()), ensure_ascii=False) for path in ROOT.glob("content/translations/*.json"))
     sources = (path.read_text() for path in ROOT.glob("src/**/*.cs"))
     return set("".join([*tables, *sources]))
+
+
+def noto_cjk(weight):
+    return TTFont(NOTO_CJK.format(weight=weight), fontNumber=TRADITIONAL_FACE, recalcTimestamp=False)
 
 
 def from_npm(package, file):
@@ -60,8 +64,8 @@ latin = span(0x20, 0x7E) | span(0xA0, 0x17F) | set(SYMBOLS)
 hangul = encoded_in("euc_kr", 0xB0A1, 0xC8FE) | span(0x3131, 0x3163)
 hanzi = encoded_in("big5", 0xA440, 0xC67E) | span(0xFF01, 0xFF5E)
 
-noto = TTFont(NOTO_CJK, fontNumber=TRADITIONAL_FACE, recalcTimestamp=False)
-covered = cut(noto, (latin | hangul | hanzi | used) - set(WIDE_IN_CJK), "NotoSansCJKsc-Black.otf")
+cut(noto_cjk("Medium"), span(0x20, 0x7E) | set(SYMBOLS) | hangul, "NotoSansCJK-Medium.otf")  # The level tool's small print.
+covered = cut(noto_cjk("Black"), (latin | hangul | hanzi | used) - set(WIDE_IN_CJK), "NotoSansCJKsc-Black.otf")
 jua = from_npm("@fontsource/jua@5.3.0", "jua-korean-400-normal.woff2")
 covered |= cut(jua, (latin | hangul | used) - set(WIDE_IN_CJK), "HU_LumoFont_SB.ttf")
 for part, name in ("latin", "NotoSans-Black.ttf"), ("latin-ext", "NotoSans-Black-Extended.ttf"):

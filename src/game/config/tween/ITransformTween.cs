@@ -38,3 +38,10 @@ public interface ITransformTween : ITweenMotion
     TransformTweenLoopType LoopType { get; }
     int LoopCount { get; }
 }
+
+/// <summary>A step that takes the object somewhere else.</summary>
+public interface IOffsetStep
+{
+    /// <summary>Counts from where the object stands when the step starts.</summary>
+    Vector3 Position { get; set; }
+}

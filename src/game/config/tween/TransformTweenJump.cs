@@ -5,7 +5,7 @@ namespace Datastructure.TransformTween;
 
 /// <summary>A step that takes the object to an offset in one or more hops.</summary>
 [DataSerializable]
-public sealed class TransformTweenJump : TransformTweenStep
+public sealed class TransformTweenJump : TransformTweenStep, IOffsetStep
 {
     [DataName("Position")] public Vector3 Position;
 

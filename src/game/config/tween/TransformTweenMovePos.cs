@@ -4,7 +4,7 @@ namespace Datastructure.TransformTween;
 
 /// <summary>A step that moves the object by an offset.</summary>
 [DataSerializable]
-public sealed class TransformTweenMovePos : TransformTweenStep
+public sealed class TransformTweenMovePos : TransformTweenStep, IOffsetStep
 {
     [DataName("Position")] public Vector3 Position;
 

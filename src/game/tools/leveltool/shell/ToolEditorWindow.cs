@@ -1,0 +1,56 @@
+/// <summary>The base of the level tool's floating windows.</summary>
+public class ToolEditorWindow : Component
+{
+    public CanvasGroup MainCanvas { get; init; } = null!;
+    public ButtonControl? ExitButton { get; set; }
+
+    /// <summary>The part of the desk that is meant for it.</summary>
+    public Rect Home { get; init; }
+
+    public Action? CloseCallback { get; private set; }
+    public bool IsVisible { get; private set; }
+
+    /// <summary>False while the window has nothing to show.</summary>
+    protected virtual bool CanOpen => true;
+
+    /// <param name="callback">Runs once, when the window closes. A window that is open already keeps the one it has.</param>
+    public void OpenEditor(Action? callback)
+    {
+        if (IsVisible || !CanOpen)
+            return;
+
+        (CloseCallback, MainCanvas.Alpha) = (callback, 1);
+        Node.SetActive(true);
+        IsVisible = true;
+        OnWillOpenEditor();
+    }
+
+    public void CloseEditor()
+    {
+        if (!IsVisible)
+            return;
+
+        (var callback, CloseCallback, IsVisible) = (CloseCallback, null, false);
+        callback?.Invoke();
+        MainCanvas.Alpha = 0;
+        OnWillCloseEditor();
+        Node.SetActive(false);
+    }
+
+    protected override void OnCreated() => ExitButton?.action = CloseEditor;
+
+    protected virtual void OnWillOpenEditor() { }
+
+    protected virtual void OnWillCloseEditor() { }
+
+    protected static void Tell(string message) => DevToolEditor.ShowOKMessageBox(message, null);
+
+    protected static void Open<T>(string name, Action<T> beforeOpen, Action? closed = null) where T : ToolEditorWindow =>
+        DevToolEditor.Instance?.OpenEditor(name, beforeOpen, closed);
+
+    protected static void Close(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+            DevToolEditor.Instance?.CloseEditor(name);
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>The labels that several windows of the level tool share.</summary>
+static class ToolTexts
+{
+    public static string Preview(bool isRunning) => isRunning ? "미리보기 중지" : "미리보기";
+
+    public static string AllPreview(bool isRunning) => "전체 " + Preview(isRunning);
+}

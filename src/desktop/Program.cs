@@ -28,7 +28,7 @@ static class Program
         });
         command.SetAction(given =>
         {
-            var scene = given.GetValue(levelTool) ? "LevelTool" : given.GetValue(devConsole) ? "DevConsole" : "StartScene";
+            var scene = given.GetValue(levelTool) ? LevelToolSceneLogic.SceneName : given.GetValue(devConsole) ? "DevConsole" : "StartScene";
             return Launcher.Launch(given.GetRequiredValue(dataFolder), isWide: given.GetValue(levelTool), run =>
             {
                 WispshotGame.Install(run);

@@ -10,6 +10,7 @@ public static class WispshotGame
         .AddFights()
         .AddLeaderBoard()
         .AddShop()
+        .AddLevelTool()
         .AddAds();
 
     public static void Install(Run run)
@@ -19,5 +20,12 @@ public static class WispshotGame
         OnlineServices.Provide(run);
         GameTagExtension.Install();
         DebugFlagChecker.InstallDebugFlag();
+        Scenes.SceneLoaded += OnFirstScene;
+    }
+
+    static void OnFirstScene(Scene scene)
+    {
+        Scenes.SceneLoaded -= OnFirstScene;
+        TooFightStageEditor.BuildMonsterAnimNames();
     }
 }

@@ -20,7 +20,7 @@ public static class LevelPaths
         return File.Exists(file) ? file : null;
     }
 
-    public static string? FolderOf(FightPlayMode mode) => mode switch
+    static string? FolderOf(FightPlayMode mode) => mode switch
     {
         FightPlayMode.SingleNormal => "Normal",
         FightPlayMode.SingleSurvival => "Survival",

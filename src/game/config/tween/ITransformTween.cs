@@ -43,5 +43,5 @@ public interface ITransformTween : ITweenMotion
 public interface IOffsetStep
 {
     /// <summary>Counts from where the object stands when the step starts.</summary>
-    Vector3 Position { get; set; }
+    Vector3 Offset { get; set; }
 }

@@ -15,6 +15,8 @@ public sealed class TransformTweenJump : TransformTweenStep, IOffsetStep
 
     public override TransformTweenType Tween => TransformTweenType.Jump;
 
+    Vector3 IOffsetStep.Offset { get => Position; set => Position = value; }
+
     protected override Tween BuildPass(Node node)
     {
         var risesAndFalls = 2 * Math.Max(NumJumps, 1);

@@ -10,5 +10,7 @@ public sealed class TransformTweenMovePos : TransformTweenStep, IOffsetStep
 
     public override TransformTweenType Tween => TransformTweenType.MovePos;
 
+    Vector3 IOffsetStep.Offset { get => Position; set => Position = value; }
+
     protected override Tween BuildPass(Node node) => node.TweenLocalPosition(Position, Duration);
 }

@@ -13,6 +13,10 @@ public static class FightBackgrounds
         (FightPlayMode.SingleSurvivalBoss, "SurvivalBoss", "Boss", BossArenas),
     ];
 
+    /// <summary>The templates of all places, mode by mode.</summary>
+    public static IEnumerable<string> Paths =>
+        Families.SelectMany(family => Enumerable.Range(1, family.Count).Select(number => PathOf(family.Mode, number)));
+
     /// <summary>The template of a chapter's place, or of a boss arena. It covers its parent.</summary>
     public static string PathOf(FightPlayMode mode, int number) => $"Prefab/FightBG/{Families[(int)mode].Folder}/{number:D2}";
 

@@ -3,6 +3,9 @@ using static FieldKit;
 /// <summary>The weak spots' templates: a token that throbs before a halo, and recoils when hit.</summary>
 public static class CollisionPartLayout
 {
+    /// <summary>The template that a new part has until it is given another. It looks like the first of the named ones.</summary>
+    public const string Default = "01";
+
     static readonly Dictionary<string, Color> Halos = new()
     {
         ["Heart"] = Color.Hex(0xff7a9a),

@@ -36,10 +36,6 @@ public sealed partial class ToolFightFieldViewLogic : Component
     public bool IsActiveLogic => IsNodeActive && _IsActiveLogic;
     public bool IsVisibleHeroStatusView => FightHeroStatusView.IsActive;
 
-    /// <summary>The template of a mode's numbered background.</summary>
-    public static string BackgroundPath(FightPlayMode mode, int number) =>
-        FormattableString.Invariant($"Prefab/FightBG/{Datastructure.LevelPaths.FolderOf(mode)}/{number:D2}");
-
     public void SetActiveLogic(FightPlayMode mode, bool active)
     {
         if (active == IsActiveLogic)
@@ -70,7 +66,7 @@ public sealed partial class ToolFightFieldViewLogic : Component
         {
             CancelPick();
             CurrentCapterNum = chapter;
-            OnFireChangeFightBG(BackgroundPath(CurrentEditFightMode, chapter));
+            OnFireChangeFightBG(FightBackgrounds.PathOf(CurrentEditFightMode, chapter));
         }
     }
 

@@ -9,12 +9,12 @@ public abstract class ToolOffsetStepPanel(TransformTweenType kind, string previe
 
     IOffsetStep? Step => CurrentTween as IOffsetStep;
 
-    protected override void ShowValues() => (InputPosX, InputPosY).Show(Step?.Position ?? default);
+    protected override void ShowValues() => (InputPosX, InputPosY).Show(Step?.Offset ?? default);
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        (InputPosX, InputPosY).OnVector(() => Step?.Position, offset => Step?.Position = offset);
+        (InputPosX, InputPosY).OnVector(() => Step?.Offset, offset => Step?.Offset = offset);
         GetTargetMovePosButton.action = () =>
         {
             if (Step is not null && TargetTransform is { } target)
@@ -24,7 +24,7 @@ public abstract class ToolOffsetStepPanel(TransformTweenType kind, string previe
 
     void TakeOffset(Vector3 offset)
     {
-        Step?.Position = offset;
+        Step?.Offset = offset;
         (InputPosX, InputPosY).Show(offset);
     }
 }

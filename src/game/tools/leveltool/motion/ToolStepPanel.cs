@@ -41,7 +41,7 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
         return config.TweenSequence.Take(index)
             .Select(entry => config.Find(entry.Tween, entry.Name))
             .Where(step => step is not null && (step.LoopType == TransformTweenLoopType.None || int.IsOddInteger(step.LoopCount)))
-            .Aggregate(target.LocalPosition, (position, step) => position + ((step as IOffsetStep)?.Position ?? default));
+            .Aggregate(target.LocalPosition, (position, step) => position + ((step as IOffsetStep)?.Offset ?? default));
     }
 
     public void OnUpdateView()

@@ -33,6 +33,9 @@ static class ToolPlayTest
         Run.Current.Platform.ReleaseUnusedMemory();
         Scenes.UnloadGuests();
         Input.DragThreshold = DragThreshold;
+
+        // Only once the scene is gone, since it saves as it goes.
+        MainThread.Post(() => AppContext.NetLogic?.EndPlayTest());
     }
 
     static void Prepare()

@@ -3,8 +3,6 @@ using Datastructure;
 // Selecting, creating, copying and deleting the objects of the wave. A record joins the wave only if it could be placed.
 public sealed partial class TooFightStageEditor
 {
-    const string NewPartTemplate = "01";
-
     static void ClosePickers() => Close(ToolFieldMonsterPickEditor.WindowName, ToolFieldObstaclePickEditor.WindowName);
 
     static void CloseObjectEditors() =>
@@ -106,7 +104,7 @@ public sealed partial class TooFightStageEditor
     void InternalCreateMonsterCollisionObject(ToolFightMonsterEditor editor)
     {
         if (editor.Config is { } monster
-            && FightMonsterCollisionObjectConfig.CreateNewBuilder(NewPartTemplate, monster.UniqueName) is var part && Add(part))
+            && FightMonsterCollisionObjectConfig.CreateNewBuilder(CollisionPartLayout.Default, monster.UniqueName) is var part && Add(part))
             Select(part);
     }
 

@@ -6,15 +6,7 @@ public sealed partial class TooFightStageEditor : ToolEditorWindow
 {
     public const string WindowName = "TooFightStageEditor";
 
-    const int BossArenas = 8;
-
-    readonly List<string> FightBGNames =
-    [
-        "",
-        .. Backgrounds(FightPlayMode.SingleNormal, Const_Values.MAX_CHAPTER_NORMAL),
-        .. Backgrounds(FightPlayMode.SingleSurvival, Const_Values.MAX_CHAPTER_SURVIVAL),
-        .. Backgrounds(FightPlayMode.SingleSurvivalBoss, BossArenas),
-    ];
+    readonly List<string> FightBGNames = ["", .. FightBackgrounds.Paths];
 
     public Dropdown SubStageDropDownList { get; set; } = null!;
     public Dropdown MonsterObjectSelecterNames { get; set; } = null!;
@@ -132,9 +124,6 @@ public sealed partial class TooFightStageEditor : ToolEditorWindow
         StageConfigValidCheckButton.IsInteractable = false;
         (EditChapter, EditStage, ViewLogic) = (null, null, null);
     }
-
-    static IEnumerable<string> Backgrounds(FightPlayMode mode, int count) =>
-        Enumerable.Range(1, count).Select(number => ToolFightFieldViewLogic.BackgroundPath(mode, number));
 
     void OnUpdateView()
     {

@@ -11,7 +11,7 @@ public static class FieldCatalog
             arrow => ArrowLayout.Build(arrow.hero, arrow.level))
         .AddFamily(MonsterLayout.Names, FieldPaths.Monster, MonsterLayout.Build)
         .AddFamily(CollisionPartLayout.Names, FieldPaths.Part, CollisionPartLayout.Build)
-        .Add(FieldPaths.Part(CollisionPartLayout.Default), () => CollisionPartLayout.Build(CollisionPartLayout.Names.First()))
+        .AddSpriteAlias(FieldPaths.Part(CollisionPartLayout.Default), FieldPaths.Part("Heart"))
         .AddFamily(ObstacleLayout.Names, FieldPaths.Obstacle, ObstacleLayout.Build)
         .AddFamily(GhostDropLayout.Grades, FieldPaths.GhostDrop, GhostDropLayout.Build)
         .Add(FieldPaths.BonusStageView, BonusStageLayout.Build)

@@ -1,5 +1,4 @@
 using Datastructure;
-using Datastructure.TransformTween;
 
 namespace Wispshot.Workbench;
 
@@ -24,11 +23,11 @@ public sealed class StageRulesCheck : ICheck
         if (file.Mode == FightPlayMode.SingleSurvivalBoss && file.Stage.FightBGFileName is null)
             yield return file.Fault("names no background");
 
+        foreach (var fault in StageValidation.Faults(file.Stage, HasAnimation).DistinctBy(fault => fault with { Step = default }))
+            yield return fault.Monster is null ? file.Fault(fault.Wave, Describe(fault)) : file.Fault(fault.Wave, fault.Monster, Describe(fault));
+
         foreach (var wave in file.Stage.SubStages)
         {
-            if (wave.Monsters.Count == 0)
-                yield return file.Fault(wave, "has no monsters");
-
             HashSet<string> names = [];
             foreach (var placed in StageFile.ObjectsOf(wave))
             {
@@ -46,28 +45,21 @@ public sealed class StageRulesCheck : ICheck
         foreach (var entry in motion.TweenSequence.Where(entry => motion.Find(entry.Tween, entry.Name) is null))
             yield return $"plays the step {entry.Name}, which it lacks";
 
-        var picture = Sprite.Find(StageFile.ViewOf(placed));
-        if (picture is not { Hitboxes.Count: > 0 })
+        if (Sprite.Find(StageFile.ViewOf(placed)) is not { Hitboxes.Count: > 0 })
             yield return "has no picture with a hitbox";
-        if (placed is not FightMonsterBuilderConfig monster)
-            yield break;
-
-        if (monster.MaxHp < 1)
-            yield return "has no hit points";
-        if (monster.CollisionObjects?.Find(part => part.TargetUniqueName != monster.UniqueName) is { } stray)
-            yield return $"has the part {stray.UniqueName}, which names another owner";
-        foreach (var animation in AnimationsOf(motion).Where(name => picture is not null && !new Skeleton(picture).Has(name)))
-            yield return $"has no animation '{animation}'";
     }
 
-    static IEnumerable<string> AnimationsOf(TransformTweenSequenceConfig motion)
+    /// <summary>A missing picture is reported once, as such.</summary>
+    static bool HasAnimation(string? monster, string animation) =>
+        Sprite.Find(FieldPaths.Monster(monster)) is not { } picture || new Skeleton(picture).Has(animation);
+
+    static string Describe(StageFault fault) => fault.Rule switch
     {
-        TransformTweenStep[] steps = [.. motion.MovePos ?? [], .. motion.Scale ?? [], .. motion.Jump ?? []];
-        return steps.SelectMany(step => new ITransformTweenAction[] { step.OnBeginAction, step.OnStepAction, step.OnEndAction })
-            .Where(action => action is { IsUsing: true, AnimationName.Length: > 0 })
-            .Select(action => action.AnimationName!)
-            .Distinct();
-    }
+        StageRule.HasMonsters => "has no monsters",
+        StageRule.HasHitPoints => "has no hit points",
+        StageRule.HasAnimation => $"has no animation '{fault.Animation}'",
+        _ => "has a part that names another owner",
+    };
 
     /// <summary>Where things stand and how they move, whoever they are and however strong.</summary>
     static string Layout(FightStageConfig stage) => string.Join('|', stage.SubStages.SelectMany(StageFile.ObjectsOf)

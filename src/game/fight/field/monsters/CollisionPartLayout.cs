@@ -3,11 +3,12 @@ using static FieldKit;
 /// <summary>The weak spots' templates: a token that throbs before a halo, and recoils when hit.</summary>
 public static class CollisionPartLayout
 {
-    /// <summary>The template that a new part has until it is given another. It looks like the first of the named ones.</summary>
+    /// <summary>The template that a new part has until it is given another. It looks like the heart.</summary>
     public const string Default = "01";
 
     static readonly Dictionary<string, Color> Halos = new()
     {
+        [Default] = Color.Hex(0xff7a9a),
         ["Heart"] = Color.Hex(0xff7a9a),
         ["Gem"] = Color.Hex(0x7ff0d0),
         ["Eye"] = Color.Hex(0xffe98a),

@@ -166,7 +166,8 @@ public sealed partial class ToolFightFieldViewLogic
 
     void ResetAll(Action<FightFieldMotionObject, IFieldObjectBuilder> then)
     {
-        var monstersAndParts = FieldMonsters.Values.SelectMany(IFieldObjectBuilder[] (monster) => [monster, .. monster.CollisionObjects ?? []]);
+        var monstersAndParts = FieldMonsters.Values
+            .SelectMany(monster => (IFieldObjectBuilder[])[monster, .. monster.CollisionObjects ?? []]);
         foreach (var record in monstersAndParts.Concat(FieldObstacles.Values))
         {
             if (FindPreview(record) is not { } preview)

@@ -34,8 +34,8 @@ static class ToolPlayTest
         Scenes.UnloadGuests();
         Input.DragThreshold = DragThreshold;
 
-        // Only once the scene is gone, since it saves as it goes.
-        MainThread.Post(() => AppContext.NetLogic?.EndPlayTest());
+        // At the start of the next frame, when the scene is gone: it saves as it goes.
+        MainThread.When(Task.CompletedTask, _ => AppContext.NetLogic?.EndPlayTest());
     }
 
     static void Prepare()

@@ -17,7 +17,7 @@ public sealed partial class TooFightStageEditor
         MonsterAnimNames.GetValueOrDefault(template ?? "")?.Contains(animation) == true;
 
     public string? InternalGetValidCheckStageConfigMessage() =>
-        EditStage is null ? null : StageValidation.Problems(EditStage, InternalHashMonsterObjectAnimation).FirstOrDefault();
+        EditStage is null ? null : StageValidation.Faults(EditStage, InternalHashMonsterObjectAnimation).FirstOrDefault()?.Message;
 
     public void InternalValidCheckStageConfig() => Tell(EditChapter is null
         ? "스테이지가 유효하지 않습니다."

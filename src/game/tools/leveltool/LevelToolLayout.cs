@@ -40,11 +40,11 @@ public static class LevelToolLayout
 
         var desk = shell.ToolRootView.With(new Image { Color = Desk }).Holding(
             Toolbar(shell),
-            Note("", Muted).With(new ToolFieldHint(field)).High(StatusHeight).StretchX(2 * Margin).At(Anchor.Bottom),
             windows.Stretch(new(Top: ToolbarHeight + Margin, Bottom: StatusHeight + Margin)),
             shell.Editor.OKMessageBox,
             playTestCover);
         desk.AnchorMin = new(StripShare, 0);
+        var hint = InStrip(CenteredNote("", Muted).With(new ToolFieldHint(field)).High(23).At(Anchor.Bottom).RectNode);
 
         return
         [
@@ -52,11 +52,11 @@ public static class LevelToolLayout
             camera.Node,
             fieldRoot,
             ToolCanvas("Backdrop", new Canvas { Pass = RenderPass.BehindWorld, Camera = camera }, EmptyStrip()),
-            ToolCanvas("ToolCanvas", new Canvas { Pass = RenderPass.Overlay }, desk),
+            ToolCanvas("ToolCanvas", new Canvas { Pass = RenderPass.Overlay }, desk, hint),
         ];
     }
 
-    static RectNode ToolCanvas(string name, Canvas canvas, NodeRef content) =>
+    static RectNode ToolCanvas(string name, Canvas canvas, params IEnumerable<NodeRef> content) =>
         Box(name, content).With(new CanvasScaler { ReferenceSize = ScreenSize, ShowsAll = true }, canvas);
 
     static RectNode Toolbar(LevelToolSceneLogic shell) => Row(Gap,
@@ -89,13 +89,15 @@ public static class LevelToolLayout
         return bar.Add(new ToolEditorMessageBox { MainView = bar, MessageText = text, buttons = [ok], Glow = glow });
     }
 
-    static RectNode EmptyStrip()
+    static RectNode EmptyStrip() => InStrip(Column(Gap,
+        Picture("Fight/Monster/Wisp").Sized(96).Tinted(Muted.WithAlpha(0.35f)),
+        CenteredNote("Level tool", Highlight),
+        CenteredNote("Press Chapters and open a stage to see it here.", Muted)).Stretch());
+
+    /// <summary>Narrows what stretches across the screen to the strip.</summary>
+    static RectNode InStrip(RectNode part)
     {
-        var strip = Column(Gap,
-            Picture("Fight/Monster/Wisp").Sized(96).Tinted(Muted.WithAlpha(0.35f)),
-            CenteredNote("Level tool", Highlight),
-            CenteredNote("Press Chapters and open a stage to see it here.", Muted)).Stretch();
-        strip.AnchorMax = new(StripShare, 1);
-        return strip;
+        part.AnchorMax = part.AnchorMax with { X = StripShare };
+        return part;
     }
 }

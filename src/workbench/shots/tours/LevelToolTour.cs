@@ -1,3 +1,5 @@
+using Orn;
+
 namespace Wispshot.Workbench;
 
 /// <summary>Every window of the level tool, and the game in the strip beside it.</summary>
@@ -53,7 +55,13 @@ sealed class LevelToolTour : ITour
         tool.Click(tool.Shell.InAppStartButton).Click(tool.Shell.InAppStartButton).Game.WaitForMainScene().Wait(1);
         Take("game");
         tool.Game.DismissPopups().Wait(1);
-        Take("page");
+        MessageBox.ShowOKMessage("error/corruptedconfig".Translated());
+        tool.Game.Wait(1);
+        Take("message");
+        tool.Game.Press(Key.Escape).Wait(1);
+        AppContext.NetLogic!.OnExecuteAdvertisement(AdsPlacement.Rewarded, message: true, _ => { });
+        tool.Game.Wait(2);
+        Take("placard");
 
         void Take(string name) => album.Take(tool.Game, name);
     }

@@ -6,6 +6,6 @@ sealed class ToolFieldHint(ToolFightFieldViewLogic field) : Component
         { IsActiveLogic: false } or { FightCamera.IsRunning: false } => "",
         { IsPicking: true } => "Right-drag the object to where the step should end.",
         { IsAvailableMousePick: false } => "Close the object's window to select and drag on the field again.",
-        _ => "On the field: click to edit  ·  right-drag to move  ·  wheel to zoom",
+        _ => "Click to edit  ·  right-drag to move  ·  wheel to zoom",
     };
 }

@@ -11,7 +11,7 @@ static class ObjectEditorLayout
         ToolFightMonsterEditor.WindowName, "Monster", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
             commands:
             [
-                editor.ChangeResViewButton = Push("Change art…"),
+                editor.ChangeResViewButton = Push("Change art..."),
                 editor.CreateCollisionObjectButton = Push("Add collision part"),
                 editor.DevActiveCollider = Push(""),
             ],
@@ -40,8 +40,7 @@ static class ObjectEditorLayout
         var panel = editor.DefaultView = new TPanel();
         return Form(
             Line(
-                Plate(ToolTheme.Hollow, ToolTheme.Radius).Sized(PictureSide).Masked()
-                    .Holding(editor.CharViewParent = Box("CharView").Sized(PictureSide - 12)),
+                PictureFrame(editor.CharViewParent = Box("CharView").Sized(PictureSide - 12)),
                 Form(
                 [
                     editor.NameText = Heading().High(ToolTheme.LineHeight),
@@ -74,6 +73,9 @@ static class ObjectEditorLayout
                 editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote()))).Padded(ToolTheme.Margin);
     }
 
+    static Image PictureFrame(RectNode holder) => Plate(ToolTheme.Hollow, ToolTheme.Radius).Sized(PictureSide).Masked()
+        .Holding(CenteredNote("See the field", ToolTheme.Muted).With(new ShownWhileEmpty(holder)), holder);
+
     static ToolTweenMotionSequenceBoxUI StepRow()
     {
         var row = new ToolTweenMotionSequenceBoxUI
@@ -90,5 +92,10 @@ static class ObjectEditorLayout
                 Line(row.TweenName, Caption("Order", 40), row.InputSeqeunceNum, row.SelectButton),
                 Line(row.TweenType, Caption("Pause", 40), row.InputSequenceInterval, row.RemoveButton))
             .Named("Step").Spaced(3).Padded(new(8, 4, 6, 4)).With(new ToolFace(ToolTheme.Sheet)).Add(row);
+    }
+
+    sealed class ShownWhileEmpty(Node holder) : Component
+    {
+        protected override void OnLateFrame() => Node.Require<Label>().Enabled = holder.Children is not [{ IsActive: true }];
     }
 }

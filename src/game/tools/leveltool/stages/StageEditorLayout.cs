@@ -24,7 +24,7 @@ static class StageEditorLayout
             editor.CreateSubStageButton = Push("Add").Wide(48),
             editor.RemoveSubStageButton = Push("Remove").Wide(66)),
         Line("Edit", editor.MonsterObjectSelecterNames = Menu()),
-        Line("Add", editor.CreateMonsterButton = Push("Monsters…"), editor.CreateObstacleButton = Push("Obstacles…")),
+        Line("Add", editor.CreateMonsterButton = Push("Monsters..."), editor.CreateObstacleButton = Push("Obstacles...")),
         Line("Motions", editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote(ToolTexts.AllPreview(isRunning: false)))),
         Line("", editor.ToggleHeroStatusView = Tick("Show the hero, walls and grid")),
         Rule(),

@@ -1,6 +1,8 @@
 using static FightPlayMode;
 
-public class ChapterEditorTests
+namespace Wispshot.Game.Tests;
+
+public sealed class ChapterEditorTests
 {
     [Fact]
     public void AChangeOfModeClearsTheChapterAndDropsWhatWasNotSaved()

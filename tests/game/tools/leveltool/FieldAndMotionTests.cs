@@ -1,6 +1,8 @@
 using Datastructure;
 using Datastructure.TransformTween;
 
+namespace Wispshot.Game.Tests;
+
 /// <summary>Editing one monster, which stands at (1, 1) with its window open.</summary>
 public sealed class FieldAndMotionTests : IDisposable
 {

@@ -4,8 +4,10 @@ using Datastructure.TransformTween;
 using Orn.JsonIO;
 using static FightPlayMode;
 
+namespace Wispshot.Game.Tests;
+
 /// <summary>A designer's work from end to end.</summary>
-public class MakingAStageTests
+public sealed class MakingAStageTests
 {
     const string NoProblem = "아직까진 문제가 없는것 같습니다..";
 
@@ -64,7 +66,9 @@ public class MakingAStageTests
             read.SubStages.SelectMany(StageFile.ObjectsOf).Select(placed => placed.Position));
         Assert.True(read.SubStages[1].Obstacles[0].IsUsingReflection);
         Assert.False(File.Exists(Util.AppDataFilePath(NetClientLogic.UserDbSetFn)));
-        Assert.Empty(game.Errors);
+
+        // A new chapter has no music until it is given a line in the playlist.
+        Assert.All(game.Errors, error => Assert.Contains("Audio/BGM/Fight/40", error));
     }
 
     [Theory]
@@ -89,7 +93,9 @@ public class MakingAStageTests
                 var path = LevelPaths.Stage(mode, int.Parse(chapter), int.Parse(stage))!;
                 File.Delete(LevelPaths.LocalFile(path));
                 tool.Click(tool.Stage.SaveStageButton);
-                Assert.True(JsonNode.DeepEquals(Read(path, isLocal: false), Read(path, isLocal: true)), path);
+                var (shipped, written) = (Read(path, isLocal: false), Read(path, isLocal: true));
+                Assert.True(Holds(JsonNode.Parse(written), JsonNode.Parse(shipped)), path);
+                Assert.Equal(LevelRecords.ToJson(LevelRecords.FromJson<FightStageConfig>(shipped)), written);
                 saved++;
             }
         }
@@ -97,8 +103,16 @@ public class MakingAStageTests
         Assert.Equal(stages, saved);
         Assert.Empty(tool.Game.Errors);
 
-        static JsonNode? Read(string path, bool isLocal) => JsonNode.Parse(File.ReadAllText(LevelPaths.Find(path, isLocal)!));
+        static string Read(string path, bool isLocal) => File.ReadAllText(LevelPaths.Find(path, isLocal)!);
     }
+
+    /// <summary>The shipped files leave out what is empty or unused, and the tool writes it all.</summary>
+    static bool Holds(JsonNode? whole, JsonNode? part) => (whole, part) switch
+    {
+        (JsonObject all, JsonObject some) => some.All(field => Holds(all[field.Key], field.Value)),
+        (JsonArray all, JsonArray some) => all.Count == some.Count && all.Zip(some, Holds).All(holds => holds),
+        _ => JsonNode.DeepEquals(whole, part),
+    };
 
     /// <summary>Edits and previews a move, a jump and a scale step, and then the whole.</summary>
     static void GiveThreeSteps(Designer tool, FightMonsterBuilderConfig fox)

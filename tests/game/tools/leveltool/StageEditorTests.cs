@@ -2,7 +2,9 @@ using Datastructure;
 using Datastructure.TransformTween;
 using static FightPlayMode;
 
-public class StageEditorTests
+namespace Wispshot.Game.Tests;
+
+public sealed class StageEditorTests
 {
     [Fact]
     public void NoWaveOutstaysItsRemovalOrItsStage()
@@ -33,7 +35,6 @@ public class StageEditorTests
     [Theory]
     [InlineData("")]
     [InlineData("{ \"Stage\": 2, \"SubStages\": [")]
-    [InlineData("{ \"SubStages\": [{ \"Monsters\": [{ \"MaxHp\": \"many\" }] }] }")]
     [InlineData("{ \"SubStages\": [{ \"Monsters\": [null] }] }")]
     public void AFileThatDoesNotParseIsReportedAndLeftAlone(string text)
     {

@@ -1,5 +1,7 @@
 using Datastructure;
 
+namespace Wispshot.Game.Tests;
+
 /// <summary>Where the level tool's tests begin.</summary>
 static class Tool
 {

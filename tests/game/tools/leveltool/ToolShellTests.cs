@@ -2,7 +2,9 @@ using Orn;
 using Orn.JsonIO;
 using static FightPlayMode;
 
-public class ShellTests
+namespace Wispshot.Game.Tests;
+
+public sealed class ToolShellTests
 {
     [Fact]
     public void QuickFightsRunInTheStripUntilAnyStartButtonStopsThem()

@@ -3,7 +3,9 @@ using static Kit;
 /// <summary>A chapter's view: its name in the sky, the hero and a local ghost on its floating island, and PLAY below.</summary>
 static class ChapterViewLayout
 {
-    const float PlayWidth = 380, PlayHeight = 128, PlayY = -335, LawnY = -50;
+    public const float PlayY = -340;
+
+    const float PlayWidth = 380, PlayHeight = 128, LawnY = -50;
 
     /// <summary>Who haunts each chapter's island, from the first chapter on.</summary>
     static readonly string[] NormalGhosts =
@@ -39,7 +41,7 @@ static class ChapterViewLayout
         };
         var info = Box("InfoText",
             view.ChapterText, view.TitleText, view.StageStatText, Bar(view.Progress).Sized(260, 24).At(0, -92).Hidden());
-        var ghost = Figure($"Fight/Monster/{(isNormal ? NormalGhosts : SurvivalGhosts)[chapter - 1]}", 0.62f).StandingAt(-70, 222);
+        var ghost = Figure($"Fight/Monster/{(isNormal ? NormalGhosts : SurvivalGhosts)[chapter - 1]}", 0.7f).StandingAt(-70, 222);
 
         return Box(ChapterView.NameOf(chapter),
                 view.Scenery,
@@ -54,11 +56,7 @@ static class ChapterViewLayout
             .With(view, Arrival(info, view.HeroView, ghost.Node));
     }
 
-    public static Node Hero(int hero)
-    {
-        var figure = Figure(FieldPaths.Hero(hero), 1.05f).StandingAt(0, 0);
-        return Box("Hero", Picture("Ui/Glow").Sized(190, 46).Tinted(Theme.Ink).At(0, 2), figure);
-    }
+    public static Node Hero(int hero) => Box("Hero", Figure(FieldPaths.Hero(hero)).StandingAt(0, 0));
 
     static ButtonControl PlayButton() => Button(Theme.Primary, Icon("Play", 60), Translated("main/play", Theme.Outlined(60)))
         .Named("BtnPlay").Sized(PlayWidth, PlayHeight).At(0, 0)
@@ -66,8 +64,8 @@ static class ChapterViewLayout
         .Breathing(swell: 1.04f, period: 1.8f);
 
     static RectNode Lock(int chapterToClear) =>
-        Pill(Icon("Lock", 72), Text(AppContext.Translation.Format("main/unlock", chapterToClear), Theme.Body))
-            .Named("BtnLock").Padded(new(24, 0, 36, 0)).High(100).At(0, 0);
+        Pill(Icon("Lock", 72), Text(AppContext.Translation.Format("main/unlock", chapterToClear), Theme.Body).StretchX())
+            .Named("BtnLock").Sized(PlayWidth + 20, 104).At(0, 0);
 
     static RectNode ClearMark() =>
         Pill(Icon("Star", 48), Translated("main/cleared", Theme.Heading with { Color = Theme.Gold }), Icon("Star", 48))

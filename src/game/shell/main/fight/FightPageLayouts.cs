@@ -1,9 +1,9 @@
 using static Kit;
 
-/// <summary>The two fight pages: the chapter's view, with shortcuts down its sides.</summary>
+/// <summary>The two fight pages: the chapter's view, with a shortcut on either side of its play button.</summary>
 static class FightPageLayouts
 {
-    const float ShortcutSide = 96, ShortcutX = 294, FirstShortcutY = 262, ShortcutStep = 136;
+    const float ShortcutSide = 104, ShortcutX = 280, ShortcutY = ChapterViewLayout.PlayY + 4;
 
     public static MainPageFightViewNormal Normal()
     {
@@ -15,7 +15,7 @@ static class FightPageLayouts
             SettingPopupButton = Settings(),
             CrossGamePopupButton = CrossGame(),
             SurvivalBossButton = Boss(),
-            AttendanceHeroRewardButton = Shortcut("AttendanceButton", "Calendar", "main/attendance", side: -1, row: 1),
+            AttendanceHeroRewardButton = Shortcut("AttendanceButton", "Calendar", "main/attendance", Theme.Secondary),
         };
         return Page(page, page.AttendanceHeroRewardButton);
     }
@@ -30,8 +30,8 @@ static class FightPageLayouts
             SettingPopupButton = Settings(),
             CrossGamePopupButton = CrossGame(),
             SurvivalBossButton = Boss(),
-            RankViewButton = Shortcut("RankViewButton", "Trophy", "main/ranking", side: -1, row: 1, Theme.Reward),
-            RankingSurvialChapterButton = Shortcut("RankedChapterButton", "Crown", "main/arena", side: -1, row: 1),
+            RankViewButton = Shortcut("RankViewButton", "Trophy", "main/ranking", Theme.Reward),
+            RankingSurvialChapterButton = Shortcut("RankedChapterButton", "Crown", "main/arena", Theme.Secondary),
             FightRewardView = RewardPanel(),
         };
         return Page(page, page.RankViewButton, page.RankingSurvialChapterButton, page.FightRewardView);
@@ -50,43 +50,41 @@ static class FightPageLayouts
 
     static ButtonControl Settings() => IconButton("Settings", side: 78).CenteredOn(Anchor.TopRight, -58, -56);
 
-    static ButtonControl CrossGame() => Shortcut("CrossGameButton", "Sibling", "main/sibling", side: 1, row: 0);
+    static ButtonControl CrossGame() => Shortcut("CrossGameButton", "Sibling", "main/sibling", Theme.Quiet).At(296, 270);
 
-    static ButtonControl Boss() => Shortcut("BossButton", "Boss", "main/boss", side: -1, row: 0);
+    static ButtonControl Boss() => Shortcut("BossButton", "Boss", "main/boss", Theme.Danger).At(-ShortcutX, ShortcutY);
 
-    /// <param name="side">−1 for the left edge, 1 for the right.</param>
-    static ButtonControl Shortcut(string name, string icon, string captionKey, int side, int row, Tone? tone = null) =>
-        Button(tone ?? Theme.Quiet,
-                Icon(icon, 72).At(0, 12),
-                Translated(captionKey, Theme.Small).Wide(120).CenteredOn(Anchor.Bottom, 0, 4))
-            .Named(name).Sized(ShortcutSide, ShortcutSide * 1.06f).At(side * ShortcutX, FirstShortcutY - row * ShortcutStep);
+    /// <summary>It stands to the right of the play button until it is placed elsewhere.</summary>
+    static ButtonControl Shortcut(string name, string icon, string captionKey, Tone tone) =>
+        Button(tone, Icon(icon, 80).At(0, 14), Translated(captionKey, Theme.Small).Wide(124).CenteredOn(Anchor.Bottom, 0, 8))
+            .Named(name).Sized(ShortcutSide, ShortcutSide * 1.06f).At(ShortcutX, ShortcutY);
 
     static ChapterSwipe Swipe()
     {
-        var (left, right) = (Streak("Left", -1), Streak("Right", 1));
+        var (left, right) = (Streak("SlideLeft", -1), Streak("SlideRight", 1));
         return Box("Swipe", left, right).Add(new ChapterSwipe { SlideLeftParticle = left, SlideRightParticle = right });
     }
 
-    /// <summary>A flight of arrowheads that sweeps toward one of the browse buttons.</summary>
-    static ClipPlayer Streak(string icon, int side)
+    /// <summary>A flight of chevrons that sweeps toward one of the browse buttons.</summary>
+    static ClipPlayer Streak(string name, int side)
     {
         const float Seconds = 0.2f;
-        var heads = Enumerable.Range(0, 4)
-            .Select(n => Icon(icon, 130 - n * 22).Tinted(Theme.Gold.WithAlpha(1 - n * 0.22f)).At(-side * n * 62, 0));
-        var streak = Box($"Slide{icon}", [.. heads]).At(0, -80);
+        var heads = Enumerable.Range(0, 5)
+            .Select(n => Picture("Fight/Guide/Chevron").Sized(150 - n * 22).At(-side * n * 58, 0).Rotated(-side * 90));
+        var streak = Box(name, [Glow(Theme.Gold, 380).At(0, 0), .. heads]).At(0, -80);
         return streak.Hidden().Add(new ClipPlayer(
             new Clip(ChapterSwipe.ClipName, Seconds).Move(streak, Axis.X, (0, 0), (Seconds, side * 420, Ease.InQuad))));
     }
 
     static SurvivalRewardPanel RewardPanel()
     {
-        var time = Text("", Theme.Small with { Color = Theme.Cyan }).Named("RemainingTime");
+        var time = Text("", Theme.Outlined(24) with { Color = Theme.Cyan }).Named("RemainingTime");
         var preview = RewardFace((icon, text) => Pill(icon, text).Named("Reward").Sized(300, 76));
         var claim = RewardFace((icon, text) => Button(Theme.Reward, icon, text).Named("RewardGet").Sized(310, 88).Holding(Dot()));
         claim.Root.Breathing(period: 0.9f);
 
         var panel = Box("FightRewardView",
-            Row(6, Icon("Clock", 32), time).Named("ResetTime").At(0, -68), preview.Root, claim.Root).At(0, -172);
+            Pill(Icon("Clock", 30), time).Named("ResetTime").High(44).At(0, -70), preview.Root, claim.Root).At(0, -164);
         var appear = new Clip(SurvivalRewardPanel.ClipName, 0.35f).Scale(panel, (0, 0.6f), (0.35f, 1, Ease.OutBack));
         return panel.With(new ClipPlayer(appear)).Add(new SurvivalRewardPanel
         {

@@ -1,0 +1,161 @@
+using GameCenter;
+using static MainSceneLogic;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void SoundStaysOffAfterARestart()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Tap("SettingsButton").Wait(1).Tap("AudioOFFButton");
+        Assert.Equal(0, AudioListener.Volume);
+
+        game.Reopen();
+        Assert.Equal(0, AudioListener.Volume);
+
+        game.Tap("SettingsButton").Wait(1).Tap("AudioONButton");
+        Assert.Equal(1, AudioListener.Volume);
+    }
+
+    [Fact]
+    public void TheScreensFollowEachLanguageThatIsChosen()
+    {
+        using var game = TestGame.NewPlayer();
+        (string Button, Func<char, bool> IsOwnLetter)[] languages =
+        [
+            ("ButtonKorean", letter => letter is >= '가' and <= '힣'),
+            ("ButtonChineseT", letter => letter is >= '一' and <= '鿿'),
+            ("ButtonEnglish", char.IsAsciiLetter),
+        ];
+
+        foreach (var (button, isOwnLetter) in languages)
+        {
+            void AssertAllWordsAreOwn() => Assert.All(
+                game.VisibleTexts.Where(text => text.Count(char.IsLetter) > 3), text => Assert.Contains(text, new(isOwnLetter)));
+
+            game.Tap("SettingsButton").Wait(1).Tap("LanguageButton").Wait(1).Tap(button).Tap("ConfirmButton");
+            game.WaitUntil(() => Orn.SceneLogic.Current is StartSceneLogic);
+            game.Wait(1);
+            AssertAllWordsAreOwn();
+            game.EnterMainScene().DismissPopups();
+            foreach (var page in Enum.GetValues<PageView>()[..^1])
+            {
+                game.GoToPage(page);
+                AssertAllWordsAreOwn();
+            }
+
+            game.Reopen();
+            AssertAllWordsAreOwn();
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ALanguageThatWasNotConfirmedIsForgotten()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Tap("SettingsButton").Wait(1).Tap("LanguageButton").Wait(1).Tap("ButtonKorean").Press(Key.Escape).Wait(1);
+
+        game.Tap("LanguageButton").Wait(1).Tap("ConfirmButton").Wait(1);
+
+        Assert.IsType<LanguageSettingPopupDialog>(game.TopDialog);
+        Assert.Equal("ButtonEnglish", game.Find("Check").Parent!.Name);
+    }
+
+    [Fact]
+    public void ACloudSaveIsRestoredFromTheTitleAfterTheLocalSaveIsDeleted()
+    {
+        using var game = SavedInTheCloud(gold: 4_321);
+
+        game.DeleteSave().Tap("LoadButton").Wait(4);
+        Assert.Contains(game.VisibleTexts, text => text.Contains("Gold : 4,321"));
+        game.Tap("YesButton");
+        game.WaitForMainScene().DismissPopups().Reopen();
+
+        Assert.Superset(new HashSet<string> { "4,321", "Chapter 3", "Stage 4 / 10" }, game.VisibleTexts.ToHashSet());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void LoadingInTheSettingsReplacesTheSaveOnlyOnceConfirmed()
+    {
+        using var game = SavedInTheCloud(gold: 4_321);
+        game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, 7);
+        var spent = game.Player.GetUserPossessionOf(PossessionType.Gold);
+
+        game.Tap("LoadDataButton").Wait(2).Tap("CancelButton").Wait(1);
+        Assert.Equal(spent, game.Player.GetUserPossessionOf(PossessionType.Gold));
+        game.Tap("LoadDataButton").Wait(0.5f).Tap("YesButton");
+
+        Assert.Contains("4,321", game.WaitForMainScene().VisibleTexts);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("LoadDataButton", true, "error/nonesavedata")]
+    [InlineData("LeaderboardBtn", true, "common/msg/comingsoon")]
+    [InlineData("SaveDataButton", false, "error/notreachable")]
+    [InlineData("LoadDataButton", false, "error/notreachable")]
+    [InlineData("AchievementBtn", false, "error/notreachable")]
+    public void WhatCannotBeDoneIsSaid(string button, bool isOnline, string key)
+    {
+        using var game = TestGame.NewPlayer();
+        game.Tap("SettingsButton").Wait(2);
+        game.Platform.IsNetworkReachable = isOnline;
+
+        game.Tap(button).Wait(1);
+
+        Assert.Contains(key.Translated(), game.VisibleTexts);
+    }
+
+    [Fact]
+    public void ARegistrationThatFailsIsNotRepeatedAndWorksLater()
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        game.Wait(1);
+        game.Platform.IsNetworkReachable = false;
+        game.EnterMainScene().DismissPopups();
+        GameCenterLogic.Instance!.SignInAsync(null);
+        game.WaitUntil(() => GameCenterLogic.Instance.IsConnected);
+
+        game.Tap("SettingsButton").Wait(1);
+        Assert.Contains(GameCenterLogic.NeedGameCenterLoginMessage, game.VisibleTexts);
+
+        game.Platform.IsNetworkReachable = true;
+        game.DismissPopups().Tap("SettingsButton").Wait(2);
+        Assert.Contains($"Player ID : {game.Player.UserBackendID}", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void LinksAreOfferedOnlyOnceTheirAddressesAreSet()
+    {
+        using var game = TestGame.NewPlayer();
+        var page = (MainPageFightView)game.Main.PagesView.ActivePage!;
+        Assert.False(page.SocialLinkButton.IsNodeActive || page.CrossGamePopupButton.IsNodeActive);
+
+        game.WriteSettings(new { socialPage = "https://a.test/", siblingProgram = "lumoward", siblingStorePage = "https://b.test/" });
+        game.Reopen().Tap("LinkButton").Tap("CrossGameButton").Wait(1);
+        Assert.True(game.Find("Download").IsActive);
+        foreach (var answer in (string[])["no", "yes"])
+            game.Tap("LumowardButton").Wait(1).Tap(answer).Wait(1);
+        game.Platform.InstalledPrograms.Add("lumoward");
+        game.Tap("LumowardButton").Wait(1).Tap("yes");
+
+        Assert.Equal(["https://a.test/", "https://b.test/", "lumoward"], game.Platform.Opened);
+    }
+
+    /// <summary>A game in chapter 3 whose settings are open and have just saved it.</summary>
+    static TestGame SavedInTheCloud(int gold)
+    {
+        var game = TestGame.NewPlayer();
+        game.Player.DevOnFireForceSaveNormalFightData(chapter: 3, stage: 4);
+        game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, gold - game.Player.GetUserPossessionOf(PossessionType.Gold));
+        game.Tap("SettingsButton").Wait(2).Tap("SaveDataButton").Wait(2);
+        Assert.Contains("common/msg/saved".Translated(), game.VisibleTexts);
+        game.Tap("ok").Wait(1);
+        return game;
+    }
+}

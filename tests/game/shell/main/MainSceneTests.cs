@@ -1,0 +1,73 @@
+using Orn;
+using static MainSceneLogic;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class MainSceneTests
+{
+    [Fact]
+    public void QuickTapsOnTheBarLeaveOnePageOpenAndOneIconRaised()
+    {
+        using var game = TestGame.NewPlayer();
+        var bar = game.Main.PageController;
+        PageView[] taps = [PageView.ShopView, PageView.FightSurvivalView, PageView.HeroView, PageView.FightSurvivalView];
+
+        foreach (var page in taps)
+            game.Tap(bar.PageViewButton[(int)page]).Step(3);
+        game.Tap(bar.PageViewButton[(int)PageView.FightSurvivalView]).Wait(1);
+
+        var open = Assert.Single(game.Main.PagesView.PageView.Values, page => page.IsNodeActive);
+        Assert.IsType<MainPageFightViewSurvival>(open);
+        Assert.Equal(1, open.MainCanvas.Alpha);
+        var raised = Assert.Single(bar.PageViewButton, button => ((RectNode)button.Node.Require("Icon")).AnchoredPosition.Y > 100);
+        Assert.Equal(game.PointOf(raised).X, game.PointOf(bar.NavigationImage).X, tolerance: 0.5);
+        Assert.DoesNotContain("Hero", game.VisibleTexts);
+        Assert.Equal("Audio/BGM/Lobby/Survival", AppContext.BGM!.ActiveBGMName);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AReservedPageAndChapterHoldForOneVisit()
+    {
+        using var game = TestGame.NewPlayer();
+
+        MainSceneLogic.LoadLevel(game.Main, PageView.FightSurvivalView, chapter: 5);
+        game.WaitForMainScene();
+        Assert.Equal(5, Assert.IsType<MainPageFightViewSurvival>(game.Main.PagesView.ActivePage).ChapterNum);
+
+        SceneLogic.LoadLevel(game.Main, SceneUniqName);
+        game.WaitForMainScene().DismissPopups();
+        Assert.IsType<MainPageFightViewNormal>(game.Main.PagesView.ActivePage);
+        game.GoToPage(PageView.FightSurvivalView);
+        Assert.Contains("Firefly Meadow", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void CountersBadgesAndTheHeroIconFollowThePlayer()
+    {
+        using var game = TestGame.NewPlayer();
+        var (main, player) = (game.Main, game.Player);
+        var cost = player.ActiveHeroInfo!.Config!.FindLevelConfig(player.ActiveHeroInfo.Level + 1)!.Cost;
+        Assert.False(main.HeroNewIcon.IsNodeActive);
+
+        player.DevOnFireUserPossessionCount(PossessionType.Gold, cost);
+        Assert.True(main.HeroNewIcon.IsNodeActive);
+        player.OnExecuteHeroLevelup(player.ActiveHeroNumber, null);
+        Assert.False(main.HeroNewIcon.IsNodeActive);
+
+        player.DevOnFireUserPossessionCount(PossessionType.Gold, 1_250_000);
+        player.DevOnFireUserPossessionCount(PossessionType.Jewel, 4_321);
+        Assert.False(main.GhostNewIcon.IsNodeActive);
+        for (var ghost = 1; ghost <= 4; ghost++)
+            player.DevOnFireAcquireGhost(ghost, count: 30);
+        Assert.True(main.GhostNewIcon.IsNodeActive);
+        Assert.Superset(new HashSet<string> { "1,250,000", "4,321" }, game.Wait(3).VisibleTexts.ToHashSet());
+
+        game.GoToPage(PageView.FightSurvivalView);
+        player.OnExecuteAddHero(2, null);
+        player.OnExecuteChangeActiveHero(2, null);
+        game.GoToPage(PageView.FightNormalView);
+        Assert.Equal("Btn_Menu00_02", main.PageController.HeroIconImage.Sprite!.Name);
+        Assert.Equal("Hero02", Assert.Single(game.Find("BG01/HeroView").Children, figure => figure.IsActive).Name);
+    }
+}

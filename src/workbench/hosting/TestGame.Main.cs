@@ -55,14 +55,17 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Presses the back key until no dialog is open, and declines the offers that ask.</summary>
+    /// <summary>Closes every dialog as a player would, with the back key where that is heard, and declines offers.</summary>
     public TestGame DismissPopups()
     {
         for (var presses = 0; TopDialog is { } dialog; presses++)
         {
             if (presses == 30)
                 throw new InvalidOperationException($"The back key does not close {dialog.GetType().Name}.");
-            Press(Key.Escape).Wait(0.4f);
+            if (dialog is LotteryGetGhostRandomPopup)
+                Wait(1).Tap("GetButton").Wait(3).Tap("OKButton").Wait(0.4f);
+            else
+                Press(Key.Escape).Wait(0.4f);
             if (dialog is OfferPopupDialog { IsVisible: true })
                 Wait(0.4f).Tap(MessageBox.Yes).Wait(0.4f);
         }

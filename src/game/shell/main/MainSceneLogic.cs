@@ -45,7 +45,21 @@ public sealed partial class MainSceneLogic : SceneLogic
             if (!this.IsAlive())
                 return;
             OnUpdateView();
+            OpenStartPopups();
         });
+    }
+
+    /// <summary>Each opens over those before it, so the player meets them from the last to the first.</summary>
+    static void OpenStartPopups()
+    {
+        if (GrowthPackagePopupDialog.IsAvailableOpenForMainScene())
+            GrowthPackagePopupDialog.OpenPopup();
+        if (SpecialShopPopupDialog.IsAvailableOpen)
+            SpecialShopPopupDialog.OpenPopup();
+        if (AttendanceHeroRewardPopupDialog.IsAvailableOpen)
+            AttendanceHeroRewardPopupDialog.OpenPopup();
+        if (AppContext.NetLogic?.IsExistIngameRewardGhostRandomList() == true)
+            LotteryGetGhostRandomPopup.OpenPopup();
     }
 
     [Conditional("DEV_BUILD_VERSERION")]

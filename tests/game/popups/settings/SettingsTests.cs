@@ -33,7 +33,7 @@ public sealed class SettingsTests
         foreach (var (button, isOwnLetter) in languages)
         {
             void AssertAllWordsAreOwn() => Assert.All(
-                game.VisibleTexts.Where(text => text.Count(char.IsLetter) > 3), text => Assert.Contains(text, new(isOwnLetter)));
+                game.VisibleTexts.Where(text => text.Count(char.IsLetter) > 3), text => Assert.True(text.Any(isOwnLetter), text));
 
             game.Tap("SettingsButton").Wait(1).Tap("LanguageButton").Wait(1).Tap(button).Tap("ConfirmButton");
             game.WaitUntil(() => Orn.SceneLogic.Current is StartSceneLogic);
@@ -104,6 +104,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.NewPlayer();
         game.Tap("SettingsButton").Wait(2);
+        Assert.True(game.AnswerOf<bool>(done => game.Player.OnExecutePutGameDataBackup("not a backup", done)));
         game.Platform.IsNetworkReachable = isOnline;
 
         game.Tap(button).Wait(1);

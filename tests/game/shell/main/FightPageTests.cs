@@ -62,6 +62,17 @@ public sealed class FightPageTests
         Assert.Equal(2, page.ChapterNum);
     }
 
+    [Fact]
+    public void SwipingComesBackWhenTheLeaderboardCannotBeFetched()
+    {
+        using var game = TestGame.NewPlayer().GoToPage(PageView.FightSurvivalView);
+        game.Platform.IsNetworkReachable = false;
+
+        game.Tap("RankedChapterButton").Wait(1).Tap("RankViewButton").Wait(4).Drag(new(200, 800), new(300, 800)).Wait(1);
+
+        Assert.Equal(2, PageOf(game).ChapterNum);
+    }
+
     [Theory]
     [InlineData(3, 4, 0, 3, 4, false)]
     [InlineData(3, 14, 0, 3, 10, false)]
@@ -80,7 +91,8 @@ public sealed class FightPageTests
         game.Tap("BtnPlay");
         game.WaitForNextFight();
 
-        Assert.Equal((chapter, stage, isReplay), FIGHT);
+        var started = game.Fight.FightStartup;
+        Assert.Equal((chapter, stage, isReplay), (started.Fight.Chapter, started.Fight.Stage, started.IsAgainFightChapter));
     }
 
     [Fact]
@@ -138,7 +150,7 @@ public sealed class FightPageTests
 
     [Theory]
     [InlineData("21:30:00", "<color=#ffffff>Rewards reset in</color> 02:29")]
-    [InlineData("23:59:10", "Resets within a minute")]
+    [InlineData("23:59:10", "Less than a minute left")]
     public void TheCountdownRunsToTheEndOfTheDay(string now, string text)
     {
         using var game = TestGame.NewPlayer();

@@ -1,4 +1,5 @@
 using Orn;
+using Orn.UI;
 using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
@@ -43,11 +44,60 @@ public sealed class MainSceneTests
     }
 
     [Fact]
+    public void TheStartPopupsWaitForTheAdvertisementAndAreMetFromTheLastToTheFirst()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        game.Wait(2);
+        game.StartFight(FightPlayMode.SingleSurvivalBoss, chapter: 1, stage: 1);
+        for (var fight = 0; fight < 30; fight++)
+            game.BookSurvivalRun(chapter: 2, stages: 1);
+        game.Player.AddIngameRewardGhostRandomList(1);
+
+        MainSceneLogic.LoadLevel(SceneLogic.Current, PageView.FightNormalView, chapter: -1);
+        game.WaitUntil(() => SceneLogic.Current is MainSceneLogic && AppContext.Advertisement!.IsShowing);
+        Assert.Null(game.TopDialog);
+        game.WaitUntil(() => game.TopDialog is not null);
+
+        List<Type> met = [];
+        DialogUISystem.OnUpdateCloseDialog += (dialog, _) => met.Add(dialog.GetType());
+        game.DismissPopups();
+        Type[] order =
+        [
+            typeof(LotteryGetGhostRandomPopup), typeof(AttendanceHeroRewardPopupDialog), typeof(SpecialShopPopupDialog),
+            typeof(GrowthPackagePopupDialog),
+        ];
+        Assert.Equal(order, met);
+
+        MainSceneLogic.LoadLevel(game.Main, PageView.FightNormalView, chapter: -1);
+        Assert.Null(game.WaitForMainScene().TopDialog);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheAttendanceButtonGoesWithTheLastDaysGift()
+    {
+        using var game = TestGame.NewPlayer();
+        var button = ((MainPageFightViewNormal)game.Main.PagesView.ActivePage!).AttendanceHeroRewardButton;
+        var days = AppContext.GameData!.AttendanceHeroRewardManagement.AttendanceHeroRewardList.Count;
+
+        for (var day = 2; day <= days; day++)
+        {
+            game.WallClock.Advance(TimeSpan.FromDays(1));
+            game.Tap(button).Wait(0.5f);
+            game.DismissPopups();
+        }
+
+        Assert.False(button.IsNodeActive);
+    }
+
+    [Fact]
     public void CountersBadgesAndTheHeroIconFollowThePlayer()
     {
         using var game = TestGame.NewPlayer();
         var (main, player) = (game.Main, game.Player);
         var cost = player.ActiveHeroInfo!.Config!.FindLevelConfig(player.ActiveHeroInfo.Level + 1)!.Cost;
+        player.DevOnFireUserPossessionCount(PossessionType.Gold, -player.GetUserPossessionOf(PossessionType.Gold));
         Assert.False(main.HeroNewIcon.IsNodeActive);
 
         player.DevOnFireUserPossessionCount(PossessionType.Gold, cost);
@@ -65,7 +115,7 @@ public sealed class MainSceneTests
 
         game.GoToPage(PageView.FightSurvivalView);
         player.OnExecuteAddHero(2, null);
-        player.OnExecuteChangeActiveHero(2, null);
+        player.OnFireEventNotify();
         game.GoToPage(PageView.FightNormalView);
         Assert.Equal("Btn_Menu00_02", main.PageController.HeroIconImage.Sprite!.Name);
         Assert.Equal("Hero02", Assert.Single(game.Find("BG01/HeroView").Children, figure => figure.IsActive).Name);

@@ -22,6 +22,7 @@ public sealed class MainPageFightViewNormal()
     protected override void OnCreated()
     {
         base.OnCreated();
+        AttendanceHeroRewardButton.action = () => AttendanceHeroRewardPopupDialog.OpenPopup(UpdateAttendanceButton);
     }
 
     protected override void OnEnabled() => DialogUISystem.OnUpdateCloseDialog += OnDialogClosed;
@@ -57,7 +58,8 @@ public sealed class MainPageFightViewNormal()
 
     void OnDialogClosed(IDialogUI dialog, DialogUISystem _)
     {
-        UpdateAttendanceButton();
+        if (dialog is AttendanceHeroRewardPopupDialog)
+            UpdateAttendanceButton();
     }
 
     void UpdateAttendanceButton() => AttendanceHeroRewardButton.Node.SetActive(

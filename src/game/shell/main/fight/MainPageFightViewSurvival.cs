@@ -24,7 +24,7 @@ public sealed class MainPageFightViewSurvival()
     {
         base.OnCreated();
         RankingSurvialChapterButton.action = () => ShowChapter(Const_Values.SURVIVAL_LEADERBOARD_CHAPTER);
-        RewardButton.action = ClaimReward;
+        (RankViewButton.action, RewardButton.action) = (OpenLeaderboard, ClaimReward);
     }
 
     protected override void UpdateView(ChapterView view)
@@ -47,6 +47,14 @@ public sealed class MainPageFightViewSurvival()
             return false;
         FightSurvivalSceneLogic.LoadLevel(SceneLogic.Current, ChapterNum, stage: 1, localfile: false);
         return true;
+    }
+
+    void OpenLeaderboard()
+    {
+        var resume = SuspendSwiping();
+
+        // A leaderboard that cannot be fetched never opens, and so never closes either.
+        SurvivalLeaderBoardPopupDialog.TryOpenPopup(callback: _ => resume(), closeAction: resume);
     }
 
     void UpdateReward()

@@ -8,6 +8,7 @@ public static class WispshotGame
         .AddRewardPopups()
         .AddFightField()
         .AddFights()
+        .AddFightPopups()
         .AddLeaderBoard()
         .AddShop()
         .AddLevelTool()

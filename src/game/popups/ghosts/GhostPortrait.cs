@@ -1,0 +1,19 @@
+using Datastructure;
+
+/// <summary>A ghost as the popups present it: its picture, its name and the badge of its grade.</summary>
+public sealed class GhostPortrait : Component
+{
+    public required Image GhostIcon { get; init; }
+    public required Image GhostNewIcon { get; init; }
+    public required Label GhostName { get; init; }
+
+    /// <summary>An unknown number changes nothing.</summary>
+    public void Show(int number)
+    {
+        if (AppContext.GameData?.FindGhostConfig(number) is not { } ghost)
+            return;
+        GhostIcon.Sprite = GameResources.Instance?.GetGhostIcon(number);
+        GhostNewIcon.Sprite = GameResources.Instance?.GetGhostNewIcon(ghost.Collection?.Grade ?? default(GradePosition));
+        GhostName.Text = ghost.Name;
+    }
+}

@@ -40,7 +40,10 @@ public sealed partial class FightSingleNormalLogic
             return;
         InputLogic.IsActiveLogic = false;
         SetGamePaused(true);
-        AppContext.NetLogic?.OnExecuteAcquireIngameReward(prize, null);
-        Runner.OnGameForceClearStage();
+        InGameAdViewGetPopupDialog.OpenPopup(prize, isDoubled =>
+        {
+            AppContext.NetLogic?.OnExecuteAcquireIngameReward(prize with { Count = prize.Count * (isDoubled ? 2 : 1) }, null);
+            Runner.OnGameForceClearStage();
+        });
     }
 }

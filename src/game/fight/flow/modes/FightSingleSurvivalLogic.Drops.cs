@@ -44,7 +44,7 @@ public sealed partial class FightSingleSurvivalLogic
         player.OnExecuteAcquireIngameReward(drop, isGranted =>
         {
             if (isGranted)
-                GrantDrops(then);
+                GhostAcquirePopupDialog.OpenPopup(drop.Identity, () => GrantDrops(then));
             else
                 then();
         });

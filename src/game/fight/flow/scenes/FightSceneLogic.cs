@@ -15,6 +15,7 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
         ? RecordOf(FightPlayMode.SingleNormal, progress.ChapterNumber, progress.StageNumber, localfile: false)
         : null;
 
+    protected override bool IsGuideDue => FightSimpleGuidePopupDialog.IsNeedFightNormalOpenPopup;
     protected override bool CanPause => base.CanPause && !FightLogic.IsBonusStage;
 
     /// <param name="isagain">The chapter is a cleared one, whose replay has a record of its own.</param>
@@ -72,7 +73,19 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
 
     protected override void ShowResult(FightSingleResultInfo? result)
     {
-        if (result is null)
+        if (FightLogic.IsGameOver)
+            FightStageFailPopupDialog.OpenPopup(result, Obey);
+        else if (result is not null)
+            FightStageClearPopupDialog.OpenPopup(result, GoHome);
+        else
             MessageBox.ShowOKMessage("error/unknown".Translated(), GoHome);
+    }
+
+    void Obey(FightStageFailPopupDialog.Command command)
+    {
+        if (command == FightStageFailPopupDialog.Command.GoFight)
+            Restart();
+        else
+            GoToMainScene(command == FightStageFailPopupDialog.Command.GoLevelup ? PageView.HeroView : PageView.FightNormalView);
     }
 }

@@ -24,6 +24,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     /// <summary>What is played without a start record; null if there is nothing to play.</summary>
     protected abstract FightSingleStartup? FallbackStartup { get; }
 
+    protected abstract bool IsGuideDue { get; }
     protected virtual bool CanPause => FightLogic is { IsActiveLogic: true, IsGamePaused: false };
 
     FightSingleStartup? NextStartup => Startup.IsValid ? Startup.Clone() : FallbackStartup;
@@ -73,7 +74,10 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         }
 
         FightLogic.SetGamePaused(true);
-        AppContext.NetLogic?.OnExecuteIngameFightAdvertisement(_ => Begin());
+        if (IsGuideDue)
+            FightSimpleGuidePopupDialog.OpenPopup(FightLogic.Mode, Begin);
+        else
+            AppContext.NetLogic?.OnExecuteIngameFightAdvertisement(_ => Begin());
     }
 
     protected override void OnDisabled() => CloseBanner();
@@ -97,6 +101,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         if (!CanPause)
             return;
         FightLogic.SetGamePaused(true);
+        PausePopupDialog.OpenPopup(restarts => (restarts ? Restart : (Action)GoHome)(), () => FightLogic.SetGamePaused(false));
     }
 
     /// <summary>The player sees the result whether or not player data has accepted it.</summary>

@@ -54,6 +54,9 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
     protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
         player.OnExecuteFightSingleSurvivalBossResult(builder.BuildSurvivalBossMode(player, data).Result, callback);
 
+    protected override void OpenResultPopup(FightSingleResultInfo result) =>
+        FightSurvivalBossStageResultPopupDialog.OpenPopup(result, GoHome);
+
     sealed class WayBack
     {
         public MainSceneLogic.PageView Page = MainSceneLogic.PageView.FightSurvivalView;

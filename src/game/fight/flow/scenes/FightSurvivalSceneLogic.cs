@@ -41,10 +41,21 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
     protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
         player.OnExecuteFightSingleSurvivalResult(builder.BuildSurvivalMode(player, data).Result, callback);
 
+    protected override void OpenResultPopup(FightSingleResultInfo result) => FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome);
+
     void OfferContinue()
     {
         GameContinueCount++;
         CloseBanner();
-        HandResultOver();
+        FightSurvivalStageContinuePopupDialog.OpenPopup(continues =>
+        {
+            if (continues)
+            {
+                ShowBanner();
+                FightLogic.OnFireStartContinueGame();
+            }
+            else
+                HandResultOver();
+        });
     }
 }

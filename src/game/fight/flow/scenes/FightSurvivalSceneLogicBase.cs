@@ -8,6 +8,8 @@ public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<
     protected override FightSingleStartup? FallbackStartup =>
         RecordOf(FightLogic.Mode, chapter: 1, stage: 1, localfile: false) is { Fight.MaxStage: > 0 } first ? first : null;
 
+    protected override bool IsGuideDue => FightSimpleGuidePopupDialog.IsNeedFightSurvivalOpenPopup;
+
     ClipPlayer OfferClips => MultipleBulletAdsButton.Node.Require<ClipPlayer>();
 
     protected override void OnCreated()
@@ -17,10 +19,14 @@ public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<
         MultipleBulletAdsButton.IsInteractable = false;
     }
 
+    protected abstract void OpenResultPopup(FightSingleResultInfo result);
+
     protected override void ShowResult(FightSingleResultInfo? result)
     {
         if (result is null)
             MessageBox.ShowOKMessage("fight/msg/exit".Translated(), GoHome);
+        else
+            OpenResultPopup(result);
     }
 
     protected void OfferFreeArrow()

@@ -108,5 +108,6 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Ma
     void OpenBossStages()
     {
         (FightSurvivalBossSceneLogic.MainPageView, FightSurvivalBossSceneLogic.MainPageChapter) = (page, ChapterNum);
+        FightSurvivalBossMainPopupDialog.OpenPopup(chapter: 1);
     }
 }

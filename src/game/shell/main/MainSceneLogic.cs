@@ -52,6 +52,8 @@ public sealed partial class MainSceneLogic : SceneLogic
     /// <summary>Each opens over those before it, so the player meets them from the last to the first.</summary>
     static void OpenStartPopups()
     {
+        if (LoadingSceneLogic.PrevSceneName == FightSurvivalBossSceneLogic.SceneUniqName)
+            FightSurvivalBossMainPopupDialog.OpenPopup(chapter: 1);
         if (GrowthPackagePopupDialog.IsAvailableOpenForMainScene())
             GrowthPackagePopupDialog.OpenPopup();
         if (SpecialShopPopupDialog.IsAvailableOpen)

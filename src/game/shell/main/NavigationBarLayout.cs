@@ -34,7 +34,7 @@ static class NavigationBarLayout
                 HeroIconImage = hero,
                 RestoreAnimTime = 0.35f,
                 TransitionsAnimTime = 0.45f,
-                TransitionsIconHeight = 112,
+                TransitionsIconHeight = 120,
             });
     }
 

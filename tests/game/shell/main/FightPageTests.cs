@@ -139,7 +139,9 @@ public sealed class FightPageTests
         foreach (var stage in (int[])[5, 10])
         {
             var ghost = AppContext.GameData!.FightConfigDirector.GetSurvivalGhostReward(2, stage).GhostNumber;
-            game.Tap("RewardGet").Wait(4);
+            game.Tap("RewardGet").Wait(3);
+            Assert.IsType<GhostAcquirePopupDialog>(game.TopDialog);
+            game.Tap("OkButton").Wait(1);
             Assert.NotNull(game.Player.FindUserGhostChar(ghost));
             Assert.Equal(stage, game.Player.GetUserSurvivalFight(2)!.RewardStageNumber);
         }

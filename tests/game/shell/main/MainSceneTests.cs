@@ -65,7 +65,7 @@ public sealed class MainSceneTests
         Type[] order =
         [
             typeof(LotteryGetGhostRandomPopup), typeof(AttendanceHeroRewardPopupDialog), typeof(SpecialShopPopupDialog),
-            typeof(GrowthPackagePopupDialog),
+            typeof(GrowthPackagePopupDialog), typeof(FightSurvivalBossMainPopupDialog),
         ];
         Assert.Equal(order, met);
 

@@ -16,12 +16,6 @@ static class ChapterViewLayout
 
     static readonly string[] SurvivalGhosts = ["Squire", "Sprout", "Batty", "Parasol", "Jelly", "Hexie", "Flurry", "Kitten"];
 
-    static readonly ParticleStyle Glitter = new("Fx/Spark")
-    {
-        Rate = 3, Life = (0.7f, 1.2f), Area = new(PlayWidth + 30, PlayHeight + 20), Speed = (6, 20), Scale = (0.3f, 0.6f),
-        Spin = (-60, 60), FadeIn = 0.4f, Colors = [Color.White, Theme.Gold],
-    };
-
     public static Node Build(FightPlayMode mode, int chapter)
     {
         var isNormal = mode == FightPlayMode.SingleNormal;
@@ -58,10 +52,13 @@ static class ChapterViewLayout
 
     public static Node Hero(int hero) => Box("Hero", Figure(FieldPaths.Hero(hero)).StandingAt(0, 0));
 
-    static ButtonControl PlayButton() => Button(Theme.Primary, Icon("Play", 60), Translated("main/play", Theme.Outlined(60)))
-        .Named("BtnPlay").Sized(PlayWidth, PlayHeight).At(0, 0)
-        .Holding(Box("Glitter").At(0, 0).With(new ParticleGraphic(Glitter)))
-        .Breathing(swell: 1.04f, period: 1.8f);
+    static ButtonControl PlayButton()
+    {
+        var glitter = Sparkles(new(PlayWidth + 50, PlayHeight + 70), rate: 8).Tinted(Theme.Gold).At(0, 10);
+        var button = Button(Theme.Primary, glitter, Icon("Play", 60), Translated("main/play", Theme.Outlined(60)));
+        glitter.Node.MoveToBack();
+        return button.Named("BtnPlay").Sized(PlayWidth, PlayHeight).At(0, 0).Breathing(swell: 1.04f, period: 1.8f);
+    }
 
     static RectNode Lock(int chapterToClear) =>
         Pill(Icon("Lock", 72), Text(AppContext.Translation.Format("main/unlock", chapterToClear), Theme.Body).StretchX())

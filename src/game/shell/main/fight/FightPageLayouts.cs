@@ -80,8 +80,9 @@ static class FightPageLayouts
     {
         var time = Text("", Theme.Outlined(24) with { Color = Theme.Cyan }).Named("RemainingTime");
         var preview = RewardFace((icon, text) => Pill(icon, text).Named("Reward").Sized(300, 76));
-        var claim = RewardFace((icon, text) => Button(Theme.Reward, icon, text).Named("RewardGet").Sized(310, 88).Holding(Dot()));
-        claim.Root.Breathing(period: 0.9f);
+        var claim = RewardFace((icon, text) => Button(Theme.Reward, icon, text).Named("RewardGet").Sized(310, 88));
+        var call = Translated("main/claim", Theme.Outlined(30) with { Color = Theme.Green });
+        claim.Root.Holding(call.CenteredOn(Anchor.TopRight, -44, 4).Rotated(-8)).Breathing(period: 0.9f);
 
         var panel = Box("FightRewardView",
             Pill(Icon("Clock", 30), time).Named("ResetTime").High(44).At(0, -70), preview.Root, claim.Root).At(0, -164);

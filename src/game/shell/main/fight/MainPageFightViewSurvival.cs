@@ -80,6 +80,7 @@ public sealed class MainPageFightViewSurvival()
         {
             if (claimed)
             {
+                GhostAcquirePopupDialog.OpenPopup(reward.GhostNumber, close: null);
                 UpdateReward();
                 return;
             }

@@ -14,8 +14,7 @@ static class PlayCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
-        var stage = new Option<FileInfo>(
-            "--stage") { Description = "Plays this stage file, in the mode of the level folder that it lies in." };
+        var stage = new Option<FileInfo>("--stage") { Description = "Plays this stage file, in the mode of its level folder." };
         var level = new Option<int>("--level") { Description = "The hero's level; a new player's if left out." };
         var careless = new Option<bool>("--careless") { Description = "Clicks at random." };
         stage.AcceptExistingOnly();

@@ -10,7 +10,7 @@ static class AdOfferLayout
         var badge = Icon("Ad", 52).CenteredOn(Anchor.TopRight, -2, 6);
         var button = Button(Theme.Reward, gain.Sized(56), Text($"+{count}", Theme.Heading), badge)
             .Named("AdOfferButton").Sized(164, 88)
-                .CenteredOn(Anchor.BottomLeft, FightHudLayout.Margin + 82, FightHudLayout.Floor + 44);
+            .CenteredOn(Anchor.BottomLeft, FightHudLayout.Margin + 82, FightHudLayout.Floor + 44);
         badge.Breathing();
         return button.With(new ClipPlayer(
             new Clip(OnClip, 0.35f).Scale(button.Node, (0, 0.2f), (0.35f, 1, Ease.OutBack)),

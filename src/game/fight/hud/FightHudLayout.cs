@@ -34,8 +34,8 @@ static class FightHudLayout
                 .Pivoted(Anchor.Right));
         }
 
-        var (seconds, tick) =
-            (Bumping(Text("", Theme.Title)), new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true });
+        var seconds = Bumping(Text("", Theme.Title));
+        var tick = new AudioSource { Clip = AudioClip.Find("fx/tick"), Loops = true };
         var clock = Counter(Icon("Clock"), seconds).Named("LimiteTime").Sized(176, 72).At(Anchor.Top, 0, -Margin - 4).Grouped();
 
         var (arrow, arrows) = (Picture(64), Bumping(Text("", Theme.Outlined(48))));
@@ -51,9 +51,8 @@ static class FightHudLayout
             .Add(new FightUIViewLogic
             {
                 ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
-                CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage, AcquireBulletUIPrefab =
-                    arrowsWon,
-                DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
+                CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage,
+                AcquireBulletUIPrefab = arrowsWon, DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
                 DamageEFRandomXMinMax = 28, DamageEFRandomYMinMax = 14,
                 StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
                 FightLimiteTimeView = clock, FightLimiteTimeText = seconds, LimiteTimeFxAudio = tick,

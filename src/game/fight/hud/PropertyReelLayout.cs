@@ -29,9 +29,8 @@ static class PropertyReelLayout
     static InstantHeroPropertySlotUI Slot()
     {
         var (icon, total) = (Picture(52), Text("", Theme.Outlined(24)));
-        var view = Box(
-            "MainView", Pill(total.LeftAligned()).Padded(new(Left: 58, Right: 18)).High(42).At(Anchor.Left), icon.At(Anchor.Left))
-            .Stretch();
+        var pill = Pill(total.LeftAligned()).Padded(new(Left: 58, Right: 18)).High(42);
+        var view = Box("MainView", pill.At(Anchor.Left), icon.At(Anchor.Left)).Stretch();
         var group = Box("Slot", view).Sized(190, 52).Grouped();
         return group.Node.Add(
             new InstantHeroPropertySlotUI { MainCanvas = group, MainView = view, IconImage = icon, PropertyText = total });

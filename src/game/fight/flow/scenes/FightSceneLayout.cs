@@ -13,8 +13,8 @@ public static class FightSceneLayout
 
     static Node[] Normal()
     {
-        var (set, offer) =
-            (new FightSet(FightPlayMode.SingleNormal), AdOfferLayout.Build(Icon("Quiver"), Const_Values.ACQUIRE_BULLET_WITH_ADS));
+        var set = new FightSet(FightPlayMode.SingleNormal);
+        var offer = AdOfferLayout.Build(Icon("Quiver"), Const_Values.ACQUIRE_BULLET_WITH_ADS);
         var logic = new FightSingleNormalLogic(set.Parts) { AcquireBulletWithAdsButton = offer };
         return set.Roots(new FightSceneLogic { FightLogic = logic, ExitButton = set.Pause, MainCamera = set.Camera }, offer);
     }
@@ -23,9 +23,8 @@ public static class FightSceneLayout
     {
         var (set, offer, reel) = (new FightSet(FightPlayMode.SingleSurvival), FreeArrowOffer(), PropertyReelLayout.Build());
         var logic = new FightSingleSurvivalLogic(set.Parts) { InstantPropertyUILogic = reel };
-        return set.Roots(
-            new FightSurvivalSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, offer,
-                reel);
+        var scene = new FightSurvivalSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
+        return set.Roots(scene, offer, reel);
     }
 
     static Node[] Boss()
@@ -33,14 +32,12 @@ public static class FightSceneLayout
         var (set, offer, reel) = (new FightSet(FightPlayMode.SingleSurvivalBoss), FreeArrowOffer(), PropertyReelLayout.Build());
         var bar = FightHudLayout.BossBar();
         var logic = new FightSingleSurvivalBossLogic(set.Parts) { InstantPropertyUILogic = reel, BossEnergyPercentBar = bar };
-        return set.Roots(
-            new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer }, bar,
-                offer, reel);
+        var scene = new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
+        return set.Roots(scene, bar, offer, reel);
     }
 
-    static ButtonControl FreeArrowOffer() =>
-        AdOfferLayout.Build(
-            Picture($"Sprite/Icon/InstantHeroProperty/{(int)InstantHeroPropertyIDs.FightMultipleBullet:D2}"), count: 1);
+    static ButtonControl FreeArrowOffer() => AdOfferLayout.Build(
+        Picture($"Sprite/Icon/InstantHeroProperty/{(int)InstantHeroPropertyIDs.FightMultipleBullet:D2}"), count: 1);
 
     /// <summary>What every fight scene has.</summary>
     sealed class FightSet

@@ -43,7 +43,11 @@ static class FightHudLayout
             .Named("HeroStatus").Sized(170, 72).At(Anchor.BottomRight, -Margin, Floor).Grouped();
 
         var (background, herald, coins) = (Layer("FightBG"), FightHeraldLayout.Build(), CoinFlight(camera));
-        behindField.Holding(background, herald);
+        var rehearsal = new FightRehearsal([critical, damage, arrowsWon, coins.PossessionPrefab]);
+
+        // The effects of the rehearsal name their own orders, and the place must cover them all.
+        behindField.SortingLayer = "Foreground";
+        behindField.Holding(Box("Rehearsal").With(rehearsal), background, herald);
         return Layer("Hud",
                 Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView,
                 stagePanel, clock, quiver, coins.TargetBoxUI, coins)

@@ -10,6 +10,15 @@ public sealed partial class TestGame
 
     public FightSingleLogic? FightOrNone => SceneLogic.Current?.Node.Get<FightSingleLogic>();
 
+    /// <summary>The button that goes on with the fight without an advertisement, if a popup is in its way.</summary>
+    ButtonControl? WayOn => TopDialog switch
+    {
+        FightSimpleGuidePopupDialog guide => guide.ExitButton,
+        GhostAcquirePopupDialog ghost => ghost.OkButton,
+        InGameAdViewGetPopupDialog prize => prize.NoAdsButton,
+        _ => null,
+    };
+
     /// <summary>Loads a fight scene and waits until it has started. The first-time guides count as read.</summary>
     public TestGame StartFight(FightPlayMode mode, int chapter, int stage, bool localfile = false)
     {
@@ -47,11 +56,22 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Lets an archer play until the fight is won or lost.</summary>
-    public TestGame FightToTheEnd(Archer archer)
+    /// <summary>Lets an archer play until the fight is won or lost. A survival run ends at its first game over.</summary>
+    public TestGame FightToTheEnd(Archer archer) => FightUntil(archer, () => false);
+
+    /// <summary>Lets an archer play until a condition holds or the fight ends, and answers the popups that interrupt it.</summary>
+    public TestGame FightUntil(Archer archer, Func<bool> condition)
     {
         var fight = Fight;
-        archer.FightUntil(this, () => fight.IsGameEnd);
+        bool IsDone() => fight.IsGameEnd || condition();
+        while (!IsDone())
+        {
+            archer.FightUntil(this, () => IsDone() || WayOn is not null);
+            if (WayOn is not { } button)
+                break;
+            WaitUntil(() => button.IsInteractable && CanTap(button.Node));
+            Tap(button).Wait(0.5f);
+        }
         return this;
     }
 }

@@ -17,9 +17,6 @@ public sealed partial class FightUIViewLogic
         _ => "",
     };
 
-    public static Task PreloadBG(FightSingleStartup start, IFightStageConfig config) =>
-        Template.Find(GetBGFileName(start.Fight.Mode, start.Fight.Chapter, config))?.Preload() ?? Task.CompletedTask;
-
     public void LoadFightBGView(FightSingleStartup start, IFightStageConfig? config)
     {
         var path = GetBGFileName(start.Fight.Mode, start.Fight.Chapter, config);

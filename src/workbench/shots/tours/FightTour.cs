@@ -19,19 +19,19 @@ sealed class FightTour : ITour
         using var game = album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(20);
         var archer = Archer.Steady;
         album.Take(game.StartFight(SingleNormal, chapter: 1, stage: 4).Wait(0.9f), "start");
-        archer.FightUntil(game, () => game.Fight.StageStatus.SubStageNumber == 2);
+        game.FightUntil(archer, () => game.Fight.StageStatus.SubStageNumber == 2);
         album.Take(game.Wait(0.5f), "wave");
-        archer.FightUntil(game, () => game.Fight.Runner.CurrentState == FightRunner.RunnerState.ClearStageTimer);
+        game.FightUntil(archer, () => game.Fight.Runner.CurrentState == FightRunner.RunnerState.ClearStageTimer);
         album.Take(game.Wait(0.6f), "victory");
 
         game.StartFight(SingleNormal, chapter: 5, stage: 8);
-        archer.FightUntil(game, () => IsShowing(game, "Criticals") || game.Fight.IsGameEnd);
+        game.FightUntil(archer, () => IsShowing(game, "Criticals"));
         album.Take(game.Wait(0.25f), "critical");
 
         album.Take(game.StartFight(SingleNormal, chapter: 3, stage: 6).Wait(2.5f), "bonus");
 
         game.StartFight(SingleNormal, chapter: 13, stage: 3);
-        archer.FightUntil(game, () => game.Fight.HeroCharLogic?.CurrentBulletCount < 4 || game.Fight.IsGameEnd);
+        game.FightUntil(archer, () => game.Fight.HeroCharLogic?.CurrentBulletCount < 4);
         album.Take(game.Wait(0.5f), "clock-and-offer");
 
         FightLoadingSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 3, stage: 4, maxstage: 10);
@@ -42,14 +42,13 @@ sealed class FightTour : ITour
     {
         using var game = album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(30).StartFight(SingleSurvival, chapter: 2, stage: 1);
         var archer = Archer.Steady;
-        archer.FightUntil(game, () => IsShowing(game, "AcquiredBullets"));
+        game.FightUntil(archer, () => IsShowing(game, "AcquiredBullets"));
         album.Take(game.Wait(0.45f), "survival");
-        archer.FightUntil(game, () => game.Fight.CurrentStageNumber > 1
+        game.FightUntil(archer, () => game.Fight.CurrentStageNumber > 1
             && game.VisibleTexts.Contains("fight/reel/title".Translated()));
         album.Take(game.Wait(0.8f), "reel");
         album.Take(game.Wait(1.1f), "reel-settled");
-        archer.FightUntil(game, () => game.Fight.StageStatus is { StageNumber: > 8, CurrentStageKillMonster: > 0 }
-            || game.Fight.IsGameEnd);
+        game.FightUntil(archer, () => game.Fight.StageStatus is { StageNumber: > 8, CurrentStageKillMonster: > 0 });
         album.Take(game.Wait(0.3f), "survival-later");
     }
 
@@ -58,9 +57,9 @@ sealed class FightTour : ITour
         using var game =
             album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(20).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2);
         var (archer, bar) = (Archer.Steady, ((FightSingleSurvivalBossLogic)game.Fight).BossEnergyPercentBar);
-        archer.FightUntil(game, () => bar.IsActive);
+        game.FightUntil(archer, () => bar.IsActive);
         album.Take(game.Wait(0.6f), "boss-arrives");
-        archer.FightUntil(game, () => bar.CurrentEnergy < bar.MaxEnergy * 0.6f || game.Fight.IsGameEnd);
+        game.FightUntil(archer, () => bar.CurrentEnergy < bar.MaxEnergy * 0.6f);
         album.Take(game.Wait(0.3f), "boss");
     }
 

@@ -24,15 +24,23 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     /// <summary>What is played without a start record; null if there is nothing to play.</summary>
     protected abstract FightSingleStartup? FallbackStartup { get; }
 
+    /// <summary>The templates of the popups that are likely to open.</summary>
+    protected abstract string[] Popups { get; }
+
     protected abstract bool IsGuideDue { get; }
     protected virtual bool CanPause => FightLogic is { IsActiveLogic: true, IsGamePaused: false };
 
     FightSingleStartup? NextStartup => Startup.IsValid ? Startup.Clone() : FallbackStartup;
 
-    /// <summary>Prepares the place and every wave of the stage while the loading screen shows.</summary>
-    public Task Preload() => NextStartup is { } startup && FightSingleLogic.ReadStage(startup, startup.Fight.Stage) is { } stage
-        ? Task.WhenAll(FightFieldViewLogic.Preload(stage), FightUIViewLogic.PreloadBG(startup, stage))
-        : Task.CompletedTask;
+    /// <summary>Prepares the place, every wave of the stage and the popups while the loading screen shows.</summary>
+    public Task Preload()
+    {
+        if (NextStartup is not { } startup || FightSingleLogic.ReadStage(startup, startup.Fight.Stage) is not { } stage)
+            return Task.CompletedTask;
+        string[] templates = [FightUIViewLogic.GetBGFileName(startup.Fight.Mode, startup.Fight.Chapter, stage), .. Popups];
+        var pictures = templates.Select(Template.Find).OfType<Template>().Select(template => template.Preload());
+        return Task.WhenAll([FightFieldViewLogic.Preload(stage), .. pictures]);
+    }
 
     protected static FightSingleStartup RecordOf(FightPlayMode mode, int chapter, int stage, bool localfile)
     {

@@ -14,6 +14,8 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
 
     public override string SceneName => SceneUniqName;
 
+    protected override string[] Popups => [PausePopupDialog.Path, FightSurvivalBossStageResultPopupDialog.Path];
+
     static WayBack Home => PerRun<WayBack>.Value;
 
     public static void LoadLevel(SceneLogic? current, int chapter, int stage, bool localfile) =>

@@ -10,6 +10,9 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
 
     public override string SceneName => SceneUniqName;
 
+    protected override string[] Popups =>
+        [PausePopupDialog.Path, GhostAcquirePopupDialog.Path, FightSurvivalStageContinuePopupDialog.Path];
+
     public static void LoadLevel(SceneLogic? current, int chapter, int stage, bool localfile) =>
         Launch(current, SceneUniqName, RecordOf(FightPlayMode.SingleSurvival, chapter, stage, localfile));
 

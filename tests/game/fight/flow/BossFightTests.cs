@@ -45,7 +45,8 @@ public sealed class BossFightTests : FightTest
             Assert.Equal((true, due), (Fight.StageStatus.IsClearStage, Jewels));
         }
 
-        Game.WaitForPopup<FightSurvivalBossStageResultPopupDialog>(2).Tap("ConfirmButton");
+        Popup<FightSurvivalBossStageResultPopupDialog>();
+        Game.Tap("ConfirmButton");
         Assert.Equal(MainSceneLogic.PageView.FightNormalView, Game.WaitForMainScene().Main.PageController.CurrentPageView);
     }
 

@@ -53,7 +53,8 @@ public sealed class NormalFightTests : FightTest
         Game.Wait(30);
         Assert.Equal((left, false), (Fight.LeftLimiteTime, Fight.IsGameOver));
 
-        Game.Tap(menu.BackButton).Wait(1);
+        // A menu that is still closing cannot open again, and must not leave the fight paused without one.
+        Game.Tap(menu.BackButton).Press(Key.Escape).Wait(1);
         Assert.Equal(left - 1, Fight.LeftLimiteTime, 0.1f);
         Game.Tap("PauseButton").Tap(Popup<PausePopupDialog>().MainSceneButton);
         Game.WaitForMainScene();

@@ -35,9 +35,10 @@ public abstract partial class FightSingleLogic
         try
         {
             var config = FightStageConfigIOExtention.ReadStageConfigFile(mode, chapter, stage, startup.IsUsingLocal);
-            return config?.SubStages is null ? null : config;
+            return config is { StageNumber: > 0, SubStages: not null } ? config : null;
         }
-        catch (Exception error) when (JsonReader.IsReadError(error) || error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (JsonReader.IsReadError(error) || error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning($"{LevelPaths.Stage(mode, chapter, stage)} cannot be read: {error.Message}");
             return null;

@@ -33,20 +33,18 @@ public sealed partial class FightSingleSurvivalLogic
     }
 
     /// <summary>Shows each ghost in turn, and leaves the fight paused if there was one. A refused grant ends it early.</summary>
-    void GrantDrops(Action then)
+    IEnumerable<Wait> GrantDrops(Action then)
     {
-        if (AppContext.NetLogic is not { } player || !HasIngameDropRewards.TryDequeue(out var drop))
+        while (HasIngameDropRewards.TryDequeue(out var drop))
         {
-            then();
-            return;
+            SetGamePaused(true);
+            var isGranted = false;
+            AppContext.NetLogic?.OnExecuteAcquireIngameReward(drop, granted => isGranted = granted);
+            if (!isGranted)
+                break;
+            var popup = GhostAcquirePopupDialog.OpenPopup(drop.Identity, null);
+            yield return Wait.Until(() => popup?.IsNodeActive != true);
         }
-        SetGamePaused(true);
-        player.OnExecuteAcquireIngameReward(drop, isGranted =>
-        {
-            if (isGranted)
-                GhostAcquirePopupDialog.OpenPopup(drop.Identity, () => GrantDrops(then));
-            else
-                then();
-        });
+        then();
     }
 }

@@ -57,13 +57,13 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
             CurrentState = LogicState.PrepareNextStage;
         }
         else
-            GrantDrops(then: () => CurrentState = LogicState.ClearAllStage);
+            StartRoutine(GrantDrops(then: () => CurrentState = LogicState.ClearAllStage));
     }
 
     void PrepareNextStage()
     {
         PrepareStage();
         UIViewLogic.OnUpdateLimiteTime();
-        GrantDrops(then: PickProperty);
+        StartRoutine(GrantDrops(then: PickProperty));
     }
 }

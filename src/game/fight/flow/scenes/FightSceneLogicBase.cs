@@ -108,8 +108,17 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     {
         if (!CanPause)
             return;
-        FightLogic.SetGamePaused(true);
-        PausePopupDialog.OpenPopup(restarts => (restarts ? Restart : (Action)GoHome)(), () => FightLogic.SetGamePaused(false));
+        // A menu that is still fading out does not open.
+        var menu = PausePopupDialog.OpenPopup(Choose, () => FightLogic.SetGamePaused(false));
+        FightLogic.SetGamePaused(menu is { IsVisible: true });
+
+        void Choose(bool restarts)
+        {
+            if (restarts)
+                Restart();
+            else
+                GoHome();
+        }
     }
 
     /// <summary>The player sees the result whether or not player data has accepted it.</summary>

@@ -59,7 +59,9 @@ public sealed partial class TestGame
     /// <summary>Lets an archer play until the fight is won or lost. A survival run ends at its first game over.</summary>
     public TestGame FightToTheEnd(Archer archer) => FightUntil(archer, () => false);
 
-    /// <summary>Lets an archer play until a condition holds or the fight ends, and answers the popups that interrupt it.</summary>
+    /// <summary>
+    /// Lets an archer play until a condition holds or the fight ends, and answers the popups that interrupt it.
+    /// </summary>
     public TestGame FightUntil(Archer archer, Func<bool> condition)
     {
         var fight = Fight;

@@ -35,5 +35,6 @@ public static class FightBackgrounds
         return catalog;
     }
 
-    public static Node Build(string art) => Box("FightBG").Stretch().With(new SkeletonGraphic(new Skeleton(art)) { Covers = true });
+    public static Node Build(string art) =>
+        Box("FightBG").Stretch().With(new SkeletonGraphic(new Skeleton(art)) { Covers = true });
 }

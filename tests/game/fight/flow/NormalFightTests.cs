@@ -1,5 +1,4 @@
 using Datastructure;
-using Orn;
 using static FightPlayMode;
 using static FightSingleLogic;
 
@@ -14,7 +13,7 @@ public sealed class NormalFightTests : FightTest
     {
         using var game = TestGame.NewPlayer();
         var gold = game.Player.GetUserPossessionOf(PossessionType.Gold);
-        FightSceneLogic.LoadLevel(SceneLogic.Current);
+        game.Tap("BtnPlay");
         game.WaitForNextFight().Wait(5);
         Assert.False(game.Fight.IsActiveFight);
 

@@ -32,7 +32,8 @@ public static class FightSceneLayout
         var (set, offer, reel) = (new FightSet(FightPlayMode.SingleSurvivalBoss), FreeArrowOffer(), PropertyReelLayout.Build());
         var bar = FightHudLayout.BossBar();
         var logic = new FightSingleSurvivalBossLogic(set.Parts) { InstantPropertyUILogic = reel, BossEnergyPercentBar = bar };
-        var scene = new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
+        var scene =
+            new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
         return set.Roots(scene, bar, offer, reel);
     }
 

@@ -15,7 +15,8 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
         ? RecordOf(FightPlayMode.SingleNormal, progress.ChapterNumber, progress.StageNumber, localfile: false)
         : null;
 
-    protected override string[] Popups => [PausePopupDialog.Path, FightStageClearPopupDialog.Path, FightStageFailPopupDialog.Path];
+    protected override string[] Popups =>
+        [PausePopupDialog.Path, FightStageClearPopupDialog.Path, FightStageFailPopupDialog.Path];
     protected override bool IsGuideDue => FightSimpleGuidePopupDialog.IsNeedFightNormalOpenPopup;
     protected override bool CanPause => base.CanPause && !FightLogic.IsBonusStage;
 

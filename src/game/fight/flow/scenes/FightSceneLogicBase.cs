@@ -44,8 +44,11 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
 
     protected static FightSingleStartup RecordOf(FightPlayMode mode, int chapter, int stage, bool localfile)
     {
-        var table = localfile ? FightStageConfigIOExtention.ReadChapterConfigsFile(true) : AppContext.GameData?.FightChapterConfigsDirector;
-        return new() { Fight = new(mode, chapter, stage, table?.FindChapter(mode, chapter)?.MaxStageCount ?? 0), IsUsingLocal = localfile };
+        var table = localfile
+            ? FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: true)
+            : AppContext.GameData?.FightChapterConfigsDirector;
+        var stages = table?.FindChapter(mode, chapter)?.MaxStageCount ?? 0;
+        return new() { Fight = new(mode, chapter, stage, stages), IsUsingLocal = localfile };
     }
 
     /// <summary>The level tool's files are played on a copy of the player's data, until the tool ends the play-test.</summary>
@@ -99,7 +102,8 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     protected abstract void GoHome();
 
     /// <summary>Completes the result for the mode and gives it to player data.</summary>
-    protected abstract void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback);
+    protected abstract void Book(
+        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback);
 
     /// <param name="result">Null if none could be built.</param>
     protected abstract void ShowResult(FightSingleResultInfo? result);
@@ -124,7 +128,8 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     /// <summary>The player sees the result whether or not player data has accepted it.</summary>
     protected void HandResultOver()
     {
-        if (!IsActiveLogic || !FightLogic.IsGameEnd || AppContext.NetLogic is not { } player || AppContext.GameData is not { } data)
+        if (!IsActiveLogic || !FightLogic.IsGameEnd || AppContext.NetLogic is not { } player
+            || AppContext.GameData is not { } data)
             return;
         FightLogic.SetGamePaused(true);
         var builder = new FightSingleResultLogic().TryInit(FightLogic.StageStatus);

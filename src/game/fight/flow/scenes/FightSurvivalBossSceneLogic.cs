@@ -53,7 +53,8 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
 
     protected override void GoHome() => GoToMainScene(MainPageView, MainPageChapter);
 
-    protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
+    protected override void Book(
+        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
         player.OnExecuteFightSingleSurvivalBossResult(builder.BuildSurvivalBossMode(player, data).Result, callback);
 
     protected override void OpenResultPopup(FightSingleResultInfo result) =>

@@ -41,10 +41,12 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
 
     protected override void GoHome() => GoToMainScene(MainSceneLogic.PageView.FightSurvivalView, FightLogic.CurrentChapterNumber);
 
-    protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
+    protected override void Book(
+        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
         player.OnExecuteFightSingleSurvivalResult(builder.BuildSurvivalMode(player, data).Result, callback);
 
-    protected override void OpenResultPopup(FightSingleResultInfo result) => FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome);
+    protected override void OpenResultPopup(FightSingleResultInfo result) =>
+        FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome);
 
     void OfferContinue()
     {

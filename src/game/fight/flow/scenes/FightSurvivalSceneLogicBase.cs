@@ -1,7 +1,8 @@
 using Datastructure;
 
 /// <summary>What the two survival scenes share: their guide, and a free arrow with every shot for an advertisement.</summary>
-public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<TLogic> where TLogic : FightSingleSurvivalLogicBase
+public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<TLogic>
+    where TLogic : FightSingleSurvivalLogicBase
 {
     public required ButtonControl MultipleBulletAdsButton { get; init; }
 

@@ -49,7 +49,7 @@ static class LeaderBoardTexts
     public static string Ghosts(IEnumerable<InGameRewardInfo> rewards) => string.Join('\n',
         from reward in rewards
         where reward.IsGhost
-        let ghost = AppContext.GameData?.GhostCollectionDirector.FindGhostConfig(reward.Identity)
+        let ghost = AppContext.GameData?.FindGhostConfig(reward.Identity)
         where ghost is not null
         let count = reward.Count + (reward.Count < 2 ? "common/fmt/countrewardsingle" : "common/fmt/countrewardmulti").Translated()
         select Language == InGameLanguage.English ? $"{count} {ghost.Name}" : $"{ghost.Name} {count}");

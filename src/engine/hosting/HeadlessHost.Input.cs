@@ -5,9 +5,10 @@ public partial class HeadlessHost
     /// <summary>The texts of the labels that a player could see if nothing lay over them, in tree order.</summary>
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.Text);
 
-    /// <summary>The visible labels whose text does not fit, each as its path and its text.</summary>
-    public IEnumerable<string> OverflowingLabels =>
-        VisibleLabels.Where(label => label.Overflows).Select(label => $"{label.Node.Path}: {label.Text}");
+    /// <summary>The visible labels whose text neither fits nor is cut to fit, each as its path and its text.</summary>
+    public IEnumerable<string> OverflowingLabels => VisibleLabels
+        .Where(label => label is { Overflows: true, Style.Ellipsis: false })
+        .Select(label => $"{label.Node.Path}: {label.Text}");
 
     InputQueue Queue => Run.InputQueue;
 

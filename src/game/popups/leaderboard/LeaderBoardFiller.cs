@@ -4,6 +4,7 @@ public sealed class LeaderBoardFiller : Component
     const int MostRows = 2;
 
     public required Label Message { get; init; }
+    public required float RowHeight { get; init; }
 
     /// <summary>The key of what is said when the list has no rows.</summary>
     public required string EmptyKey { get; init; }
@@ -14,7 +15,7 @@ public sealed class LeaderBoardFiller : Component
     public void ShowBelow(int rows)
     {
         Node.SetActive(rows <= MostRows);
-        Node.MoveToFront();
+        this.StretchY(top: Math.Min(rows, MostRows) * RowHeight);
         Message.Text = (rows == 0 ? EmptyKey : FewKey).Translated();
     }
 }

@@ -3,7 +3,7 @@ using static Kit;
 /// <summary>The leaderboard's screens: tall windows around a list of ranks.</summary>
 static partial class LeaderBoardLayout
 {
-    const float WindowWidth = 660, WindowHeight = 1080, FooterHeight = 92;
+    const float WindowWidth = 640, WindowHeight = 1080, FooterHeight = 92;
     const int SeasonButtons = 4;
 
     public static Node Season()
@@ -14,7 +14,7 @@ static partial class LeaderBoardLayout
         {
             BoxUIPrefab = row,
             Filler = filler,
-            RankListScrollView = List(row, filler),
+            RankListScrollView = List(row),
             LeaderBoardVersionText = Text("", Theme.Heading with { Color = Theme.Gold }).LeftAligned().StretchX(),
             LeaderBoardRemainDateText = Text("", Theme.Small with { Color = Theme.Cyan }).LeftAligned().StretchX(),
             LeaderBoardViewTypeText = viewType,
@@ -31,7 +31,7 @@ static partial class LeaderBoardLayout
             Tall(
                 Ribbon(Translated("ranking/title", Theme.Title)),
                 Row(Theme.Gap, Trophy(), Column(0, dialog.LeaderBoardVersionText, dialog.LeaderBoardRemainDateText).StretchX()),
-                Hollow(dialog.RankListScrollView),
+                Hollow(dialog.RankListScrollView).Holding(filler),
                 dialog.RewardButton,
                 Row(Theme.SmallGap, dialog.ChangeViewButton, dialog.GuideButton, dialog.PreviousTopRankButton),
                 CloseButton<BackButtonControl>()),
@@ -46,7 +46,7 @@ static partial class LeaderBoardLayout
         {
             BoxUIPrefab = row,
             Filler = filler,
-            RankListScrollView = List(row, filler),
+            RankListScrollView = List(row),
             SeasonSelectedButtons = [.. Enumerable.Range(0, SeasonButtons).Select(SeasonButton)],
             PrevSeasonGroupButton = IconButton<GrayScaleButtonControl>("Left", side: 68).Named("PrevSeasonGroupButton"),
             NextSeasonGroupButton = IconButton<GrayScaleButtonControl>("Right", side: 68).Named("NextSeasonGroupButton"),
@@ -56,14 +56,14 @@ static partial class LeaderBoardLayout
         return Dialog(dialog, Tall(
             Ribbon(Translated("ranking/title/past", Theme.Title), Theme.Reward),
             Row(6, [dialog.PrevSeasonGroupButton, .. dialog.SeasonSelectedButtons, dialog.NextSeasonGroupButton]),
-            Hollow(dialog.RankListScrollView),
+            Hollow(dialog.RankListScrollView).Holding(filler),
             CloseButton<BackButtonControl>()));
     }
 
     static RectNode Tall(Image ribbon, params IEnumerable<NodeRef> children) =>
-        Window(ribbon, children).Padded(new(34, 84, 34, 48)).Spaced(14).Sized(WindowWidth, WindowHeight);
+        Window(ribbon, children).Padded(new(30, 84, 30, 48)).Spaced(14).Sized(WindowWidth, WindowHeight);
 
-    static ScrollView List(params IEnumerable<NodeRef> children) => Scroll(Column(8, children).Padded(Insets.Of(12, 8)));
+    static ScrollView List(NodeRef pattern) => Scroll(Column(8, pattern).Padded(Insets.Of(12, 8)));
 
     /// <summary>The dark hollow around a list, which takes all the height that the window can spare.</summary>
     static Image Hollow(ScrollView list) => Picture("Ui/Inset").StretchX().StretchY().Holding(list.Stretch(Insets.Of(0, 4)));
@@ -90,7 +90,7 @@ static partial class LeaderBoardLayout
             Figure("Fight/Monster/Kitten", 0.8f).At(185, 50),
             Figure("Fight/Hero/HeroChar01").StandingAt(-15, -115),
             Sparkles(new(440, 220)).Tinted(Theme.Gold)).StretchX().High(260);
-        return Column(Theme.SmallGap, scene, message).Named("Filler").StretchX().Padded(new(20, 50, 20, 0))
-            .Add(new LeaderBoardFiller { Message = message, EmptyKey = emptyKey, FewKey = fewKey });
+        return Column(Theme.SmallGap, scene, message).Named("Filler").Stretch().Padded(Insets.Of(24, 0))
+            .Add(new LeaderBoardFiller { Message = message, RowHeight = RowHeight, EmptyKey = emptyKey, FewKey = fewKey });
     }
 }

@@ -44,7 +44,10 @@ static class LeaderBoardEntryExtensions
             number.Node.SetActive(entry.Position > badges.Children.Count);
         }
 
-        public void ShowPlayer(Image flag, Label name) =>
-            (flag.Sprite, name.Text) = (AppContext.Resources?.GetCountryFlagIcon($"{entry.CountryCode}"), LeaderBoardTexts.Name(entry));
+        public void ShowPlayer(Image flag, Label name)
+        {
+            var country = entry.CountryCode == CountryISOCode.NumValues ? "Unknown" : $"{entry.CountryCode}";
+            (flag.Sprite, name.Text) = (AppContext.Resources?.GetCountryFlagIcon(country), LeaderBoardTexts.Name(entry));
+        }
     }
 }

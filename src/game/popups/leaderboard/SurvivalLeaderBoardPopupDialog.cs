@@ -202,7 +202,6 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
             row.DoCleanupView();
             row.SetLeaderBoardEntry(entry);
             row.OnUpdateView();
-            row.Node.MoveToFront();
             ownRow ??= entry.IsThisPlayer ? row.RectNode : null;
         }
 

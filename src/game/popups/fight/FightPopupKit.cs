@@ -46,6 +46,12 @@ static class FightPopupKit
     public static RectNode Below(params IEnumerable<NodeRef> offers) =>
         Column(Theme.SmallGap, offers).Named("Offers").At(Anchor.Bottom, 0, -12).Pivoted(Anchor.Top);
 
-    /// <summary>The shade that <see cref="Kit.Dialog(Component, IEnumerable{NodeRef})"/> lays over the scene.</summary>
     public static Image BackdropOf(Node dialog) => dialog.Require("Backdrop").Require<Image>();
+
+    /// <summary>Spares a dialog that brings its own scenery from drawing the shade under it.</summary>
+    public static Node Unshaded(this Node dialog)
+    {
+        BackdropOf(dialog).Alpha = 0;
+        return dialog;
+    }
 }

@@ -54,9 +54,7 @@ static class GhostPopupLayouts
     static Node Build(GhostPopupDialog dialog, Stage stage, NodeRef[] buttons, params Clip[] clips)
     {
         var ribbon = Ribbon(Translated("ghostget/title", Theme.Title), Theme.Reward).At(0, 450).With(new SpringOpen());
-        var root = Dialog(dialog, [stage.Portrait, ribbon, .. buttons]).With(new ClipPlayer(clips));
-        FightPopupKit.BackdropOf(root).Color = Theme.Night;
-        return root;
+        return Dialog(dialog, [Scenery("Collection"), stage.Portrait, ribbon, .. buttons]).With(new ClipPlayer(clips)).Unshaded();
     }
 
     static RectNode Choices(params IEnumerable<NodeRef> buttons) =>
@@ -71,7 +69,7 @@ static class GhostPopupLayouts
     /// <summary>The ghost with its lights, and the clips that play on them.</summary>
     sealed class Stage
     {
-        readonly RectNode _ghost, _burst = Starburst(Theme.Gold, 1.7f), _lights;
+        readonly RectNode _ghost, _burst = Box("Burst", Starburst(Theme.Gold, 1.7f), Confetti()), _lights;
         readonly Label _mystery = Text("?", Theme.Outlined(130) with { Color = Theme.Cyan }).At(0, -6);
 
         public Stage()
@@ -83,8 +81,8 @@ static class GhostPopupLayouts
                 GhostName = Text("", Theme.Display).Named("GhostName").Wide(600).At(0, -245),
             };
             _ghost = Box("Ghost", Portrait.GhostIcon, _mystery).At(0, 0);
-            _lights = Box("Lights", Rays(Theme.Gold.WithAlpha(0.7f), 900), Sparkles(new(600, 480), rate: 10).Tinted(Theme.Gold)).At(0, 0);
-            Box("Portrait", Glow(Theme.Violet, 900), _lights, Glow(Theme.Cyan, 560), _ghost, Portrait.GhostNewIcon, Portrait.GhostName, _burst)
+            _lights = Box("Lights", Rays(Theme.Amber.WithAlpha(0.8f), 900), Sparkles(new(600, 480), rate: 10).Tinted(Theme.Gold)).At(0, 0);
+            Box("Portrait", _lights, Glow(Theme.Cyan, 560), _ghost, Portrait.GhostNewIcon, Portrait.GhostName, _burst)
                 .At(0, 100).Add(Portrait);
         }
 

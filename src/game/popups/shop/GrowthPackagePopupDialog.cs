@@ -38,13 +38,7 @@ public sealed class GrowthPackagePopupDialog : OfferPopupDialog
 
     protected override void OnStarted() => (_Product, CloseButton.action) = (BuyButton.Product, CloseDialog);
 
-    protected override void OnWillOpen()
-    {
-        if (AppContext.NetLogic?.FindUserActiveHeroChar() is not { } hero)
-            return;
-        var arrowLevel = hero.Config?.FindLevelConfig(hero.Level)?.BulletLevel ?? 1;
-        ArrowIcon.Sprite = GameResources.Instance?.GetHeroArrowImage(hero.UniqueNumber, arrowLevel);
-    }
+    protected override void OnWillOpen() => ArrowIcon.Sprite = FightPopupKit.ActiveArrow;
 
     static bool TakeOccasion(string key, Func<NetClientLogic, ConfigInfo, bool> hasCome)
     {

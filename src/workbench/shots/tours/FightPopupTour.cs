@@ -71,10 +71,10 @@ sealed class FightPopupTour : ITour
 
     static void Bosses(Album album)
     {
-        using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups().WithHeroLevel(40);
-        game.StartFight(SingleSurvivalBoss, chapter: 1, stage: 12).FightToTheEnd(Archer.Careless);
+        using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups();
+        game.StartFight(SingleSurvivalBoss, chapter: 1, stage: 3).FightToTheEnd(Archer.Careless);
         album.Take(game.WaitForPopup<FightSurvivalBossStageResultPopupDialog>(2), "boss-lost");
-        game.StartFight(SingleSurvivalBoss, chapter: 1, stage: 2).FightToTheEnd(Archer.Steady);
+        game.WithHeroLevel(40).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2).FightToTheEnd(Archer.Steady);
         album.Take(game.WaitForPopup<FightSurvivalBossStageResultPopupDialog>(2), "boss-won");
 
         game.Tap("ConfirmButton");

@@ -11,6 +11,7 @@ static class BossMainPopupLayout
     {
         var watch = FightPopupKit.WatchButton("TicketAdsButton");
         var buy = ShopKit.CashButton(ShopProducts.TicketBundle).Named("TicketPurchaseButton");
+        var bundle = AppContext.GameData?.FindShopProduct(ShopProducts.TicketBundle)?.ContainItems.Sum(item => item.Count) ?? 0;
         var closePanel = CloseButton().Named("AddViewCloseButton");
         var dialog = new FightSurvivalBossMainPopupDialog
         {
@@ -24,7 +25,7 @@ static class BossMainPopupLayout
             TicketPurchaseButton = buy,
             TicketAddView = Box("TicketAddView", Backdrop(), Window(
                 Ribbon(Translated("boss/tickets", Theme.Title), Theme.Reward),
-                Row(Theme.Gap, TicketDeal(1, "boss/ticketbyad", watch), TicketDeal(3, "boss/ticketbundle", buy)),
+                Row(Theme.Gap, TicketDeal(1, "boss/ticketbyad", watch), TicketDeal(bundle, "boss/ticketbundle", buy)),
                 closePanel)).Stretch().Hidden(),
         };
         return Dialog(dialog,

@@ -14,7 +14,8 @@ static class BossPortraits
     {
         var arena = Picture(FightBackgrounds.ArtOf(FightPlayMode.SingleSurvivalBoss, Arenas[stage - 1])).Stretch();
         (arena.RectNode.AnchorMin, arena.RectNode.AnchorMax) = (new(0, -0.4f), new(1, 1.4f));
-        return Box("StageImg", arena, Figure($"Fight/Monster/{Bosses[(stage - 1) % Bosses.Length]}").Stretch()).Stretch();
+        var boss = Figure($"Fight/Monster/{Bosses[(stage - 1) % Bosses.Length]}").Stretch().Scaled(1.12f);
+        return Box("StageImg", arena, boss).Stretch();
     }
 
     /// <summary>A golden frame round the node that holds a portrait.</summary>

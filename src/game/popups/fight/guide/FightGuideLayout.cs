@@ -1,4 +1,3 @@
-using static FightPopupKit;
 using static Kit;
 
 /// <summary>A guide: a little fight that plays itself, the rule of the mode, and three things worth knowing.</summary>
@@ -33,7 +32,7 @@ static class FightGuideLayout
             Row(Theme.SmallGap, hints),
             dialog.ExitButton).Grouped();
         var root = Dialog(dialog, window);
-        var backdrop = BackdropOf(root);
+        var backdrop = FightPopupKit.BackdropOf(root);
         return root.With(new ClipPlayer(Fade(FightSimpleGuidePopupDialog.OnClip, 0, 1), Fade(FightSimpleGuidePopupDialog.OffClip, 1, 0)));
 
         Clip Fade(string name, float from, float to) => new Clip(name, FadeSeconds)

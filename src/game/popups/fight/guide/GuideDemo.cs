@@ -3,9 +3,9 @@ using static Kit;
 /// <summary>The guide's moving picture: the aim swings, a hand clicks, one arrow hits straight and one banks past a crate.</summary>
 static class GuideDemo
 {
-    const float Width = 512, Height = 420, Seconds = 5.6f, FirstShot = 1.5f, SecondShot = 3.4f, ArrowSpeed = 720, WallX = 236;
+    const float Width = 512, Height = 420, Seconds = 5.6f, FirstShot = 1.5f, SecondShot = 3.4f, ArrowSpeed = 720, WallX = 222;
 
-    static readonly Vector2 Bow = new(0, -112), Open = new(-120, 105), Covered = new(105, 140);
+    static readonly Vector2 Bow = new(0, -112), Open = new(-120, 105), Covered = new(105, 124);
 
     /// <param name="refundsHits">A hit wins its arrow back, as in the survival modes.</param>
     public static RectNode Build(string place, bool refundsHits)
@@ -19,25 +19,26 @@ static class GuideDemo
         var hero = Figure("Fight/Hero/HeroChar01", 0.62f).StandingAt(0, -194);
         var hand = Icon("Hand", 92).At(-168, -132);
         var stock = Text("3", Theme.Body);
-        var quiver = Pill(Picture("Sprite/Icon/Arrow/01/001").Sized(44), stock).Padded(Insets.Of(16, 0)).CenteredOn(Anchor.BottomRight, -78, 42);
+        var quiver = Pill(ArrowIcon(52), stock).Padded(Insets.Of(16, 0)).CenteredOn(Anchor.BottomRight, -78, 42);
         var clip = new Clip("Demo", Seconds, loops: true)
             .Rotate(aim, (0, 0), (0.6f, -32), (FirstShot, first), (FirstShot + 0.5f, 44), (SecondShot, second), (Seconds, 0))
             .Scale(hand.Node, [.. Click(FirstShot), .. Click(SecondShot)])
             .At(0, () => stock.Text = "3");
 
-        var open = Ghost("Wisp", Open, Shoot(FirstShot, Bow, Open), arrowsLeft: 2);
-        var covered = Ghost("Ember", Covered, Shoot(SecondShot, Bow, bank, Covered), arrowsLeft: refundsHits ? 2 : 1);
+        var open = Ghost("Wisp", Open, Shoot(FirstShot, arrowsLeft: 2, Bow, Open));
+        var covered = Ghost("Ember", Covered, Shoot(SecondShot, arrowsLeft: refundsHits ? 2 : 1, Bow, bank, Covered));
         return Box("Demo",
                 Picture(place).Sized(Width, Width * 16 / 9).At(0, 130),
-                Picture("Fight/Obstacle/CrystalBar").Sized(216, 77).At(WallX + 6, bank.Y).Rotated(90),
-                Picture("Fight/Obstacle/Crate").Sized(68).At(68, 52),
+                Picture("Fight/Obstacle/CrystalBar").Sized(216, 77).At(WallX + 12, bank.Y).Rotated(90),
+                Picture("Fight/Obstacle/Crate").Sized(68).At(64, 32),
                 open, covered, aim, arrows, hero, quiver, effects, hand)
             .Sized(Width, Height).Masked(radius: 26).With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
 
         // Answers the time at which the arrow reaches the end of its path.
-        float Shoot(float time, params Vector2[] path)
+        float Shoot(float time, int arrowsLeft, params Vector2[] path)
         {
-            clip.At(time, () => hero.Skeleton!.Play("attack", fade: 0).Queue("idle", loop: true));
+            clip.At(time, () => hero.Skeleton!.Play("attack", fade: 0).Queue("idle", loop: true))
+                .At(time, () => stock.Text = $"{arrowsLeft}");
             Burst(new(-180, -96), Color.White, 0.3f, time);
             foreach (var (from, to) in path.Zip(path.Skip(1)))
             {
@@ -52,11 +53,10 @@ static class GuideDemo
             return time;
         }
 
-        SkeletonGraphic Ghost(string name, Vector2 spot, float hit, int arrowsLeft)
+        SkeletonGraphic Ghost(string name, Vector2 spot, float hit)
         {
             var ghost = Figure($"Fight/Monster/{name}", 0.78f).StandingAt(spot.X, spot.Y);
-            clip.Scale(ghost.Node, (0, 0), (0.4f, 1, Ease.OutBack), (hit, 1), (hit + 0.25f, 0, Ease.InBack))
-                .At(spot == Open ? FirstShot : SecondShot, () => stock.Text = $"{arrowsLeft}");
+            clip.Scale(ghost.Node, (0, 0), (0.4f, 1, Ease.OutBack), (hit, 1), (hit + 0.25f, 0, Ease.InBack));
             if (refundsHits)
                 Refund(spot, hit);
             return ghost;
@@ -64,7 +64,7 @@ static class GuideDemo
 
         void Refund(Vector2 spot, float hit)
         {
-            var gain = Row(0, Picture("Sprite/Icon/Arrow/01/001").Sized(52), Text("+1", Theme.Heading with { Color = Theme.Green }));
+            var gain = Row(0, ArrowIcon(64), Text("+1", Theme.Heading with { Color = Theme.Green }));
             effects.Holding(gain.At(spot.X, spot.Y));
             var (leaves, lands) = (hit + 0.5f, hit + 0.95f);
             clip.Show(gain, hit, lands)
@@ -88,6 +88,8 @@ static class GuideDemo
 
     static NodeRef Chevron(int index) =>
         Picture("Fight/Guide/Chevron").Sized(38, 32).At(0, 72 + index * 30).Tinted(Color.White.WithAlpha(1 - index * 0.18f));
+
+    static Image ArrowIcon(float side) => Picture("Sprite/Icon/Arrow/01/001").Sized(side).Rotated(-45);
 
     static SkeletonGraphic Arrow(Vector2 from, Vector2 to)
     {

@@ -18,14 +18,14 @@ static class AdViewGetPopupLayout
         };
         var soul = Icon("Soul", 160);
         var prize = Box("Reward", dialog.PossessionTypeIcon.Breathing(), soul.Breathing());
-        var burst = Starburst(Theme.Gold, 1.5f).At(0, 150);
+        var burst = Starburst(Theme.Gold, 1.5f).At(0, 30);
         var window = Window(
             Ribbon(Translated("prize/title", Theme.Title), Theme.Reward),
             OnRibbon(Picture("Fight/Reward/Chest").Sized(260).At(0, 70), Sparkles(new(420, 160)).Tinted(Theme.Gold).At(0, 90)),
             Showcase(prize, dialog.RewardAmountText, Theme.Gold),
             dialog.Gauge,
             dialog.OKButton,
-            dialog.NoAdsButton).At(0, -70);
+            dialog.NoAdsButton).At(0, -130);
         return Dialog(dialog, window, burst).With(new ClipPlayer(
             Open(InGameAdViewGetPopupDialog.GoldClip).Show(dialog.PossessionTypeIcon.Node).Hide(soul.Node).Hide(dialog.Gauge.Node),
             Open(InGameAdViewGetPopupDialog.GhostSoulClip).Hide(dialog.PossessionTypeIcon.Node).Show(soul.Node).Show(dialog.Gauge.Node)));

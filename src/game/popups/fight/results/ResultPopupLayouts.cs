@@ -4,21 +4,20 @@ using static Kit;
 /// <summary>The three result popups: one sheet of figures, with the mode's own celebration round it.</summary>
 static class ResultPopupLayouts
 {
-    const float OpenSeconds = 0.9f, WindowY = -70, CrownY = 400;
+    const float OpenSeconds = 0.9f, WindowY = -110, CrownY = 350;
 
-    static readonly Color Dusk = Color.Hex(0x776c9e);
+    static readonly Color Dusk = Color.Hex(0xa99fd6);
 
-    static readonly ParticleStyle ConfettiRain = new("Fx/Confetti")
+    static readonly ParticleStyle ConfettiRain = ConfettiStyle with
     {
+        Burst = 0,
         Rate = 9,
         Area = new(720, 0),
         Life = (4, 6),
         Direction = (165, 195),
         Speed = (130, 240),
-        Scale = (0.5f, 0.9f),
-        Spin = (-220, 220),
-        FadeOut = 0.2f,
-        Colors = [Theme.Gold, Theme.Cyan, Theme.Green, Theme.Red, Theme.Lilac],
+        Drag = 0,
+        Gravity = 0,
     };
 
     public static Node StageClear()
@@ -34,7 +33,7 @@ static class ResultPopupLayouts
             BGViewParent = Box("BGViewParent").Stretch(),
         };
         return Build(dialog, Ribbon(Translated("result/clear", Theme.Display)), CheeringHero.Build(), dialog.NextStageButton,
-            behind: [dialog.BGViewParent, Celebration()], offers: [dialog.ExtraAcquireView]);
+            behind: [dialog.BGViewParent, Celebration()], offers: [dialog.ExtraAcquireView]).Unshaded();
     }
 
     public static Node ClearBackground(int chapter) => DimmedPlace(FightPlayMode.SingleNormal, chapter);
@@ -48,7 +47,7 @@ static class ResultPopupLayouts
             GrowthPackageView = GrowthPackageOffer.Build(),
         };
         return Build(dialog, Ribbon(Translated("result/survival", Theme.Title), Theme.Reward), CheeringHero.Build(), dialog.RestartButton,
-            behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()], offers: [dialog.GrowthPackageView]);
+            behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()], offers: [dialog.GrowthPackageView]).Unshaded();
     }
 
     public static Node Boss()
@@ -68,7 +67,7 @@ static class ResultPopupLayouts
     static ResultSheet Sheet() => new()
     {
         StageText = Text("", GoldHeading),
-        KillMonsterCount = Text("", Theme.Display).LeftAligned().Wide(170),
+        KillMonsterCount = Text("", Theme.Display).LeftAligned().Wide(150),
         Gauge = GhostSoulGauge.Build("F1"),
         ConfirmButton = HomeButton("ConfirmButton"),
     };
@@ -97,7 +96,7 @@ static class ResultPopupLayouts
     }
 
     static RectNode Celebration() => Box("Celebration",
-        Rays(Theme.Gold.WithAlpha(0.6f), 1000).At(0, CrownY),
+        Rays(Theme.Amber.WithAlpha(0.8f), 1000).At(0, CrownY),
         Glow(Theme.Gold.WithAlpha(0.55f), 480).At(0, CrownY),
         Sparkles(new(640, 300), rate: 9).Tinted(Theme.Gold).At(0, CrownY + 40),
         Box("Confetti").CenteredOn(Anchor.Top, 0, 20).With(new ParticleGraphic(ConfettiRain)),

@@ -1,0 +1,105 @@
+using static FightPlayMode;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class StageClearPopupTests : FightPopupTest
+{
+    [Fact]
+    public void AWinShowsItsFiguresAndNextStartsTheFollowingStage()
+    {
+        Game.StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
+        var popup = (FightStageClearPopupDialog)Game.WaitForPopup<FightStageClearPopupDialog>(0.3f).TopDialog!;
+        Assert.Contains("0.0%", Game.VisibleTexts);
+        Assert.False(popup.NextStageButton.IsInteractable || popup.Sheet.ConfirmButton.IsInteractable);
+
+        Game.Wait(2).Press(Key.Escape).Wait(0.5f);
+
+        string[] figures = ["Stage 1", $"x{(int)Fight.StageStatus.AccumulateKillMonster}", $"{Game.Player.GhostSoulPercent:F1}%"];
+        Assert.Subset(Game.VisibleTexts.ToHashSet(), figures.ToHashSet());
+        Assert.Equal(Game.Player.GhostSoulPercent / 100, popup.Sheet.Gauge.GhostSoulPerBar.FillAmount, 0.001);
+        Assert.False(popup.ExtraAcquireView.IsActive);
+        Game.Tap("NextStageButton");
+        Game.WaitForNextFight();
+        Assert.Equal((1, 2), Playing);
+    }
+
+    [Fact]
+    public void AFullGaugeGivesAGhostBeforeTheButtonsWakeAndItIsKept()
+    {
+        Game.WithFullGauge().StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
+        var result = (FightStageClearPopupDialog)Game.WaitForPopup<FightStageClearPopupDialog>(1.2f).TopDialog!;
+        Assert.False(result.NextStageButton.IsInteractable || result.Sheet.ConfirmButton.IsInteractable);
+
+        var ghost = Popup<GhostPickupBonusWithAdsPopupDialog>().GhostNumber;
+        Game.Tap("PickupButton").Wait(2).Tap("ConfirmButton").Wait(1);
+
+        Assert.Equal(("0%", 0), (result.Sheet.Gauge.GhostSoulPer.Text, result.Sheet.Gauge.GhostSoulPerBar.FillAmount));
+        Game.Tap(result.Sheet.ConfirmButton);
+        Game.WaitForMainScene().Restart();
+        Assert.Equal((1, 0), (Game.Player.FindUserGhostChar(ghost)?.Count, Game.Player.GhostSoulPercent));
+    }
+
+    [Theory]
+    [InlineData(99.9f, false)]
+    [InlineData(100, true)]
+    public void OnlyAGaugeOfAHundredOpensThePickup(float percent, bool opens)
+    {
+        Show(new() { ChapterNumber = 1, ClearStageNumber = 1, GhostSoulPer = percent });
+
+        Assert.Equal(opens, Game.TopDialog is GhostPickupBonusWithAdsPopupDialog);
+    }
+
+    [Theory]
+    [InlineData(6, 2, 3)] // The campaign's own next stage is a bonus stage, which is nothing to the replay.
+    [InlineData(1, 5, 7)] // The replay's next stage is one.
+    public void InAReplayNextStartsTheStageOfTheReplaysRecord(int campaignStage, int replayed, int next)
+    {
+        Game.Player.DevOnFireForceSaveNormalFightData(chapter: 2, campaignStage);
+        FightSingleResultInfo result = new()
+        {
+            ChapterNumber = 1,
+            ClearStageNumber = replayed,
+            IsClearStage = true,
+            IsAgainFightChapter = true,
+        };
+        Game.Player.OnExecuteFightSingleNormalResult(result, null);
+
+        Game.Tap(Show(result).NextStageButton);
+        Game.WaitForNextFight();
+
+        Assert.Equal((1, next), Playing);
+        Assert.True(Fight.FightStartup.IsAgainFightChapter);
+    }
+
+    [Fact]
+    public void TheLastStageOfAChapterLeadsOnlyHome()
+    {
+        var popup = Show(new() { ChapterNumber = 1, ClearStageNumber = 10 });
+
+        Assert.Equal((false, true), (popup.NextStageButton.IsInteractable, popup.Sheet.ConfirmButton.IsInteractable));
+    }
+
+    [Fact]
+    public void ExtraGoldIsPaidOnceAndOnlyForAWatchedAdvertisement()
+    {
+        var popup = Show(new() { ChapterNumber = 1, ClearStageNumber = 5, AvailableExtraGold = 1250 });
+        var before = Gold;
+        Assert.Contains("1,250", Game.VisibleTexts);
+
+        SkipAdvertisement(popup.ExtraAcquireGoldButton);
+        Assert.Equal(before, Gold);
+        WatchAdvertisement(popup.ExtraAcquireGoldButton);
+
+        Assert.Equal(before + 1250, Gold);
+        Assert.Contains("Extra gold received!", Game.VisibleTexts);
+        Assert.False(popup.ExtraAcquireView.IsActive);
+    }
+
+    FightStageClearPopupDialog Show(FightSingleResultInfo result)
+    {
+        Game.StartFight(SingleNormal, chapter: 1, stage: 1).Wait(1);
+        var popup = FightStageClearPopupDialog.OpenPopup(result, null)!;
+        Game.Wait(2.5f);
+        return popup;
+    }
+}

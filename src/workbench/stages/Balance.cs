@@ -35,13 +35,13 @@ static class Balance
 
     /// <summary>The share of the hero's arrows that a stage needs; the rest are spare.</summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.38), (3, 0.52), (6, 0.67), (12, 0.76), (19, 0.84)) * Rhythm[stage - 1];
+        Between(place, (1, 0.42), (3, 0.62), (6, 0.76), (12, 0.82), (19, 0.86)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.04, 1, 0.98, 1.02, 1.05, 1.1];
 
     /// <summary>Degrees a second.</summary>
-    public static double SwingSpeed(double place) => Between(place, (1, 42), (4, 52), (10, 62), (19, 72));
+    public static double SwingSpeed(double place) => Between(place, (1, 46), (4, 62), (10, 78), (19, 90));
 
     /// <summary>Lost fights pay too, so where defeats are common a stage pays less than the levels due.</summary>
     public static double StageGold(double place) =>
@@ -64,13 +64,13 @@ static class Balance
     public static double Slack(int stage, int wave) => 0.12 + 0.08 * ((stage + 2 * wave) % 5);
 
     /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
-    public static double MonsterClock(int hits) => 7 + 3.6 * hits;
+    public static double MonsterClock(int hits) => 9 + 3.6 * hits;
 
     public static double StageClock(int hits, int waves) => 4 + 2.9 * hits + 2 * waves;
 
     // Survival and boss fights, where a hit gives its arrow back and only misses count.
 
-    public const int SurvivalArrows = 10;
+    public const int SurvivalArrows = 7;
 
     /// <summary>The ranked chapter runs through all levels, so that every hero meets its match there.</summary>
     public static double SurvivalLevel(int chapter, int stage) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER
@@ -79,7 +79,7 @@ static class Balance
 
     /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
     public static double SurvivalSwingSpeed(int chapter) =>
-        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 58 : 46 + 2 * chapter;
+        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 80 : 68 + chapter;
 
     public static double SurvivalGold(double level) => 0.1 * LevelCost(level + 4);
 
@@ -88,7 +88,7 @@ static class Balance
     /// <summary>Like a demand, in arrows, of which hits give most back.</summary>
     public static double BossEffortInArrows(int stage) => 20 + 1.5 * stage;
 
-    public static double BossSwingSpeed(int stage) => 48 + 1.5 * stage;
+    public static double BossSwingSpeed(int stage) => 62 + 2 * stage;
 
     public static double BossGold(int stage) => LevelCost(BossLevel(stage));
 

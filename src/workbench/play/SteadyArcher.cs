@@ -50,7 +50,9 @@ sealed class SteadyArcher : Archer
         Array.Copy(_imagined, 1, _imagined, 0, _imagined.Length - 1);
         _imagined[^1] = ArrowFlight.Imagine(fight, _field, Horizon);
         Decide(fight);
-        return _clicksDue.Remove(_now);
+
+        // Two mistimed clicks can fall on one frame.
+        return _clicksDue.RemoveAll(due => due == _now) > 0;
     }
 
     static float[] BellCurve()

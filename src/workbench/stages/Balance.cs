@@ -11,7 +11,7 @@ static class Balance
 
     public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
 
-    public static int Arrows(double level) => Math.Min(18 + ((int)level + 3) / 6, 44);
+    public static int Arrows(double level) => Math.Min(21 + ((int)level + 1) / 5, 46);
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
@@ -33,12 +33,12 @@ static class Balance
     /// <summary>Starts late, so that nobody has to find the hero page during the first stages.</summary>
     public static double CampaignLevel(double place) => Math.Max((place - 1) * LevelsPerChapter - 3, 0);
 
-    /// <summary>The share of the hero's arrows that a stage needs; the rest are spare.</summary>
+    /// <summary>The share of the hero's arrows that a stage needs, if none is critical and collections add none.</summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.42), (3, 0.62), (6, 0.76), (12, 0.82), (19, 0.86)) * Rhythm[stage - 1];
+        Between(place, (1, 0.46), (3, 0.72), (6, 0.83), (12, 0.94), (16, 1.02), (19, 1.05)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
-    static readonly double[] Rhythm = [0.88, 0.92, 0.96, 1, 1.04, 1, 0.98, 1.02, 1.05, 1.1];
+    static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 46), (4, 62), (10, 78), (19, 90));
@@ -52,10 +52,11 @@ static class Balance
 
     // What a hit is worth in arrows, against a ghost that stands still in the open.
 
-    public const double MovingEffort = 1.12;
-    public const double WeakSpotEffort = 1.25;
-    public const double CoverEffort = 1.08;
-    public const double BossEffort = 0.88;
+    public const double MovingEffort = 1.05;
+    public const double SuddenEffort = 1.2;
+    public const double WeakSpotEffort = 1.15;
+    public const double CoverEffort = 1.12;
+    public const double BossEffort = 0.95;
 
     /// <summary>Arrows set aside for each obstacle that bursts.</summary>
     public const double ArrowsPerBurst = 0.6;
@@ -64,7 +65,7 @@ static class Balance
     public static double Slack(int stage, int wave) => 0.12 + 0.08 * ((stage + 2 * wave) % 5);
 
     /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
-    public static double MonsterClock(int hits) => 9 + 3.6 * hits;
+    public static double MonsterClock(int hits) => 10 + 3.6 * hits;
 
     public static double StageClock(int hits, int waves) => 4 + 2.9 * hits + 2 * waves;
 
@@ -75,11 +76,11 @@ static class Balance
     /// <summary>The ranked chapter runs through all levels, so that every hero meets its match there.</summary>
     public static double SurvivalLevel(int chapter, int stage) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER
         ? 6.5 * (stage - 1)
-        : 16 * (chapter - Const_Values.FIRST_SURVIVAL_CHAPTER) + 1.3 * (stage - 1);
+        : 9 + 10 * (chapter - Const_Values.FIRST_SURVIVAL_CHAPTER) + 2.4 * (stage - 1);
 
     /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
     public static double SurvivalSwingSpeed(int chapter) =>
-        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 80 : 68 + chapter;
+        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 84 : 76 + chapter;
 
     public static double SurvivalGold(double level) => 0.1 * LevelCost(level + 4);
 

@@ -45,7 +45,7 @@ static class HitShares
 
         /// <summary>The arrows that one hit is expected to take.</summary>
         public double Effort =>
-            (monster.Motion is null ? 1 : Balance.MovingEffort)
+            (monster.Motion is null ? 1 : monster.Motion.IsSudden ? Balance.SuddenEffort : Balance.MovingEffort)
             * (wave.Pieces.Any(piece => piece is { IsMonster: false, Bursts: false }) ? Balance.CoverEffort : 1)
             * (monster.Parts.Length > 0 ? Balance.WeakSpotEffort : monster.Rank == MonsterType.Normal ? 1 : Balance.BossEffort);
     }

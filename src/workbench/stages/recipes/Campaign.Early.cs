@@ -189,7 +189,7 @@ sealed partial class Campaign
             Buccaneer.SmallBoss().At(0, 3.4) + Barrel.Row(3, 1.4, gap: 1) + Buccaneer.Pair(2.4, 2.4)),
         Bonus,
         Waves(
-            Buccaneer.Row(3, 3.2, gap: 1.4).Patrol(2.4) + Log.Pair(1.7, 1) + Barrel.At(0, 1),
+            Buccaneer.Row(3, 3.2, gap: 1.4).Patrol(2.4) + Log.Pair(2.1, 1) + Barrel.At(0, 1),
             Hopper.Hop(1.2).Pair(2, 1.2) + Behind(Barrel, Jelly, 1.3).At(0, 3.6)),
         Waves(
             Behind(Barrel, Buccaneer, 1.1).Column(2, 0, 2.6, gap: 2.4).Patrol(3.6, seconds: 3).Weave(),

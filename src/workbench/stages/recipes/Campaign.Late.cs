@@ -3,7 +3,7 @@ namespace Wispshot.Workbench.Stages;
 sealed partial class Campaign
 {
     /// <summary>The stage's own clock. There is no waiting for the perfect swing, so targets come thick and plain.</summary>
-    static ChapterRecipe DuneTombs => Timed(new("Dune Tombs",
+    static ChapterRecipe DuneTombs => new ChapterRecipe("Dune Tombs",
         Waves(
             Mummy.Row(4, 1.2, gap: 1.5),
             Mummy.Wedge(5, 3.4, rise: -1.1),
@@ -33,7 +33,8 @@ sealed partial class Campaign
             Kitten.Tough().Column(2, 0, 1.8).Patrol(3.4).Weave()),
         Waves(
             Mummy.Wedge(5, 0.8, rise: 1.3).Float(0.6).Weave(),
-            Drake.At(0, 3.2).Patrol(3.4) + Urn.Arch(3, 1, sag: 0.3, gap: 1.1) + Mummy.Pair(2.6, 0.2))));
+            Drake.At(0, 3.2).Patrol(3.4) + Urn.Arch(3, 1, sag: 0.3, gap: 1.1) + Mummy.Pair(2.6, 0.2)))
+        .Throughout(stage => stage.AgainstTheClock());
 
     /// <summary>Orbiting parts. The weak spot never stops; meet it at the side, where it comes straight at the arrow.</summary>
     static ChapterRecipe BambooShrine => new("Bamboo Shrine",
@@ -85,7 +86,7 @@ sealed partial class Campaign
             Ember.Zigzag(4, 2, height: 2, gap: 1).Dash(2.2, rest: 1.6).Weave()),
         Waves(
             Ember.Stairs(4, 2, rise: -1, gap: 1.1).Dash(2).Ripple(0.3),
-            Ember.SmallBoss().At(0, 3.4).Tour(0.5, 1.9, (1.9, -2), (-1.9, -2)) + Wisp.Pair(2.5, 3.8) + Wisp.At(0, -0.4)),
+            Ember.SmallBoss().At(0, 3.4).Tour(0.5, 2.6, (1.9, -2), (-1.9, -2)) + Wisp.Pair(2.5, 3.8) + Wisp.At(0, -0.4)),
         Bonus,
         Waves(
             Ember.Column(2, 0, 3).Dash(4.4).Weave() + Log.At(0, 1) + Hopper.Pair(2.4, -0.3).Bounce(0.8),
@@ -98,7 +99,7 @@ sealed partial class Campaign
             Ember.Row(3, 3.4, gap: 1.3).Dash(2.6) + Barrel.Row(3, 1.2, gap: 1.8) + Batty.Pair(2.5, -0.2)).AgainstTheClock(),
         Waves(
             Ember.Arch(4, 3, sag: 0.7, gap: 1.1).Dash(-2, rest: 1.6),
-            Drake.At(0, 3).Dash(3.8, rest: 1.9) + Ember.Column(2, 0, 0.1, gap: 1.2).Dash(-4.4).Weave()));
+            Drake.At(0, 3).Dash(3.8, rest: 2.4) + Ember.Column(2, 0, 0.1, gap: 1.2).Dash(-4.4).Weave()));
 
     /// <summary>A bookcase: a stack of crates with its middle at (x, y).</summary>
     static Group Shelf(double x, double y, int height = 3) => Crate.Column(height, x, y, gap: 0.92);
@@ -135,8 +136,8 @@ sealed partial class Campaign
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
             Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4)));
 
-    /// <summary>Formations. Many ghosts move as one; the last of them, alone in all that sky, is the hard one.</summary>
-    static ChapterRecipe CloudCitadel => new("Cloud Citadel",
+    /// <summary>Formations. Many ghosts move as one. In such a crowd even a miss hits somebody, so there is more to do.</summary>
+    static ChapterRecipe CloudCitadel => new ChapterRecipe("Cloud Citadel",
         Waves(
             Nimbus.Wedge(5, 1, gap: 1.05).Patrol(1.4),
             Nimbus.Row(3, 3.2, gap: 1.3).Patrol(2.6) + Nimbus.Row(3, 1.4, gap: 1.3).Patrol(-2.6)),
@@ -158,13 +159,14 @@ sealed partial class Campaign
             Squire.Row(4, 3.4, gap: 1.2).Patrol(1.8) + Shield.Row(2, 2.3, gap: 2.4).Patrol(-1.8) + Nimbus.Pair(2.2, 0.4)),
         Waves(
             Nimbus.Zigzag(5, 1.8, gap: 1.1).Hop(1.2, height: 1.2).Ripple(0.15),
-            Ticker.Timed().At(0, 2.3) + Nimbus.Wheel(5, 2.3, radius: 2.3, seconds: 12, flatness: 0.7)),
+            Ticker.Timed().At(0, -0.6) + Nimbus.Wheel(5, 2.3, radius: 2.3, seconds: 12, flatness: 0.7)),
         Waves(
             Nimbus.Wheel(4, 2.2, radius: 2.1, seconds: 12) + Wisp.Wheel(2, 2.2, radius: 0.8, seconds: -7),
             Nimbus.Sized(1.15).Ring(6, 2.2, radius: 1.8).Breathe(0.6).Ripple(0.5)).AgainstTheClock(),
         Waves(
             Nimbus.Stairs(5, 2.2, rise: 0.7, gap: 1.1).Patrol(1.3).Ripple(0.2),
-            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)));
+            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)))
+        .Throughout(stage => stage with { Load = stage.Load * 1.13 });
 
     /// <summary>Everything. Each stage looks back on two chapters, and the last boss on all of them.</summary>
     static ChapterRecipe MoonThrone => new("Moon Throne",
@@ -183,7 +185,7 @@ sealed partial class Campaign
             Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3)),
         Waves(
             Comet.Wheel(4, 2.2, radius: 2.2, seconds: 10, flatness: 0.6),
-            Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 2.6)
+            Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 3.4)
                 + Ember.Row(3, 0, gap: 2.2)),
         Bonus,
         Waves(
@@ -197,12 +199,9 @@ sealed partial class Campaign
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),
-            Comet.Tough().At(0, 3.4).Tour(0.5, 1.5, (2.2, -2.4), (-2.2, -2.4))),
+            Comet.Tough().At(0, 3.4).Tour(0.5, 2.2, (2.2, -2.4), (-2.2, -2.4))),
         Waves(
             Monarch.Sized(0.8).At(-1.7, 2.8).Float(1) + Crone.Sized(0.8).At(1.7, 2.8).Float(-1) + Shield.At(0, 0.6).Patrol(4),
             Eclipse.With(Orb.Sized(1.4).Orbit(3, radius: 1.6, seconds: 7) + Heart.Sized(1.3)).At(0, 2.8).Patrol(2.2, seconds: 3)
                 + Comet.Dash(0, 1.4).Pair(2.6, -0.2)));
-
-    static ChapterRecipe Timed(ChapterRecipe chapter) =>
-        chapter with { Stages = [.. chapter.Stages.Select(stage => stage.IsBonus ? stage : stage.AgainstTheClock())] };
 }

@@ -10,6 +10,9 @@ sealed record Motion(params Motion.Leg[] Legs)
 
     public double Delay { get; init; }
 
+    /// <summary>Whether it can take the piece away while an arrow is on its way.</summary>
+    public bool IsSudden => Legs.Any(leg => leg is { Rest: > 0, Seconds: <= 0.6 });
+
     /// <summary>Hundredths of a unit: finer than anybody sees, and the same digits on every machine.</summary>
     public static Vector3 OnGrid(Vector2 point) => new(Hundredths(point.X), Hundredths(point.Y), 0);
 

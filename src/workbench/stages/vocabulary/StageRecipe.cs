@@ -1,7 +1,11 @@
 namespace Wispshot.Workbench.Stages;
 
 /// <summary>A chapter as its designer wrote it down.</summary>
-sealed record ChapterRecipe(string Name, params StageRecipe[] Stages);
+sealed record ChapterRecipe(string Name, params StageRecipe[] Stages)
+{
+    public ChapterRecipe Throughout(Func<StageRecipe, StageRecipe> change) =>
+        this with { Stages = [.. Stages.Select(stage => stage.IsBonus ? stage : change(stage))] };
+}
 
 /// <summary>A stage as its designer wrote it down: the waves, and how the stage differs from the usual.</summary>
 sealed record StageRecipe(params Group[] Waves)

@@ -67,11 +67,14 @@ public static class UIExtensions
         }
 
         /// <summary>Scrolls until the target is as near to the middle of the viewport as it gets.</summary>
-        public void ScrollToCeneter(RectNode target)
+        public void ScrollToCeneter(RectNode target) => view.NormalizedPosition = view.PositionThatCenters(target);
+
+        /// <summary>The normalised position at which the target is as near to the middle of the viewport as it gets.</summary>
+        public float PositionThatCenters(RectNode target)
         {
             Layout.Flush();
             var distance = view.Viewport.Bounds.Center.Y - target.TransformBoundsTo(view.Viewport).Center.Y;
-            view.NormalizedPosition = Maths.Clamp01(view.NormalizedPosition - view.NormalizeScrollDistance(1, distance));
+            return Maths.Clamp01(view.NormalizedPosition - view.NormalizeScrollDistance(1, distance));
         }
     }
 

@@ -1,9 +1,11 @@
 using Datastructure;
 
-/// <summary>The main scene, the templates of its fight pages, and the settings that open from them.</summary>
+/// <summary>The main scene, the templates of its pages, and the settings that open from them.</summary>
 static class MainCatalog
 {
     public static Catalog AddMainScene(this Catalog catalog) => catalog
+        .Add(MainPageHeroView.FigurePath((int)HeroIds.Torvin), () => HeroPageLayout.HeroFigure(HeroIds.Torvin))
+        .Add(MainPageHeroView.FigurePath((int)HeroIds.Mael), () => HeroPageLayout.HeroFigure(HeroIds.Mael))
         .AddScene(MainSceneLogic.SceneUniqName, MainSceneLayout.Build)
         .AddChapterViews(FightPlayMode.SingleNormal, Const_Values.MAX_CHAPTER_NORMAL)
         .AddChapterViews(FightPlayMode.SingleSurvival, Const_Values.MAX_CHAPTER_SURVIVAL)

@@ -13,6 +13,8 @@ static class MainSceneLayout
     {
         var pages = new Dictionary<PageView, MainPageViewBase>
         {
+            [PageView.HeroView] = HeroPageLayout.Build(),
+            [PageView.GhostView] = GhostPageLayout.Build(),
             [PageView.FightNormalView] = FightPageLayouts.Normal(),
             [PageView.FightSurvivalView] = FightPageLayouts.Survival(),
         };

@@ -45,6 +45,13 @@ public sealed partial class TestGame
         return EnterMainScene().DismissPopups();
     }
 
+    /// <summary>Quits, and a day later comes back through the title. The start popups are left open.</summary>
+    public TestGame ComeBackTomorrow()
+    {
+        Restart(whileClosed: () => WallClock.Advance(TimeSpan.FromDays(1)));
+        return EnterMainScene();
+    }
+
     /// <summary>Waits until a main scene other than the present one has faded in and any advertisement has ended.</summary>
     public TestGame WaitForMainScene()
     {

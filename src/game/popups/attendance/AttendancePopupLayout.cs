@@ -57,7 +57,7 @@ static class AttendancePopupLayout
     {
         var shade = Plate(Theme.Ink.WithAlpha(0.5f), CardRadius).Stretch(new(3, 3, 3, 3));
         var light = Box("Light", Rays(Theme.Gold, 200).At(0, 14), Sparkles(CardSize).Tinted(Theme.Gold)).Stretch().Masked(CardRadius);
-        var (check, burst) = (Icon("Check", 72).At(40, 2), Starburst(Theme.Gold, scale: 0.6f));
+        var (check, burst) = (Icon("Check", 64).At(44, 28), Starburst(Theme.Gold, scale: 0.6f));
 
         // Today's card stays lit, so that it stands out from the dimmed ones before it.
         var stamp = new Clip(AttendanceDayBox.StampClip, StampTime + 0.3f)

@@ -19,7 +19,7 @@ static class HeroLevelPopupLayouts
         return Dialog(
                 popup,
                 Rays(Theme.Gold.WithAlpha(0.35f), 1100).At(0, 120),
-                Window(Title("hero/gradeup/title", Theme.Reward), stage, Caption("hero/gradeup/text"), popup.OKButton),
+                Window(Title("hero/gradeup/title", Theme.Reward), Announcement(stage, "hero/newgrade"), popup.OKButton),
                 confetti)
             .With(new ClipPlayer(throwConfetti) { PlayOnEnable = throwConfetti.Name });
     }
@@ -32,8 +32,10 @@ static class HeroLevelPopupLayouts
         {
             ArrorIconLevelChange = newKind,
             ArrowIconCountChange = oneMore,
-            ArrowLevelChangeView = ArrowView(newKind, "hero/arrowlevel").Named("ArrowLevelChangeView"),
-            ArrowCountChangeView = ArrowView(quiver, "hero/arrowcount").Named("ArrowCountChangeView"),
+            ArrowLevelChangeView = Announcement(Stage(newKind, x: 0, "fx/reveal"), "hero/arrowlevel")
+                .Named("ArrowLevelChangeView"),
+            ArrowCountChangeView = Announcement(Stage(quiver, x: 0, "fx/reveal"), "hero/arrowcount")
+                .Named("ArrowCountChangeView"),
             OKButton = OkButton(),
         };
         return Dialog(popup, Window(
@@ -55,11 +57,11 @@ static class HeroLevelPopupLayouts
         return Box("Grade", view.Normal, view.Awaken).Sized(side).Add(view);
     }
 
-    static RectNode ArrowView(NodeRef picture, string key) => Column(
+    static RectNode Announcement(RectNode stage, string key) => Column(
         Theme.SmallGap,
-        Stage(picture, x: 0, "fx/reveal"),
+        stage,
         Translated($"{key}/title", Theme.Heading with { Color = Theme.Gold }).StretchX(),
-        Caption($"{key}/text"));
+        Translated($"{key}/text", Theme.Caption).StretchX());
 
     /// <summary>A lit hollow into which the prize slams down each time that it is shown.</summary>
     static RectNode Stage(NodeRef prize, float x, string sound)
@@ -77,8 +79,6 @@ static class HeroLevelPopupLayouts
     }
 
     static Image Title(string key, Tone tone) => Ribbon(Translated(key, Theme.Title), tone);
-
-    static Label Caption(string key) => Translated(key, Theme.Caption).Wrapped();
 
     static ButtonControl OkButton() => Button("common/button/ok", Theme.Primary).Named("OKButton");
 }

@@ -22,7 +22,7 @@ static class LotteryPopupLayout
             OKButton_1 = single.OKButton,
             OKButton_2 = multiple.OKButton,
         };
-        return Dialog(
+        var root = Dialog(
                 popup,
                 Rays(Theme.Lilac.WithAlpha(0.45f), 960).At(0, 50),
                 Sparkles(new(660, 760), rate: 10).Tinted(Theme.Cyan).At(0, 50),
@@ -30,6 +30,10 @@ static class LotteryPopupLayout
                 single.Root,
                 multiple.Root)
             .With(popup.ViewAnimation);
+
+        // No panel stands behind the ghosts, so the page must not show through.
+        root.Require("Backdrop").Tinted(Theme.Ink);
+        return root;
     }
 
     static void Play(string sound) => AudioFx.Instance?.Play(sound);

@@ -3,7 +3,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The first daily gift and the seventh, the lottery in both its views, and the collections empty and filled.</summary>
+/// <summary>The collections empty and filled, the lottery in both its views, and a week of daily gifts.</summary>
 sealed class GhostTour : ITour
 {
     public string Name => "ghosts";
@@ -37,11 +37,9 @@ sealed class GhostTour : ITour
 
         for (var day = 2; day <= 8; day++)
         {
-            game.DismissPopups().WallClock.Advance(TimeSpan.FromDays(1));
-            game.Reopen();
-            AttendanceHeroRewardPopupDialog.OpenPopup();
+            game.ComeBackTomorrow();
             if (day is 2 or 7 or 8)
-                album.Take(game.Wait(1.1f), $"gift-{day}");
+                album.Take(game.Wait(1.5f), $"gift-{day}");
         }
     }
 }

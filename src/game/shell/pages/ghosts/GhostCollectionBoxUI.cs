@@ -140,8 +140,6 @@ public sealed class GhostCollectionBoxUI : Component
         if (Config is null)
             return;
         OnFireActiveCollection?.Invoke(this);
-
-        // The clip's first frame comes before its bursts, so that they go off anew even if it was still playing.
         GetEffectAnimation.Play(LevelUpClip);
     }
 }

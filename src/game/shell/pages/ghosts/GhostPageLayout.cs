@@ -36,17 +36,18 @@ static class GhostPageLayout
             LevelText = level,
             LevelView = levelView.Node,
             GhostBoxUIs = members,
-            LevelUpButton = State(Button(Theme.Primary, Icon("Up", 36), Translated("hero/levelup", Theme.Body)), "LevelUpButton")
+            LevelUpButton = State("LevelUpButton", Button(Theme.Primary, Icon("Up", 36), Translated("hero/levelup")))
                 .Breathing().Hidden(),
-            ProceedingView = State(Column(2, Translated("collection/collecting", Theme.Caption with { Size = 26 }), Bar(progress).High(28)), "ProceedingView"),
+            ProceedingView = State(
+                "ProceedingView", Column(2, Translated("collection/collecting", Theme.Caption), Bar(progress).High(28))),
             ProceedingBar = progress,
             ComplatedView = State(
-                Row(Theme.SmallGap, Icon("Crown"), Translated("collection/complete", Theme.Body with { Color = Theme.Gold })), "ComplatedView"),
+                "ComplatedView", Row(Theme.SmallGap, Icon("Crown"), Translated("collection/complete").Tinted(Theme.Gold))),
             GetEffectAnimation = LevelUpEffect(effect, members, levelView.Node, damage.Node),
             AttributeViewPrefab = line,
             AttributeGroupView = Column(0, line).Named("AttributeGroupView").StretchX().At(0, 0),
             GradeParticleView = Sparkles(new(120), rate: 4).Tinted(Theme.Gold).CenteredOn(Anchor.TopLeft, 60, -60)
-                .Holding(Sparkles(new(620, 200), rate: 5).At(276, -140)),
+                .Holding(Sparkles(new(620, 90), rate: 4).At(276, -130)),
             DefaultHeight = PlainHeight,
             HasAttributeDefaultHeight = PlainHeight + 2 * LineHeight + 4,
             AttributePieceHeight = LineHeight,
@@ -67,7 +68,7 @@ static class GhostPageLayout
     }
 
     /// <summary>Puts one of the card's three states into their common corner.</summary>
-    static T State<T>(T part, string name) where T : IOnNode =>
+    static T State<T>(string name, T part) where T : IOnNode =>
         part.Named(name).Sized(StateWidth, 80).CenteredOn(Anchor.TopRight, -StateWidth / 2 - 22, -56);
 
     static GhostShortBoxUI Member(int index)

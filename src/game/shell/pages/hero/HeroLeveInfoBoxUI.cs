@@ -45,12 +45,13 @@ public sealed class HeroLeveInfoBoxUI : Component
         var face = isReached ? PreviousView : CurrentView;
         var resources = GameResources.Instance;
         var arrow = resources?.GetHeroArrowImage(HeroNum, row.BulletLevel);
+        var (damage, damageTint) = (resources?.GetHeroDamageIcon(white: isReached), isReached ? Color.Black : Color.White);
         if (row.Display == LevelupDisplay.BulletLv)
             face.ShowNewArrow(arrow);
         else if (row.Display == LevelupDisplay.BulletCount)
             face.ShowGain(arrow, Color.White, row.BulletCount - previous.BulletCount);
         else
-            face.ShowGain(resources?.GetHeroDamageIcon(isReached), isReached ? Color.Black : Color.White, row.HitDamage - previous.HitDamage);
+            face.ShowGain(damage, damageTint, row.HitDamage - previous.HitDamage);
         return this;
     }
 

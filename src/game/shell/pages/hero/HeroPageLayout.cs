@@ -1,3 +1,4 @@
+using Datastructure;
 using static Kit;
 
 /// <summary>The hero on a pedestal, over a card with its grade, the grade's levels and the level-up button.</summary>
@@ -6,16 +7,16 @@ static class HeroPageLayout
     /// <summary>The backdrop is lifted to make room for the card; the navigation bar hides the gap below it.</summary>
     const float Lift = 80, PedestalTop = 80 + Lift;
 
-    const float CardWidth = 672, RowHeight = 58, ActionWidth = 480;
+    const float CardWidth = 672, RowHeight = 58, ActionWidth = 520;
 
     public static MainPageHeroView Build()
     {
         var pattern = Template.Copyable(LevelRow);
-        var cost = Text("", Theme.Heading);
+        var cost = Text("", Theme.Outlined(36));
         var page = new MainPageHeroView
         {
             HeroBGImage = Scenery("Hero").Stretch(new(Top: -Lift, Bottom: Lift)),
-            HeroBGImageColor = [Color.Hex(0xffb9a8), Color.Hex(0x8fdcf0)],
+            HeroBGImageColor = [Color.Hex(0xffc2b8), Color.Hex(0x8fdcf0)],
             HeroNameText = Text("", Theme.Display).Named("HeroName").At(0, 500),
             HeroView = Box("HeroView").At(0, PedestalTop),
             LevelParticle = Sparkles(new(340, 240), rate: 8).At(0, PedestalTop + 120),
@@ -23,7 +24,7 @@ static class HeroPageLayout
             PrevHeroButton = IconButton("Left", Theme.Quiet).Named("PrevHeroButton").At(-292, 310),
             NextHeroButton = IconButton("Right", Theme.Quiet).Named("NextHeroButton").At(292, 310),
             HeroDamageInfoText = Text("", Theme.Outlined(46)).Named("Damage"),
-            GradeView = HeroLevelPopupLayouts.GradeView(132).CenteredOn(Anchor.TopLeft, 74, -40),
+            GradeView = HeroLevelPopupLayouts.GradeView(132).CenteredOn(Anchor.TopLeft, 74, -24),
             HeroLevelupBar = Fill(Theme.Reward, amount: 0),
             HeroLevelupInfoText = Text("", Theme.Small).Named("Progress").Stretch(),
             RankGuideButton = IconButton("Info", side: 60).Named("RankGuideButton"),
@@ -32,14 +33,15 @@ static class HeroPageLayout
             ScrollView = Scroll(Column(6, pattern).Padded(Insets.Of(8, 0))).StretchX().High(3.6f * RowHeight + 18),
             LevelupCostText = cost,
             LevelupButton = Button<GrayScaleButtonControl>(
-                    Theme.Primary, Translated("hero/levelup", Theme.Heading), Space(Theme.SmallGap), Icon("Gold"), cost)
+                    Theme.Primary, Translated("hero/levelup", Theme.Heading), Space(Theme.SmallGap), Pill(Icon("Gold", 44), cost))
                 .Named("LevelupButton").Wide(ActionWidth).At(0, 0),
+            BuyButton_Hero02 = RecruitButton().Hidden(),
         };
         var card = Card(
             Row(Theme.Gap, Space(110).High(64), Bar(page.HeroLevelupBar, page.HeroLevelupInfoText).High(44), page.RankGuideButton)
                 .StretchX(),
             page.ScrollView,
-            Box("Actions", page.LevelupButton).StretchX().High(Theme.ButtonHeight),
+            Box("Actions", page.LevelupButton, page.BuyButton_Hero02).StretchX().High(Theme.ButtonHeight),
             page.GradeView);
         return Box(
                 "HeroPage",
@@ -59,9 +61,18 @@ static class HeroPageLayout
     public static Node HeroFigure(HeroIds hero) =>
         Figure($"Fight/Hero/HeroChar{(int)hero:D2}", scale: 1.3f).StandingAt(-14, 0).With(new SpringOpen()).Node;
 
+    /// <summary>It lies over the level-up button, which is of no use until the hero is owned.</summary>
+    static ShopBuyCashItemButtonControl RecruitButton()
+    {
+        var button = ShopKit.CashButton(ShopProducts.Mael).Named("BuyButton_Hero02").Wide(ActionWidth).At(0, 0);
+        var price = Pill(button.CashPrice.Sized(130, 52).At(0, 0)).Wide(170);
+        button.MainView.Holding(Row(Theme.WideGap, Translated("hero/recruit", Theme.Heading), price).At(0, 0));
+        return button;
+    }
+
     static RectNode LevelUpEffect(SkeletonGraphic light)
     {
-        var burst = Starburst(Theme.Gold).At(0, 130);
+        var burst = Starburst(Theme.Gold, scale: 0.8f).At(0, 130);
         var cheer = Translated("hero/levelup/cheer", Theme.Title with { Color = Theme.Gold }).At(0, 20);
         var clip = new Clip("LevelUp", 1)
             .Show(burst, from: 0.25f)
@@ -80,7 +91,7 @@ static class HeroPageLayout
                 Row(Theme.Gap,
                     Picture("Sprite/Icon/Grade/Reinforce"),
                     Translated("hero/grades/awaken", Theme.Caption).Wrapped().LeftAligned().Wide(480)))
-            .Named("RankGuideView").Wide(CardWidth).At(0, 240).With(new SpringOpen());
+            .Named("RankGuideView").Wide(CardWidth).At(0, 206).With(new SpringOpen());
     }
 
     static HeroLeveInfoBoxUI LevelRow()

@@ -46,7 +46,7 @@ public sealed partial class MainPageHeroView
 
     void LevelUp()
     {
-        if (!LevelupButton.IsInteractable || AppContext.NetLogic is not { } player || !player.IsAvailableHeroLevelUp(CurrentHeroNumber))
+        if (AppContext.NetLogic is not { } player || !player.IsAvailableHeroLevelUp(CurrentHeroNumber))
             return;
         var before = CurrentRow();
         player.OnExecuteHeroLevelup(CurrentHeroNumber, raised =>

@@ -30,6 +30,7 @@ public sealed partial class MainPageHeroView : MainPageViewBase
     public required ButtonControl PrevHeroButton { get; init; }
     public required ButtonControl NextHeroButton { get; init; }
     public required Node RankGuideView { get; init; }
+    public required ShopBuyCashItemButtonControl BuyButton_Hero02 { get; init; }
 
     /// <summary>Holds the figures, each made when it is first shown.</summary>
     public required Node HeroView { get; init; }
@@ -76,6 +77,7 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         AppContext.BGM?.PlayAudio($"Audio/BGM/Main/hero{heroNumber:D2}");
         ShowBackdrop(heroNumber);
         HeroNameText.Text = hero.Name;
+        BuyButton_Hero02.Node.SetActive(owned is null && heroNumber == SecondHero);
         if (heroChanged)
         {
             if (owned is not null && heroNumber != player.ActiveHeroNumber)
@@ -104,6 +106,13 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         RankGuideButton.action = ShowRankGuide;
         PrevHeroButton.action = () => OnUpdateView(CurrentHeroNumber <= FirstHero ? SecondHero : CurrentHeroNumber - 1);
         NextHeroButton.action = () => OnUpdateView(CurrentHeroNumber >= SecondHero ? FirstHero : CurrentHeroNumber + 1);
+        BuyButton_Hero02.AskMsgTranslataonKey = "shop/msg/buychar";
+        BuyButton_Hero02.SuccessMsgTranslataonKey = "shop/msg/buycharresult";
+        BuyButton_Hero02.SetPurchaseActionCallback((_, bought) =>
+        {
+            if (bought && this.IsAlive() && IsVisible)
+                OnUpdateView(CurrentHeroNumber);
+        });
         ShowBackdrop(FirstHero);
     }
 

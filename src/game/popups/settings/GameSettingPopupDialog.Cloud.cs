@@ -51,7 +51,7 @@ public sealed partial class GameSettingPopupDialog
             signInError: "error/default".Translated());
     }
 
-    /// <summary>Signs in, then makes a request under the busy overlay. An answer that finds the dialog closed is dropped.</summary>
+    /// <summary>Signs in, then asks under the busy overlay. An answer that finds the dialog closed is dropped.</summary>
     void AskBackend<T>(Action<NetClientLogic, Action<T>> request, Action<T> onAnswer, string signInError)
     {
         if (AppContext.NetLogic is not { } player)

@@ -84,7 +84,8 @@ public sealed partial class GameSettingPopupDialog : DialogUI
             return;
         AudioONButton.Node.SetActive(!Application.IsActiveAudioVolume);
         AudioOFFButton.Node.SetActive(Application.IsActiveAudioVolume);
-        VersionText.Text = $"Version {Application.ViewVersionToString} CT:{TimeManager.Now.ToSafeSimpleString(withSeconds: false)}";
+        var now = TimeManager.Now.ToSafeSimpleString(withSeconds: false);
+        VersionText.Text = $"Version {Application.ViewVersionToString} CT:{now}";
 
         if (player.UserPlayerInfo.Backend.IsValid)
         {
@@ -92,7 +93,8 @@ public sealed partial class GameSettingPopupDialog : DialogUI
             SaveDataButton.IsInteractable = LoadDataButton.IsInteractable = true;
         }
         else if (mayRegister && GameCenterLogic.Instance is { IsConnected: true })
-            player.OnExecuteRegisterBackendWithGameCenter(background: false, showmessage: false, _ => UpdateView(mayRegister: false));
+            player.OnExecuteRegisterBackendWithGameCenter(
+                background: false, showmessage: false, _ => UpdateView(mayRegister: false));
         else
             BackendUserIdText.Text = GameCenterLogic.NeedGameCenterLoginMessage;
     }

@@ -6,7 +6,8 @@ public sealed class LanguageSettingPopupDialog : DialogUI
 {
     public const string Path = "Prefab/Popup/LanguageSettingPopupDialog";
 
-    static readonly InGameLanguage[] Languages = [InGameLanguage.English, InGameLanguage.Korean, InGameLanguage.ChineseTraditional];
+    static readonly InGameLanguage[] Languages =
+        [InGameLanguage.English, InGameLanguage.Korean, InGameLanguage.ChineseTraditional];
 
     InGameLanguage _selectedLanguage;
 

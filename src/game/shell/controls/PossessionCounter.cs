@@ -36,5 +36,6 @@ public abstract class PossessionCounter : Component
             (_textValue, TextValue) = (value, value.ToString("N0", CultureInfo.InvariantCulture));
     }
 
-    void UpdateAnimation(float factor) => Node.LocalScale = Vector3.Lerp(Vector3.One, PulseScale, Maths.Clamp01(Math.Abs(factor)));
+    void UpdateAnimation(float factor) =>
+        Node.LocalScale = Vector3.Lerp(Vector3.One, PulseScale, Maths.Clamp01(Math.Abs(factor)));
 }

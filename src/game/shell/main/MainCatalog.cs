@@ -15,5 +15,7 @@ static class MainCatalog
         .Add(CrossGameAdsPopupDialog.Path, CrossGameAdsPopupLayout.Build);
 
     static Catalog AddChapterViews(this Catalog catalog, FightPlayMode mode, int count) => catalog.AddFamily(
-        Enumerable.Range(1, count), chapter => ChapterView.PathOf(mode, chapter), chapter => ChapterViewLayout.Build(mode, chapter));
+        Enumerable.Range(1, count),
+        chapter => ChapterView.PathOf(mode, chapter),
+        chapter => ChapterViewLayout.Build(mode, chapter));
 }

@@ -6,7 +6,7 @@ static class MainSceneLayout
 {
     public const float BarHeight = 140;
 
-    /// <summary>What a page leaves free for the counters, and for the bar with its raised tab. Only its backdrop lies there.</summary>
+    /// <summary>What a page leaves to its backdrop: the room of the counters, and of the bar with its raised tab.</summary>
     public static readonly Insets PageMargins = new(Top: 104, Bottom: 190);
 
     public static IEnumerable<Node> Build()

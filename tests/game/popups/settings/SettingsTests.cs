@@ -137,7 +137,8 @@ public sealed class SettingsTests
         var page = (MainPageFightView)game.Main.PagesView.ActivePage!;
         Assert.False(page.SocialLinkButton.IsNodeActive || page.CrossGamePopupButton.IsNodeActive);
 
-        game.WriteSettings(new { socialPage = "https://a.test/", siblingProgram = "lumoward", siblingStorePage = "https://b.test/" });
+        game.WriteSettings(
+            new { socialPage = "https://a.test/", siblingProgram = "lumoward", siblingStorePage = "https://b.test/" });
         game.Reopen().Tap("LinkButton").Tap("CrossGameButton").Wait(1);
         Assert.True(game.Find("Download").IsActive);
         foreach (var answer in (string[])["no", "yes"])
@@ -153,7 +154,8 @@ public sealed class SettingsTests
     {
         var game = TestGame.NewPlayer();
         game.Player.DevOnFireForceSaveNormalFightData(chapter: 3, stage: 4);
-        game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, gold - game.Player.GetUserPossessionOf(PossessionType.Gold));
+        game.Player.DevOnFireUserPossessionCount(
+            PossessionType.Gold, gold - game.Player.GetUserPossessionOf(PossessionType.Gold));
         game.Tap("SettingsButton").Wait(2).Tap("SaveDataButton").Wait(2);
         Assert.Contains("common/msg/saved".Translated(), game.VisibleTexts);
         game.Tap("ok").Wait(1);

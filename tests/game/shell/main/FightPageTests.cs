@@ -100,7 +100,8 @@ public sealed class FightPageTests
     {
         using var game = TestGame.NewPlayer();
         game.Player.DevOnFireForceSaveNormalFightData(chapter: 18, stage: 10);
-        game.Player.OnExecuteFightSingleNormalResult(new() { ChapterNumber = 18, ClearStageNumber = 10, IsClearStage = true }, null);
+        game.Player.OnExecuteFightSingleNormalResult(
+            new() { ChapterNumber = 18, ClearStageNumber = 10, IsClearStage = true }, null);
 
         game.Reopen();
 

@@ -20,7 +20,7 @@ public sealed class MainSceneTests
         var open = Assert.Single(game.Main.PagesView.PageView.Values, page => page.IsNodeActive);
         Assert.IsType<MainPageFightViewSurvival>(open);
         Assert.Equal(1, open.MainCanvas.Alpha);
-        var raised = Assert.Single(bar.PageViewButton, button => ((RectNode)button.Node.Require("Icon")).AnchoredPosition.Y > 100);
+        var raised = Assert.Single(bar.PageViewButton, slot => ((RectNode)slot.Node.Require("Icon")).AnchoredPosition.Y > 100);
         Assert.Equal(game.PointOf(raised).X, game.PointOf(bar.NavigationImage).X, tolerance: 0.5);
         Assert.DoesNotContain("Hero", game.VisibleTexts);
         Assert.Equal("Audio/BGM/Lobby/Survival", AppContext.BGM!.ActiveBGMName);

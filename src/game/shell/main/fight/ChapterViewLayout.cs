@@ -73,7 +73,8 @@ static class ChapterViewLayout
         var arrow = Icon(icon, 68).At(0, 0);
         var beckon = new Clip("Beckon", 1.2f, loops: true)
             .Move(arrow.Node, Axis.X, (0, 0), (0.6f, side * 7, Ease.InOutSine), (1.2f, 0, Ease.InOutSine));
-        return Clickable(Box(name, arrow).Sized(96, 170).At(side * 312, 0)).With(new ClipPlayer(beckon) { PlayOnEnable = beckon.Name });
+        return Clickable(Box(name, arrow).Sized(96, 170).At(side * 312, 0))
+            .With(new ClipPlayer(beckon) { PlayOnEnable = beckon.Name });
     }
 
     /// <summary>The name springs up, the hero hops on to the lawn and the ghost appears.</summary>

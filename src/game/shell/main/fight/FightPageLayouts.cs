@@ -7,14 +7,8 @@ static class FightPageLayouts
 
     public static MainPageFightViewNormal Normal()
     {
-        var page = new MainPageFightViewNormal
+        var page = new MainPageFightViewNormal(SharedParts())
         {
-            FightBGView = Chapters(),
-            Swipe = Swipe(),
-            SocialLinkButton = SocialLink(),
-            SettingPopupButton = Settings(),
-            CrossGamePopupButton = CrossGame(),
-            SurvivalBossButton = Boss(),
             AttendanceHeroRewardButton = Shortcut("AttendanceButton", "Calendar", "main/attendance", Theme.Secondary),
         };
         return Page(page, page.AttendanceHeroRewardButton);
@@ -22,14 +16,8 @@ static class FightPageLayouts
 
     public static MainPageFightViewSurvival Survival()
     {
-        var page = new MainPageFightViewSurvival
+        var page = new MainPageFightViewSurvival(SharedParts())
         {
-            FightBGView = Chapters(),
-            Swipe = Swipe(),
-            SocialLinkButton = SocialLink(),
-            SettingPopupButton = Settings(),
-            CrossGamePopupButton = CrossGame(),
-            SurvivalBossButton = Boss(),
             RankViewButton = Shortcut("RankViewButton", "Trophy", "main/ranking", Theme.Reward),
             RankingSurvialChapterButton = Shortcut("RankedChapterButton", "Crown", "main/arena", Theme.Secondary),
             FightRewardView = RewardPanel(),
@@ -44,15 +32,13 @@ static class FightPageLayouts
             .. extras, page.Swipe,
         ]).Add(page);
 
-    static RectNode Chapters() => Box("FightBGView").Stretch();
-
-    static ButtonControl SocialLink() => IconButton("Link", side: 78).CenteredOn(Anchor.TopLeft, 58, -56);
-
-    static ButtonControl Settings() => IconButton("Settings", side: 78).CenteredOn(Anchor.TopRight, -58, -56);
-
-    static ButtonControl CrossGame() => Shortcut("CrossGameButton", "Sibling", "main/sibling", Theme.Quiet).At(296, 270);
-
-    static ButtonControl Boss() => Shortcut("BossButton", "Boss", "main/boss", Theme.Danger).At(-ShortcutX, ShortcutY);
+    static FightPageParts SharedParts() => new(
+        Chapters: Box("FightBGView").Stretch(),
+        Swipe: Swipe(),
+        SocialLink: IconButton("Link", side: 78).CenteredOn(Anchor.TopLeft, 58, -56),
+        Settings: IconButton("Settings", side: 78).CenteredOn(Anchor.TopRight, -58, -56),
+        CrossGame: Shortcut("CrossGameButton", "Sibling", "main/sibling", Theme.Quiet).At(296, 270),
+        Boss: Shortcut("BossButton", "Boss", "main/boss", Theme.Danger).At(-ShortcutX, ShortcutY));
 
     /// <summary>It stands to the right of the play button until it is placed elsewhere.</summary>
     static ButtonControl Shortcut(string name, string icon, string captionKey, Tone tone) =>

@@ -1,17 +1,17 @@
 using Datastructure;
 using Orn;
+using PageView = MainSceneLogic.PageView;
 
-/// <summary>What the two fight pages share: a ring of chapters to browse, shown one at a time, and the buttons round it.</summary>
-public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, MainSceneLogic.PageView page) : MainPageViewBase
+/// <summary>What the two fight pages share: a ring of chapters, shown one at a time, and the buttons round it.</summary>
+public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, PageView page, FightPageParts parts)
+    : MainPageViewBase
 {
-    /// <summary>Holds the chapter views that have been shown so far.</summary>
-    public required RectNode FightBGView { get; init; }
-
-    public required ChapterSwipe Swipe { get; init; }
-    public required ButtonControl SocialLinkButton { get; init; }
-    public required ButtonControl SettingPopupButton { get; init; }
-    public required ButtonControl CrossGamePopupButton { get; init; }
-    public required ButtonControl SurvivalBossButton { get; init; }
+    public RectNode FightBGView => parts.Chapters;
+    public ChapterSwipe Swipe => parts.Swipe;
+    public ButtonControl SocialLinkButton => parts.SocialLink;
+    public ButtonControl SettingPopupButton => parts.Settings;
+    public ButtonControl CrossGamePopupButton => parts.CrossGame;
+    public ButtonControl SurvivalBossButton => parts.Boss;
 
     /// <summary>−1 until the page first opens.</summary>
     public int ChapterNum { get; private set; } = -1;
@@ -87,7 +87,8 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Ma
         node.SetActive(true);
         var view = node.Require<ChapterView>();
         (CurrentFightBGView, ChapterNum) = (view, chapter);
-        (view.FightButton.action, view.PrevButton.action, view.NextButton.action) = (StartFight, () => Browse(-1), () => Browse(1));
+        view.FightButton.action = StartFight;
+        (view.PrevButton.action, view.NextButton.action) = (() => Browse(-1), () => Browse(1));
 
         // Either neighbour may be next, and a place takes longer than a frame to rasterise.
         foreach (var step in (ReadOnlySpan<int>)[1, -1])
@@ -111,3 +112,13 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Ma
         FightSurvivalBossMainPopupDialog.OpenPopup(chapter: 1);
     }
 }
+
+/// <summary>What both fight pages are made of.</summary>
+/// <param name="Chapters">Holds the chapter views that have been shown so far.</param>
+public sealed record FightPageParts(
+    RectNode Chapters,
+    ChapterSwipe Swipe,
+    ButtonControl SocialLink,
+    ButtonControl Settings,
+    ButtonControl CrossGame,
+    ButtonControl Boss);

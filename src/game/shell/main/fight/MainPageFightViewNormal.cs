@@ -1,10 +1,11 @@
 using Datastructure;
 using Orn;
 using Orn.UI;
+using PageView = MainSceneLogic.PageView;
 
 /// <summary>The campaign's page: goes on with the chapter that the player has reached, or replays a cleared one.</summary>
-public sealed class MainPageFightViewNormal()
-    : MainPageFightView(FightPlayMode.SingleNormal, Const_Values.MAX_CHAPTER_NORMAL, MainSceneLogic.PageView.FightNormalView)
+public sealed class MainPageFightViewNormal(FightPageParts parts)
+    : MainPageFightView(FightPlayMode.SingleNormal, Const_Values.MAX_CHAPTER_NORMAL, PageView.FightNormalView, parts)
 {
     public required ButtonControl AttendanceHeroRewardButton { get; init; }
 

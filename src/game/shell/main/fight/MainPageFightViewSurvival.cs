@@ -1,9 +1,10 @@
 using Datastructure;
 using Orn;
+using PageView = MainSceneLogic.PageView;
 
 /// <summary>The survival page: a chapter's best run and its next daily reward. The first chapter is the ranked one.</summary>
-public sealed class MainPageFightViewSurvival()
-    : MainPageFightView(FightPlayMode.SingleSurvival, Const_Values.MAX_CHAPTER_SURVIVAL, MainSceneLogic.PageView.FightSurvivalView)
+public sealed class MainPageFightViewSurvival(FightPageParts parts)
+    : MainPageFightView(FightPlayMode.SingleSurvival, Const_Values.MAX_CHAPTER_SURVIVAL, PageView.FightSurvivalView, parts)
 {
     FightSurvivalGhostRewardConfig NextFightReward;
 
@@ -37,7 +38,11 @@ public sealed class MainPageFightViewSurvival()
         CrossGamePopupButton.Node.SetActive(!IsRanked && CrossGameAdsPopupDialog.IsOffered);
 
         if (Player.GetUserSurvivalFight(ChapterNum) is { BestStageNumber: var best })
-            view.ShowStage($"{"common/msg/bestscore".Translated()} : {(best > 0 ? $"{best} {"common/fmt/stage".Translated()}" : "∞ ")}");
+        {
+            var score = best > 0 ? $"{best} {"common/fmt/stage".Translated()}" : "∞ ";
+            view.ShowStage($"{"common/msg/bestscore".Translated()} : {score}");
+        }
+
         UpdateReward();
     }
 

@@ -1,6 +1,6 @@
 using Datastructure;
 
-/// <summary>A survival chapter's next ghost, as a promise or as a button to claim it, and the time until the day's reset.</summary>
+/// <summary>A survival chapter's next ghost, as a promise or a button to claim it, and the time until the reset.</summary>
 public sealed class SurvivalRewardPanel : Component
 {
     public const string ClipName = "Appear";

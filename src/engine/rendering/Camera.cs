@@ -26,7 +26,9 @@ public sealed class Camera : Component
     /// <summary>Whether it shows the renderers of its scene, or only the canvases that name it.</summary>
     public bool ShowsWorld { get; set; } = true;
 
-    /// <summary>Width over height. If set, the camera draws only on the largest part of its viewport that has this shape.</summary>
+    /// <summary>
+    /// Width over height. If set, the camera draws only on the largest part of its viewport that has this shape.
+    /// </summary>
     public float? Aspect { get; set; }
 
     public Rect PixelRect

@@ -8,7 +8,9 @@ public sealed class CanvasScaler : Component
     /// <summary>0 keeps the reference width, 1 the reference height; values in between share the difference.</summary>
     public float MatchHeight { get; set; }
 
-    /// <summary>The whole reference size stays in view whatever the screen's shape; <see cref="MatchHeight"/> is then ignored.</summary>
+    /// <summary>
+    /// The whole reference size stays in view whatever the screen's shape; <see cref="MatchHeight"/> is then ignored.
+    /// </summary>
     public bool ShowsAll { get; set; }
 
     internal float FactorFor(Vector2 pixels)

@@ -70,7 +70,8 @@ public sealed class Designer(TestGame game) : IDisposable
         OpenChapter(mode, chapter).Choose(Chapters.DropdownSeletedStage, $"{stage:D4}").Choose(Stage.SubStageDropDownList, 1);
 
     /// <summary>Adds a wave to the open stage and puts it on the field.</summary>
-    public Designer AddWave() => Click(Stage.CreateSubStageButton).Choose(Stage.SubStageDropDownList, Stage.EditStage!.SubStageCount);
+    public Designer AddWave() =>
+        Click(Stage.CreateSubStageButton).Choose(Stage.SubStageDropDownList, Stage.EditStage!.SubStageCount);
 
     public Designer Pick(string template) => Click(Game.Find($"Content/{template}/Button"));
 
@@ -82,7 +83,8 @@ public sealed class Designer(TestGame game) : IDisposable
         Click(Stage.CreateObstacleButton).Pick(template).Placed(Wave.Obstacles[^1], place);
 
     /// <summary>Names a new step and presses one of the three buttons that create it.</summary>
-    public Designer AddStep(ButtonControl kind, string name) => Enter(kind.Node.Parent!.GetInChildren<InputField>()!, name).Click(kind);
+    public Designer AddStep(ButtonControl kind, string name) =>
+        Enter(kind.Node.Parent!.GetInChildren<InputField>()!, name).Click(kind);
 
     /// <summary>Clicks an object on the field.</summary>
     public Designer Select(IFieldObjectBuilder record)
@@ -112,7 +114,8 @@ public sealed class Designer(TestGame game) : IDisposable
         return game;
     }
 
-    Vector2 PointOn(IFieldObjectBuilder record) => Field.FightCamera.WorldToScreen(PreviewOf(record).Require<Collider>().WorldBounds.Center);
+    Vector2 PointOn(IFieldObjectBuilder record) =>
+        Field.FightCamera.WorldToScreen(PreviewOf(record).Require<Collider>().WorldBounds.Center);
 
     T Placed<T>(T record, Vector2 place) where T : IFieldObjectBuilder
     {

@@ -2,7 +2,9 @@ using static Kit;
 using static ToolKit;
 using static ToolTheme;
 
-/// <summary>The level tool's scene: the strip with the field on the left, and on the right a toolbar over a desk of windows.</summary>
+/// <summary>
+/// The level tool's scene: the strip with the field on the left, and on the right a toolbar over a desk of windows.
+/// </summary>
 public static class LevelToolLayout
 {
     const int BackdropDepth = -2;

@@ -24,7 +24,9 @@ public sealed class StageRulesCheck : ICheck
             yield return file.Fault("names no background");
 
         foreach (var fault in StageValidation.Faults(file.Stage, HasAnimation).DistinctBy(fault => fault with { Step = default }))
-            yield return fault.Monster is null ? file.Fault(fault.Wave, Describe(fault)) : file.Fault(fault.Wave, fault.Monster, Describe(fault));
+            yield return fault.Monster is null
+                ? file.Fault(fault.Wave, Describe(fault))
+                : file.Fault(fault.Wave, fault.Monster, Describe(fault));
 
         foreach (var wave in file.Stage.SubStages)
         {

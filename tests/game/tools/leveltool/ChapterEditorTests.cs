@@ -10,7 +10,8 @@ public sealed class ChapterEditorTests
         using var tool = Tool.Open().OpenChapter(SingleNormal, 2);
         var editor = tool.Chapters;
         tool.Enter(editor.InputChapterMaxStage, 3).Choose(editor.DropdownSeletedFightMode, "서바이벌모드");
-        Assert.Equal((null, 0, false), (editor.ChapterConfig, editor.DropdownSeletedChapter.Value, editor.EditChapterView.IsActive));
+        Assert.Equal(
+            (null, 0, false), (editor.ChapterConfig, editor.DropdownSeletedChapter.Value, editor.EditChapterView.IsActive));
 
         Assert.Equal("10", tool.OpenChapter(SingleNormal, 2).Chapters.InputChapterMaxStage.Text);
     }
@@ -32,7 +33,8 @@ public sealed class ChapterEditorTests
             (2, 26, 12, "스테이지를 복사하였습니다."),
         })
         {
-            tool.Enter(editor.InputFromCopyChapterNum, chapter).Enter(editor.InputFromCopyStage, stage).Enter(editor.InputToCopyStage, target);
+            tool.Enter(editor.InputFromCopyChapterNum, chapter).Enter(editor.InputFromCopyStage, stage)
+                .Enter(editor.InputToCopyStage, target);
             Assert.Equal(message, tool.Click(editor.CopyStageButton).Message);
         }
 

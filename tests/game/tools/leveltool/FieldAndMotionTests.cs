@@ -69,12 +69,14 @@ public sealed class FieldAndMotionTests : IDisposable
     public void StepsNeedANameOfTheirOwnAndANumberOfTheirOwn()
     {
         Assert.Equal("잘못된 명칭입니다.", _tool.Click(Editor.TweenMovePosButton).Message);
-        _tool.AddStep(Editor.TweenMovePosButton, "a").AddStep(Editor.TweenMoveJumpButton, "a").AddStep(Editor.TweenSacleButton, "b");
+        _tool.AddStep(Editor.TweenMovePosButton, "a").AddStep(Editor.TweenMoveJumpButton, "a")
+            .AddStep(Editor.TweenSacleButton, "b");
         Assert.Equal("해당 타입에 이미존재하는 모션 명입니다.", _tool.AddStep(Editor.TweenMovePosButton, "a").Message);
 
         Assert.Equal("이미 존재하는 시퀀스번호입니다.", _tool.Enter(_tool.Rows[1].InputSeqeunceNum, 3).Message);
         Assert.Equal("잘못된수치입니다.", _tool.Enter(_tool.Rows[1].InputSequenceInterval, "-").Message);
-        _tool.Enter(_tool.Rows[1].InputSeqeunceNum, 5).Enter(_tool.Rows[2].InputSequenceInterval, 0.5).Click(_tool.Rows[0].RemoveButton);
+        _tool.Enter(_tool.Rows[1].InputSeqeunceNum, 5).Enter(_tool.Rows[2].InputSequenceInterval, 0.5)
+            .Click(_tool.Rows[0].RemoveButton);
 
         Assert.Equal(["모션타입 : Scale", "모션타입 : Jump"], _tool.Rows.Select(row => row.TweenType.Text));
         Assert.Equal([(3, 0), (5, 0.5f)], Motion.TweenSequence.Select(entry => (entry.SequenceNumber, entry.Interval)));
@@ -86,10 +88,12 @@ public sealed class FieldAndMotionTests : IDisposable
     [InlineData(3, 3)]
     public void AStepStartsWhereTheStepsBeforeItEnd(int jumpLoops, float y)
     {
-        _tool.AddStep(Editor.TweenMovePosButton, "a").AddStep(Editor.TweenMoveJumpButton, "b").AddStep(Editor.TweenSacleButton, "c")
+        _tool.AddStep(Editor.TweenMovePosButton, "a").AddStep(Editor.TweenMoveJumpButton, "b")
+            .AddStep(Editor.TweenSacleButton, "c")
             .AddStep(Editor.TweenMovePosButton, "d");
         var jump = Motion.Jump![0];
-        (Motion.MovePos![0].Position, jump.Position, jump.LoopType, jump.LoopCount) = (new(1, 0, 0), new(0, 2, 0), TransformTweenLoopType.Yoyo, jumpLoops);
+        Motion.MovePos![0].Position = new(1, 0, 0);
+        (jump.Position, jump.LoopType, jump.LoopCount) = (new(0, 2, 0), TransformTweenLoopType.Yoyo, jumpLoops);
 
         _tool.Click(_tool.Rows[1].SelectButton).Click(_tool.Rows[3].SelectButton);
         Assert.Equal(new(2, y), Place);
@@ -106,17 +110,20 @@ public sealed class FieldAndMotionTests : IDisposable
         move.OnBeginAction = scale.OnBeginAction = new("fly", false, 1, true);
 
         _tool.Click(_tool.Rows[0].SelectButton).Choose(MovePanel.InputStepAnimaiton, "move").Click(MovePanel.ToggleStepAction)
-            .Enter(MovePanel.InputStepAnimaitonScale, 2).Click(MovePanel.ToggleEndAnimFlipX).Choose(MovePanel.DropCurveEase, "OutBack")
+            .Enter(MovePanel.InputStepAnimaitonScale, 2).Click(MovePanel.ToggleEndAnimFlipX)
+            .Choose(MovePanel.DropCurveEase, "OutBack")
             .Click(_tool.Rows[1].SelectButton);
 
         Assert.Equal((new("move", false, 2, true), new(null, true, 0, false)), (move.OnStepAction, move.OnEndAction));
-        Assert.Equal((TransformTweenCurveEase.OutBack, "fly", null), (move.Ease, move.OnBeginAction.AnimationName, scale.OnBeginAction.AnimationName));
+        Assert.Equal((TransformTweenCurveEase.OutBack, "fly", null), (
+            move.Ease, move.OnBeginAction.AnimationName, scale.OnBeginAction.AnimationName));
     }
 
     [Fact]
     public void ThePreviewOfAllCanBeFrozenAndEndsWithAPlayTest()
     {
-        _tool.AddStep(Editor.TweenMovePosButton, "a").Click(_tool.Stage.SaveStageButton).Click(_tool.Stage.AllPreviewButton).Game.Wait(0.3f);
+        _tool.AddStep(Editor.TweenMovePosButton, "a").Click(_tool.Stage.SaveStageButton)
+            .Click(_tool.Stage.AllPreviewButton).Game.Wait(0.3f);
         var frozenAt = _tool.Click(_tool.Field.GameTimerStopButton).PreviewOf(_wisp).LocalPosition.XY();
         _tool.Game.Wait(0.3f);
         Assert.Equal((frozenAt, true), (Place, frozenAt.X > 1.2f));

@@ -32,12 +32,14 @@ public sealed class MakingAStageTests
             .Close(tool.Part).Drag(wisp.CollisionObjects![0], new(0, 1));
 
         var fox = tool.AddWave().AddMonster("Fox", new(1, 3));
-        tool.Select(tool.AddObstacle("Prism", new(-3, 4.5f))).Click(tool.Obstacle.DefaultView.ToggleReflection).Close(tool.Obstacle);
+        tool.Select(tool.AddObstacle("Prism", new(-3, 4.5f)))
+            .Click(tool.Obstacle.DefaultView.ToggleReflection).Close(tool.Obstacle);
         GiveThreeSteps(tool, fox);
 
         tool.Click(stage.StageConfigValidCheckButton);
         Assert.Equal($"서브스테이지2에 몬스터[{fox.UniqueName}]체력이 0 이하입니다.", tool.Message);
-        Assert.Equal(NoProblem, tool.Enter(tool.Monster.DefaultView.InputMaxHp, 1).Click(stage.StageConfigValidCheckButton).Message);
+        Assert.Equal(NoProblem, tool.Enter(tool.Monster.DefaultView.InputMaxHp, 1)
+            .Click(stage.StageConfigValidCheckButton).Message);
         Assert.Equal("스테이지를 저장하였습니다.", tool.Click(stage.SaveStageButton).Message);
         var made = LevelRecords.ToJson(stage.EditStage!);
 
@@ -81,13 +83,15 @@ public sealed class MakingAStageTests
         var saved = 0;
         foreach (var chapter in tool.Chapters.DropdownSeletedChapter.Options.Skip(1))
         {
-            foreach (var stage in tool.Choose(tool.Chapters.DropdownSeletedChapter, chapter).Chapters.DropdownSeletedStage.Options.Skip(1))
+            tool.Choose(tool.Chapters.DropdownSeletedChapter, chapter);
+            foreach (var stage in tool.Chapters.DropdownSeletedStage.Options.Skip(1))
             {
                 tool.Choose(tool.Chapters.DropdownSeletedStage, stage);
                 foreach (var (index, wave) in tool.Stage.EditStage!.SubStages.Index())
                 {
                     tool.Choose(tool.Stage.SubStageDropDownList, index + 1);
-                    Assert.All(StageFile.ObjectsOf(wave), placed => Assert.Equal(placed.Position, tool.PreviewOf(placed).LocalPosition));
+                    Assert.All(StageFile.ObjectsOf(wave), placed =>
+                        Assert.Equal(placed.Position, tool.PreviewOf(placed).LocalPosition));
                 }
 
                 var path = LevelPaths.Stage(mode, int.Parse(chapter), int.Parse(stage))!;
@@ -118,7 +122,8 @@ public sealed class MakingAStageTests
     static void GiveThreeSteps(Designer tool, FightMonsterBuilderConfig fox)
     {
         var (editor, step, preview) = (tool.Select(fox).Monster, tool.Step, tool.PreviewOf(fox));
-        tool.AddStep(editor.TweenMovePosButton, "a").AddStep(editor.TweenMoveJumpButton, "a").AddStep(editor.TweenSacleButton, "a");
+        tool.AddStep(editor.TweenMovePosButton, "a").AddStep(editor.TweenMoveJumpButton, "a")
+            .AddStep(editor.TweenSacleButton, "a");
 
         tool.Click(tool.Rows[0].SelectButton).Click(step.TweenMovePosUI.GetTargetMovePosButton).Drag(fox, new(-1, 3));
         Assert.Equal((new Vector3(-2, 0, 0), fox.Position), (fox.TransformTween!.MovePos![0].Position, preview.LocalPosition));

@@ -95,7 +95,8 @@ public sealed class StageEditorTests
         var (who, unknown) = ($"서브스테이지1에 몬스터[{wisp.UniqueName}", new TransformTweenOnEndAction("fly", false, 1, IsUsing: true));
         var motion = wisp.TransformTween = new();
         (wisp.MaxHp, wisp.CollisionObjects) = (1, [FightMonsterCollisionObjectConfig.CreateNewBuilder("Gem", "stranger")]);
-        (TransformTweenStep, string)[] steps = [(new TransformTweenMovePos(), "움지임"), (new TransformTweenScale(), "스케일"), (new TransformTweenJump(), "점프")];
+        (TransformTweenStep, string)[] steps =
+            [(new TransformTweenMovePos(), "움지임"), (new TransformTweenScale(), "스케일"), (new TransformTweenJump(), "점프")];
         foreach (var (step, _) in steps.Reverse())
             (motion.Insert(step)!.OnEndAction, step.OnBeginAction) = (unknown, new("move", false, 1, IsUsing: true));
 

@@ -91,7 +91,8 @@ public sealed class ToolShellTests
         {
             open();
             tool.Game.Step();
-            List<Rect> areas = [tool.Field.FightCamera.PixelRect, .. tool.OpenWindows.Select(window => window.RectNode.WorldBounds)];
+            List<Rect> areas =
+                [tool.Field.FightCamera.PixelRect, .. tool.OpenWindows.Select(window => window.RectNode.WorldBounds)];
             Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
             Assert.All(areas, area => Assert.True(Screen.SafeArea.Contains(area.Max - Vector2.One) && area.Y >= 0));
         }
@@ -114,7 +115,8 @@ public sealed class ToolShellTests
         DragCorner(-300, 340);
         Assert.Equal(window.Require("Corner").Require<ToolWindosResizePanel>().MinSize, window.Size);
 
-        void DragCorner(float x, float y) => game.Drag(game.PointOf(window.Require("Corner")), game.PointOf(window.Require("Corner")) + new Vector2(x, y));
+        void DragCorner(float x, float y) =>
+            game.Drag(game.PointOf(window.Require("Corner")), game.PointOf(window.Require("Corner")) + new Vector2(x, y));
     }
 
     [Fact]
@@ -123,7 +125,8 @@ public sealed class ToolShellTests
         using var tool = Tool.Open();
         var (registry, calls) = (tool.Shell.Editor, new List<string>());
         foreach (var name in new[] { "first", "second" })
-            registry.OpenEditor<TooFightChapterEditor>("FightChapterEditor", _ => calls.Add("set up " + name), () => calls.Add("closed " + name));
+            registry.OpenEditor<TooFightChapterEditor>("FightChapterEditor", _ =>
+                calls.Add("set up " + name), () => calls.Add("closed " + name));
         DevToolEditor.ShowOKMessageBox("Hello", () => calls.Add("read"));
         tool.Game.Step();
 
@@ -133,5 +136,38 @@ public sealed class ToolShellTests
         Assert.Null(tool.Message);
         Assert.Null(registry.OpenEditor<ToolEditorWindow>("Nothing", null, null));
         Assert.Contains("FindEditor Error Nothing", Assert.Single(tool.Game.Errors));
+    }
+
+    [Fact]
+    public void ClickingAboutAtRandomBreaksNothing()
+    {
+        using var tool = Tool.Open().OpenStage(SingleNormal, 14, 4);
+        var (game, random) = (tool.Game, new Random(1));
+        for (var turn = 0; turn < 600; turn++)
+        {
+            var controls = tool.Shell.Editor.ChildView.GetAll<Control>().Where(control => control.TakesInput)
+                .Where(control => control.Node.GetInParents<TooFightChapterEditor>() is null
+                    && control != tool.Stage.ExitButton!.Button)
+                .Except([tool.Stage.RemoveStageButton.Button]).Append(tool.Stage.ExitFightCurrentStageButton.Button)
+                .Where(control => game.CanTap(control.Node)).ToList();
+            switch (controls[random.Next(controls.Count)])
+            {
+                case InputField field:
+                    tool.Enter(field, random.Next(-2, 5));
+                    break;
+                case Dropdown { Options.Count: > 0 } list:
+                    tool.Choose(list, random.Next(list.Options.Count));
+                    break;
+                case var control:
+                    tool.Click(control);
+                    break;
+            }
+
+            game.Drag(Somewhere(), Somewhere(), frames: 2, random.Next(2) == 0 ? PointerButton.Left : PointerButton.Right);
+        }
+
+        Assert.Empty(game.Errors);
+
+        Vector2 Somewhere() => tool.PointAt(new(random.Next(-2, 3), random.Next(0, 4)));
     }
 }

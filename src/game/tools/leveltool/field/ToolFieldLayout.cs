@@ -27,7 +27,8 @@ static class ToolFieldLayout
         var scenery = BareCanvas("Scenery", pass: RenderPass.BehindWorld)
             .Holding(Plate(ToolTheme.Strip).Stretch(), field.FightBGParent);
         scenery.Camera = camera;
-        field.Holding(scenery, field.Field.Holding(field.ObstacleField, field.MonsterField), field.FightHeroStatusView, field.LinkRenderer);
+        field.Holding(
+            scenery, field.Field.Holding(field.ObstacleField, field.MonsterField), field.FightHeroStatusView, field.LinkRenderer);
         return (field, new Node("ToolField").Standing(Origin).Holding(camera, field.TargetAudioListener, field));
     }
 

@@ -70,7 +70,8 @@ public sealed partial class ToolFightFieldViewLogic
         var under = Physics.At(point, FieldKit.Layer).Select(collider => collider.Node).Where(node => RecordOf(node) is not null);
         if (IsPicking)
         {
-            if (Input.WentDown(PointerButton.Right) && under.FirstOrDefault(node => node.Name == ReservedPickObjectName) is { } picked)
+            if (Input.WentDown(PointerButton.Right)
+                && under.FirstOrDefault(node => node.Name == ReservedPickObjectName) is { } picked)
                 (FollowObject, ReservedPickObjectPosition) = (picked, picked.LocalPosition);
         }
         else if (under.MaxBy(node => (RecordOf(node)!.OrderInLayer, node.SiblingIndex)) is { } foremost)

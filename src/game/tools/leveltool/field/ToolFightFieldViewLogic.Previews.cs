@@ -1,6 +1,6 @@
 using Datastructure;
 
-// Each preview is named after its record. The records are the stage's own, so what is written into them here is the stage's value.
+// Each preview is named after its record. The records are the stage's own, so writing into them edits the stage.
 public sealed partial class ToolFightFieldViewLogic
 {
     readonly OrderedDictionary<string, FightMonsterBuilderConfig> FieldMonsters = [];
@@ -56,7 +56,8 @@ public sealed partial class ToolFightFieldViewLogic
         if (FindMonsterChar(record.TargetUniqueName)?.Node is not { } monster)
             return null;
 
-        return Create(FieldMonsterCollisions, record, FieldPaths.Part(record.ViewResources), Area) as FightMonsterCharCollisionObject;
+        var path = FieldPaths.Part(record.ViewResources);
+        return Create(FieldMonsterCollisions, record, path, Area) as FightMonsterCharCollisionObject;
 
         Node Area() => monster.Find(FightMonsterCharObject.AreaName) ?? Node.Spawn(FightMonsterCharObject.AreaName, monster);
     }

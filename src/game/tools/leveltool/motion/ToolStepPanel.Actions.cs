@@ -41,7 +41,8 @@ public abstract partial class ToolStepPanel
             line.Use.ValueChanged += isOn => Edit(line, action => action.IsUsing = isOn);
             line.Flip.ValueChanged += isOn => Edit(line, action => action.IsFlipXToggle = isOn);
             line.Speed.OnDecimal(speed => Edit(line, action => action.AnimationTimeScale = speed));
-            line.Animation.ValueChanged += index => Edit(line, action => action.AnimationName = index > 0 ? AniamtionList[index] : null);
+            line.Animation.ValueChanged += index =>
+                Edit(line, action => action.AnimationName = index > 0 ? AniamtionList[index] : null);
         }
     }
 

@@ -1,7 +1,9 @@
 using Datastructure.TransformTween;
 using static System.FormattableString;
 
-/// <summary>What the panels for a move, a jump and a scale step share: timing, actions, the start point and the preview.</summary>
+/// <summary>
+/// What the panels for a move, a jump and a scale step share: timing, actions, the start point and the preview.
+/// </summary>
 /// <param name="previewId">The identifier of the preview's tween.</param>
 public abstract partial class ToolStepPanel(TransformTweenType kind, string previewId) : Component
 {
@@ -21,7 +23,9 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
     public ToolFightFieldViewLogic? ViewLogic { get; private set; }
     public Node? TargetTransform { get; private set; }
 
-    /// <summary>The preview plays from where the object stands, rather than from where it stood before the panel moved it.</summary>
+    /// <summary>
+    /// The preview plays from where the object stands, rather than from where it stood before the panel moved it.
+    /// </summary>
     protected virtual bool PreviewsFromStartPoint => false;
 
     IFieldTweenMotionObject? Target => TargetTransform?.Get<IFieldTweenMotionObject>();
@@ -34,7 +38,9 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
         target.LocalPosition = TargetPreviousPosition = FindPreviousLastMovePosition(config, name, target);
     }
 
-    /// <summary>Where the moves and jumps before a step leave the target. One that loops an even number of times counts as none.</summary>
+    /// <summary>
+    /// Where the moves and jumps before a step leave the target. One that loops an even number of times counts as none.
+    /// </summary>
     public Vector3 FindPreviousLastMovePosition(TransformTweenSequenceConfig config, string? name, Node target)
     {
         var index = CurrentTween is null ? 0 : config.TweenSequence.FindIndex(entry => entry.Tween == kind && entry.Name == name);

@@ -24,13 +24,18 @@ static class ObjectEditorLayout
 
     public static ToolFightMonsterCollisionObjEditor Part() => Window<ToolFightMonsterCollisionObjEditor>(
         ToolFightMonsterCollisionObjEditor.WindowName, "Collision part", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
-            commands: [Line(Caption("Art", 26), editor.DropResNames = Menu()), editor.GoTargetMonsterButton = Push("Go to its monster")],
+            commands:
+            [
+                Line(Caption("Art", 26), editor.DropResNames = Menu()),
+                editor.GoTargetMonsterButton = Push("Go to its monster"),
+            ],
             fields: _ => []));
 
     public static ToolFieldObstacleEditor Obstacle() => Window<ToolFieldObstacleEditor>(
         ToolFieldObstacleEditor.WindowName, "Obstacle", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
             commands: [],
-            fields: panel => [Line("When hit", panel.ToggleReflection = Tick("Reflects"), panel.ToggleExplosion = Tick("Bursts"))]));
+            fields: panel =>
+                [Line("When hit", panel.ToggleReflection = Tick("Reflects"), panel.ToggleExplosion = Tick("Bursts"))]));
 
     static RectNode Body<TConfig, TPanel>(
         ToolObjectEditor<TConfig, TPanel> editor, IEnumerable<NodeRef> commands, Func<TPanel, IEnumerable<NodeRef>> fields)

@@ -1,6 +1,8 @@
 using Datastructure;
 
-/// <summary>The window for one collision part. Its picture is that of the part's monster, and a line on the field joins the two.</summary>
+/// <summary>
+/// The window for one collision part. Its picture is that of the part's monster, and a line on the field joins the two.
+/// </summary>
 public sealed class ToolFightMonsterCollisionObjEditor
     : ToolObjectEditor<FightMonsterCollisionObjectConfig, ToolFightMonsterCollisionObjEditorDefaultViewUI>
 {

@@ -79,7 +79,8 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel>
         InputLoopCount.OnInteger(count => Motion?.LoopCount = count);
 
         Bind(TweenMovePosButton, config => new TransformTweenMovePos { Position = config.Position });
-        Bind(TweenMoveJumpButton, config => new TransformTweenJump { Position = config.Position, JumpPower = 1.5f, NumJumps = 1, LoopCount = 1 });
+        Bind(TweenMoveJumpButton, config =>
+            new TransformTweenJump { Position = config.Position, JumpPower = 1.5f, NumJumps = 1, LoopCount = 1 });
         Bind(TweenSacleButton, config => new TransformTweenScale { Scale = config.Scale });
 
         void Bind(ButtonControl button, Func<TConfig, TransformTweenStep> create) => button.action = () =>
@@ -106,7 +107,8 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel>
             return;
         }
 
-        (step.Name, step.Ease, step.LoopType, step.Duration) = (name, TransformTweenCurveEase.Linear, TransformTweenLoopType.None, 1);
+        (step.Name, step.Duration) = (name, 1);
+        (step.Ease, step.LoopType) = (TransformTweenCurveEase.Linear, TransformTweenLoopType.None);
         motion.Insert(step);
         ShowMotion();
     }

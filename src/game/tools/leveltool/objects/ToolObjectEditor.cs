@@ -1,6 +1,8 @@
 using Datastructure;
 
-/// <summary>What the windows for a monster, a collision part and an obstacle share. Every edit goes straight into the record.</summary>
+/// <summary>
+/// What the windows for a monster, a collision part and an obstacle share. Every edit goes straight into the record.
+/// </summary>
 public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWindow
     where TConfig : class, IFieldObjectBuilder
     where TPanel : ToolObjectPanel<TConfig>
@@ -48,7 +50,8 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
     /// <summary>Asks the opener to delete the object.</summary>
     protected abstract void Delete();
 
-    protected Node? MonsterPicture(string? template) => ToolPicture.Show(FieldPaths.Monster(template), CharViewParent, scale: 120);
+    protected Node? MonsterPicture(string? template) =>
+        ToolPicture.Show(FieldPaths.Monster(template), CharViewParent, scale: 120);
 
     protected override void OnCreated()
     {

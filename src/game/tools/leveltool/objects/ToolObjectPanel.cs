@@ -1,6 +1,8 @@
 using Datastructure;
 
-/// <summary>The fields that every object has: position, scale and sorting order. Each edit goes to the record and the field.</summary>
+/// <summary>
+/// The fields that every object has: position, scale and sorting order. Each edit goes to the record and the field.
+/// </summary>
 public abstract class ToolObjectPanel<TConfig> : Component where TConfig : class, IFieldObjectBuilder
 {
     public InputFieldControl InputPosX { get; set; } = null!;

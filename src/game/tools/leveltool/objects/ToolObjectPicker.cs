@@ -1,6 +1,8 @@
 using Orn.UI;
 
-/// <summary>A window that lists the templates of a folder by their pictures, and hands the name of a clicked one to its opener.</summary>
+/// <summary>
+/// A window that lists the templates of a folder by their pictures, and hands the name of a clicked one to its opener.
+/// </summary>
 public abstract class ToolObjectPicker(string folder, float pictureScale) : ToolEditorWindow
 {
     readonly InHierarchyPrefabFactory<Graphic> BoxUIs = new();

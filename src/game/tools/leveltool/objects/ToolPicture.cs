@@ -1,5 +1,7 @@
 /// <summary>Shows a template of the field inside a window.</summary>
-/// <remarks>Its renderers name no sorting order, so the window draws them in its own turn and whatever covers it covers them.</remarks>
+/// <remarks>
+/// Its renderers name no sorting order, so the window draws them in its own turn and whatever covers it covers them.
+/// </remarks>
 static class ToolPicture
 {
     const string Layer = "DevToolUI";

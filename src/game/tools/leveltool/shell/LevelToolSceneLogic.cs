@@ -1,7 +1,9 @@
 using Datastructure;
 using Orn;
 
-/// <summary>The level tool's shell: opens the chapter editor, and runs the game or one fight in the strip beside the desk.</summary>
+/// <summary>
+/// The level tool's shell: opens the chapter editor, and runs the game or one fight in the strip beside the desk.
+/// </summary>
 public sealed class LevelToolSceneLogic : Component
 {
     public const string SceneName = "LevelTool";

@@ -11,7 +11,8 @@ static class ChapterEditorLayout
             Line("Chapter",
                 editor.DropdownSeletedChapter = Menu(),
                 editor.SaveCapterButton = Push("Save table", ToolTheme.Accent).Wide(ButtonWidth)),
-            Line("New chapter", editor.InputChapterNum = IntegerEntry(), editor.CreateCapterButton = Push("Create").Wide(ButtonWidth)),
+            Line("New chapter",
+                editor.InputChapterNum = IntegerEntry(), editor.CreateCapterButton = Push("Create").Wide(ButtonWidth)),
             Rule(),
             editor.CurrentChapterText = Heading(),
             editor.DisableStage = CenteredNote("Choose a chapter to work on its stages.", ToolTheme.Muted).High(140).Node,
@@ -23,6 +24,8 @@ static class ChapterEditorLayout
                 Line("Stage count", editor.InputChapterMaxStage = IntegerEntry(), Kit.Box("Space").Wide(ButtonWidth)),
                 Rule(),
                 Line("Copy from", editor.DropdownFromCopyFightMode = Menu()),
-                Pair("Chapter", editor.InputFromCopyChapterNum = IntegerEntry(), "Stage", editor.InputFromCopyStage = IntegerEntry()),
-                Line("As stage", editor.InputToCopyStage = IntegerEntry(), editor.CopyStageButton = Push("Copy").Wide(ButtonWidth)))));
+                Pair("Chapter",
+                    editor.InputFromCopyChapterNum = IntegerEntry(), "Stage", editor.InputFromCopyStage = IntegerEntry()),
+                Line("As stage",
+                    editor.InputToCopyStage = IntegerEntry(), editor.CopyStageButton = Push("Copy").Wide(ButtonWidth)))));
 }

@@ -13,7 +13,8 @@ static class LocalLevels
             return;
 
         // The table comes last, so that a copy that is cut short goes on at the next start.
-        var stages = Run.Current.Content.List(LevelPaths.Folder, LevelPaths.Extension).Where(path => path != LevelPaths.ChapterTable);
+        var stages = Run.Current.Content.List(LevelPaths.Folder, LevelPaths.Extension)
+            .Where(path => path != LevelPaths.ChapterTable);
         Change(() =>
         {
             foreach (var path in stages.Append(LevelPaths.ChapterTable))
@@ -25,9 +26,11 @@ static class LocalLevels
 
     /// <summary>The numbers of a chapter's stage files, in order.</summary>
     public static IEnumerable<int> StagesOf(FightPlayMode mode, int chapter) =>
-        LevelPaths.Stage(mode, chapter, 0) is { } path && Directory.GetParent(LevelPaths.LocalFile(path)) is { Exists: true } folder
+        LevelPaths.Stage(mode, chapter, 0) is { } path
+            && Directory.GetParent(LevelPaths.LocalFile(path)) is { Exists: true } folder
             ? folder.EnumerateFiles("*" + LevelPaths.Extension)
-                .Select(file => ToolNumbers.ToInteger(Path.GetFileNameWithoutExtension(file.Name))).OfType<int>().Distinct().Order()
+                .Select(file => ToolNumbers.ToInteger(Path.GetFileNameWithoutExtension(file.Name)))
+                .OfType<int>().Distinct().Order()
             : [];
 
     /// <summary>Null, with a message, if the file is missing or cannot be understood.</summary>
@@ -45,7 +48,8 @@ static class LocalLevels
             read?.StageNumber = stage;
             return read;
         }
-        catch (Exception error) when (JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error))
+        catch (Exception error)
+            when (JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             DevToolEditor.ShowOKMessageBox($"{LevelPaths.Stage(mode, chapter, stage)} cannot be read: {error.Message}", null);
             return null;

@@ -6,7 +6,8 @@ static class StageEditorLayout
 {
     public static (TooFightStageEditor Window, Node PlayTestCover) Build()
     {
-        var window = Window<TooFightStageEditor>(TooFightStageEditor.WindowName, "Stage", ToolTheme.StagePlace, minHeight: 120, Body);
+        var window =
+            Window<TooFightStageEditor>(TooFightStageEditor.WindowName, "Stage", ToolTheme.StagePlace, minHeight: 120, Body);
         return (window, window.FightCurrentStageMenuView = PlayTestCover(window));
     }
 
@@ -14,7 +15,8 @@ static class StageEditorLayout
         editor.StageText = Heading(),
         Pair("Type", editor.DropdownStageType = Menu(), "Level", editor.DropdownLevelType = Menu()),
         Pair("Aim °/s", editor.InputAngle = DecimalEntry(step: 1), "Aim range °", editor.InputDegree = DecimalEntry(step: 1)),
-        Line(Line("Time limit", editor.InputLimiteTime = DecimalEntry(step: 1)), Line(Note("seconds; -1 for none", ToolTheme.Muted)))
+        Line(Line("Time limit", editor.InputLimiteTime = DecimalEntry(step: 1)), Line(
+            Note("seconds; -1 for none", ToolTheme.Muted)))
             .Spaced(2 * ToolTheme.Gap),
         Line("Boss arena", editor.DropdownFightBGFileNames = Menu()),
         Rule(),
@@ -25,11 +27,14 @@ static class StageEditorLayout
             editor.RemoveSubStageButton = Push("Remove").Wide(66)),
         Line("Edit", editor.MonsterObjectSelecterNames = Menu()),
         Line("Add", editor.CreateMonsterButton = Push("Monsters..."), editor.CreateObstacleButton = Push("Obstacles...")),
-        Line("Motions", editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote(ToolTexts.AllPreview(isRunning: false)))),
+        Line("Motions",
+            editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote(ToolTexts.AllPreview(isRunning: false)))),
         Line("", editor.ToggleHeroStatusView = Tick("Show the hero, walls and grid")),
         Rule(),
-        Line(editor.SaveStageButton = Push("Save", ToolTheme.Accent), editor.FightCurrentStageButton = Push("Play the saved stage")),
-        Line(editor.StageConfigValidCheckButton = Push("Validate"), editor.RemoveStageButton = Push("Delete stage", ToolTheme.Danger)));
+        Line(editor.SaveStageButton = Push("Save", ToolTheme.Accent), editor.FightCurrentStageButton = Push(
+            "Play the saved stage")),
+        Line(editor.StageConfigValidCheckButton = Push("Validate"), editor.RemoveStageButton = Push(
+            "Delete stage", ToolTheme.Danger)));
 
     static RectNode PlayTestCover(TooFightStageEditor editor) => Box("PlayTest",
             Column(2 * ToolTheme.Gap,

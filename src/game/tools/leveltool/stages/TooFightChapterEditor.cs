@@ -204,7 +204,8 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
             return;
 
         var mode = (FightPlayMode)DropdownFromCopyFightMode.Value;
-        if (InputFromCopyChapterNum.Integer is not { } number || ChapterConfigDirector.FindChapter(mode, number) is not { } source)
+        if (InputFromCopyChapterNum.Integer is not { } number
+            || ChapterConfigDirector.FindChapter(mode, number) is not { } source)
             Tell("유효하지 않은 챕터 번호입니다");
         else if (InputFromCopyStage.Integer is not { } stage || !HasStage(mode, source, stage))
             Tell("유효하지 않은 스테이지 번호입니다");
@@ -213,7 +214,8 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
         else if (HasStage(CurrentEditFightMode, chapter, target))
             Tell(StageExists);
         else if (LocalLevels.Read(mode, number, stage) is { } original
-            && LocalLevels.Change(() => WriteCopyLocalStageConfigFile(CurrentEditFightMode, chapter.ChapterNumber, target, original)))
+            && LocalLevels.Change(() =>
+                WriteCopyLocalStageConfigFile(CurrentEditFightMode, chapter.ChapterNumber, target, original)))
         {
             ShowChapter();
             Tell("스테이지를 복사하였습니다.");
@@ -221,5 +223,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
     }
 
     void OpenStage(FightChapterConfig chapter, int stage) => Open<TooFightStageEditor>(
-        TooFightStageEditor.WindowName, editor => editor.TryInit(CurrentEditFightMode, chapter, stage), InternalOnUpdateLocalStageFile);
+        TooFightStageEditor.WindowName,
+        editor => editor.TryInit(CurrentEditFightMode, chapter, stage),
+        closed: InternalOnUpdateLocalStageFile);
 }

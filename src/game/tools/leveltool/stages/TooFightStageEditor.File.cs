@@ -17,7 +17,9 @@ public sealed partial class TooFightStageEditor
         MonsterAnimNames.GetValueOrDefault(template ?? "")?.Contains(animation) == true;
 
     public string? InternalGetValidCheckStageConfigMessage() =>
-        EditStage is null ? null : StageValidation.Faults(EditStage, InternalHashMonsterObjectAnimation).FirstOrDefault()?.Message;
+        EditStage is null
+            ? null
+            : StageValidation.Faults(EditStage, InternalHashMonsterObjectAnimation).FirstOrDefault()?.Message;
 
     public void InternalValidCheckStageConfig() => Tell(EditChapter is null
         ? "스테이지가 유효하지 않습니다."
@@ -33,7 +35,8 @@ public sealed partial class TooFightStageEditor
     void Delete()
     {
         if ((EditChapter, EditStage) is not ({ } chapter, { } stage)
-            || !LocalLevels.Change(() => DeleteLocalStageConfigFile(CurrentEditFightMode, chapter.ChapterNumber, stage.StageNumber)))
+            || !LocalLevels.Change(() =>
+                DeleteLocalStageConfigFile(CurrentEditFightMode, chapter.ChapterNumber, stage.StageNumber)))
             return;
 
         Tell("스테이지를 삭제하였습니다.");

@@ -6,11 +6,13 @@ public sealed partial class TooFightStageEditor
     static void ClosePickers() => Close(ToolFieldMonsterPickEditor.WindowName, ToolFieldObstaclePickEditor.WindowName);
 
     static void CloseObjectEditors() =>
-        Close(ToolFightMonsterEditor.WindowName, ToolFightMonsterCollisionObjEditor.WindowName, ToolFieldObstacleEditor.WindowName);
+        Close(
+            ToolFightMonsterEditor.WindowName, ToolFightMonsterCollisionObjEditor.WindowName, ToolFieldObstacleEditor.WindowName);
 
     FightMonsterBuilderConfig? FindMonster(string? name) => EditSubStage?.Monsters.Find(monster => monster.UniqueName == name);
 
-    FightObstacleBuilderConfig? FindObstacle(string? name) => EditSubStage?.Obstacles.Find(obstacle => obstacle.UniqueName == name);
+    FightObstacleBuilderConfig? FindObstacle(string? name) =>
+        EditSubStage?.Obstacles.Find(obstacle => obstacle.UniqueName == name);
 
     void ChooseMonster(int index)
     {
@@ -26,7 +28,8 @@ public sealed partial class TooFightStageEditor
         _ => FindMonster(preview.Parent?.Parent?.Name)?.CollisionObjects?.Find(part => part.UniqueName == preview.Name),
     });
 
-    void InternalOnSelectMonsterObject(ToolFightMonsterCollisionObjEditor editor) => Select(FindMonster(editor.Config?.TargetUniqueName));
+    void InternalOnSelectMonsterObject(ToolFightMonsterCollisionObjEditor editor) =>
+        Select(FindMonster(editor.Config?.TargetUniqueName));
 
     void Select(IFieldObjectBuilder? record)
     {
@@ -97,14 +100,17 @@ public sealed partial class TooFightStageEditor
         return true;
     }
 
-    void InternalCreateMonster(string template, ToolObjectPicker picker) => Add(FightMonsterBuilderConfig.CreateNewBuilder(template));
+    void InternalCreateMonster(string template, ToolObjectPicker picker) =>
+        Add(FightMonsterBuilderConfig.CreateNewBuilder(template));
 
-    void InternalCreateObstacle(string template, ToolObjectPicker picker) => Add(FightObstacleBuilderConfig.CreateNewBuilder(template));
+    void InternalCreateObstacle(string template, ToolObjectPicker picker) =>
+        Add(FightObstacleBuilderConfig.CreateNewBuilder(template));
 
     void InternalCreateMonsterCollisionObject(ToolFightMonsterEditor editor)
     {
         if (editor.Config is { } monster
-            && FightMonsterCollisionObjectConfig.CreateNewBuilder(CollisionPartLayout.Default, monster.UniqueName) is var part && Add(part))
+            && FightMonsterCollisionObjectConfig.CreateNewBuilder(CollisionPartLayout.Default, monster.UniqueName) is var part
+            && Add(part))
             Select(part);
     }
 

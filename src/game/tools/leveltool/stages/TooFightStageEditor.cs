@@ -84,9 +84,11 @@ public sealed partial class TooFightStageEditor : ToolEditorWindow
         CreateSubStageButton.action = CreateWave;
         RemoveSubStageButton.action = RemoveWave;
         CreateMonsterButton.action = () =>
-            Open<ToolObjectPicker>(ToolFieldMonsterPickEditor.WindowName, picker => picker.SelectedCallback = InternalCreateMonster);
+            Open<ToolObjectPicker>(ToolFieldMonsterPickEditor.WindowName, picker =>
+                picker.SelectedCallback = InternalCreateMonster);
         CreateObstacleButton.action = () =>
-            Open<ToolObjectPicker>(ToolFieldObstaclePickEditor.WindowName, picker => picker.SelectedCallback = InternalCreateObstacle);
+            Open<ToolObjectPicker>(ToolFieldObstaclePickEditor.WindowName, picker =>
+                picker.SelectedCallback = InternalCreateObstacle);
         AllPreviewButton.action = ToggleAllPreview;
 
         SaveStageButton.action = Save;

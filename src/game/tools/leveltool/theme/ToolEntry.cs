@@ -1,4 +1,6 @@
-/// <summary>A field of the level tool. Tab hands the keyboard to the next field of its window, with Shift to the one before.</summary>
+/// <summary>
+/// A field of the level tool. Tab hands the keyboard to the next field of its window, with Shift to the one before.
+/// </summary>
 sealed class ToolEntry(Label label) : InputFieldControl(label)
 {
     public override void OnKey(KeyStroke stroke)

@@ -51,7 +51,8 @@ public static partial class ToolKit
         where TWindow : ToolEditorWindow, new()
     {
         var frame = Box(name).Sized(place.Width, place.Height).At(Anchor.TopLeft, place.X, -place.Y).Hidden();
-        var window = frame.With(new ToolFace(Sheet) { Rim = Edge }).Add(new TWindow { MainCanvas = frame.Grouped(0), Home = place });
+        frame.Add(new ToolFace(Sheet) { Rim = Edge });
+        var window = frame.Add(new TWindow { MainCanvas = frame.Grouped(0), Home = place });
         var exit = window.ExitButton = Push(Trim, Glyph("Close")).Named("Exit");
         return window.Holding(
             Box("Title", Note(title).Stretch(Insets.Of(Margin, 0)), exit.Sized(22).At(Anchor.Right, -2))

@@ -14,7 +14,9 @@ public static class ToolTheme
     public static readonly Color Accent = Color.Hex(0x6659bf), Danger = Color.Hex(0x7c3a47);
     public static readonly Color Writing = Color.Hex(0xe9e7f2), Muted = Color.Hex(0xa6a2bb), Highlight = Color.Hex(0xc4baff);
 
-    /// <summary>Where the windows open, from the desk's top-left corner downwards. Windows whose places overlap take turns.</summary>
+    /// <summary>
+    /// Where the windows open, from the desk's top-left corner downwards. Windows whose places overlap take turns.
+    /// </summary>
     public static readonly Rect ChapterPlace = new(8, 0, 344, 356), StagePlace = new(8, 364, 344, 436);
     public static readonly Rect ObjectPlace = new(360, 0, 356, 800), StepPlace = new(724, 0, 388, 464);
     public static readonly Rect MonsterPickPlace = new(724, 0, 388, 536), ObstaclePickPlace = new(724, 544, 388, 256);

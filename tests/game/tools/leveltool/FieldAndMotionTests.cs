@@ -115,8 +115,8 @@ public sealed class FieldAndMotionTests : IDisposable
             .Click(_tool.Rows[1].SelectButton);
 
         Assert.Equal((new("move", false, 2, true), new(null, true, 0, false)), (move.OnStepAction, move.OnEndAction));
-        Assert.Equal((TransformTweenCurveEase.OutBack, "fly", null), (
-            move.Ease, move.OnBeginAction.AnimationName, scale.OnBeginAction.AnimationName));
+        Assert.Equal(TransformTweenCurveEase.OutBack, move.Ease);
+        Assert.Equal(("fly", null), (move.OnBeginAction.AnimationName, scale.OnBeginAction.AnimationName));
     }
 
     [Fact]

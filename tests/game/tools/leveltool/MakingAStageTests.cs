@@ -38,8 +38,8 @@ public sealed class MakingAStageTests
 
         tool.Click(stage.StageConfigValidCheckButton);
         Assert.Equal($"서브스테이지2에 몬스터[{fox.UniqueName}]체력이 0 이하입니다.", tool.Message);
-        Assert.Equal(NoProblem, tool.Enter(tool.Monster.DefaultView.InputMaxHp, 1)
-            .Click(stage.StageConfigValidCheckButton).Message);
+        tool.Enter(tool.Monster.DefaultView.InputMaxHp, 1).Click(stage.StageConfigValidCheckButton);
+        Assert.Equal(NoProblem, tool.Message);
         Assert.Equal("스테이지를 저장하였습니다.", tool.Click(stage.SaveStageButton).Message);
         var made = LevelRecords.ToJson(stage.EditStage!);
 

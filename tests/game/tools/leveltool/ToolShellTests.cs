@@ -125,8 +125,8 @@ public sealed class ToolShellTests
         using var tool = Tool.Open();
         var (registry, calls) = (tool.Shell.Editor, new List<string>());
         foreach (var name in new[] { "first", "second" })
-            registry.OpenEditor<TooFightChapterEditor>("FightChapterEditor", _ =>
-                calls.Add("set up " + name), () => calls.Add("closed " + name));
+            registry.OpenEditor<TooFightChapterEditor>(
+                "FightChapterEditor", _ => calls.Add("set up " + name), () => calls.Add("closed " + name));
         DevToolEditor.ShowOKMessageBox("Hello", () => calls.Add("read"));
         tool.Game.Step();
 

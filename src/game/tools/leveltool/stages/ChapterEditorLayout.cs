@@ -24,8 +24,9 @@ static class ChapterEditorLayout
                 Line("Stage count", editor.InputChapterMaxStage = IntegerEntry(), Kit.Box("Space").Wide(ButtonWidth)),
                 Rule(),
                 Line("Copy from", editor.DropdownFromCopyFightMode = Menu()),
-                Pair("Chapter",
-                    editor.InputFromCopyChapterNum = IntegerEntry(), "Stage", editor.InputFromCopyStage = IntegerEntry()),
+                Pair(
+                    "Chapter", editor.InputFromCopyChapterNum = IntegerEntry(),
+                    "Stage", editor.InputFromCopyStage = IntegerEntry()),
                 Line("As stage",
                     editor.InputToCopyStage = IntegerEntry(), editor.CopyStageButton = Push("Copy").Wide(ButtonWidth)))));
 }

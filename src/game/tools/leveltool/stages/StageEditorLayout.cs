@@ -15,9 +15,9 @@ static class StageEditorLayout
         editor.StageText = Heading(),
         Pair("Type", editor.DropdownStageType = Menu(), "Level", editor.DropdownLevelType = Menu()),
         Pair("Aim °/s", editor.InputAngle = DecimalEntry(step: 1), "Aim range °", editor.InputDegree = DecimalEntry(step: 1)),
-        Line(Line("Time limit", editor.InputLimiteTime = DecimalEntry(step: 1)), Line(
-            Note("seconds; -1 for none", ToolTheme.Muted)))
-            .Spaced(2 * ToolTheme.Gap),
+        Line(
+            Line("Time limit", editor.InputLimiteTime = DecimalEntry(step: 1)),
+            Note("seconds; -1 for none", ToolTheme.Muted)).Spaced(2 * ToolTheme.Gap),
         Line("Boss arena", editor.DropdownFightBGFileNames = Menu()),
         Rule(),
         editor.SubStageText = Heading(),
@@ -31,10 +31,12 @@ static class StageEditorLayout
             editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote(ToolTexts.AllPreview(isRunning: false)))),
         Line("", editor.ToggleHeroStatusView = Tick("Show the hero, walls and grid")),
         Rule(),
-        Line(editor.SaveStageButton = Push("Save", ToolTheme.Accent), editor.FightCurrentStageButton = Push(
-            "Play the saved stage")),
-        Line(editor.StageConfigValidCheckButton = Push("Validate"), editor.RemoveStageButton = Push(
-            "Delete stage", ToolTheme.Danger)));
+        Line(
+            editor.SaveStageButton = Push("Save", ToolTheme.Accent),
+            editor.FightCurrentStageButton = Push("Play the saved stage")),
+        Line(
+            editor.StageConfigValidCheckButton = Push("Validate"),
+            editor.RemoveStageButton = Push("Delete stage", ToolTheme.Danger)));
 
     static RectNode PlayTestCover(TooFightStageEditor editor) => Box("PlayTest",
             Column(2 * ToolTheme.Gap,

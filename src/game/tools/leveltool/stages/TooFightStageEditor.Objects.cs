@@ -3,6 +3,9 @@ using Datastructure;
 // Selecting, creating, copying and deleting the objects of the wave. A record joins the wave only if it could be placed.
 public sealed partial class TooFightStageEditor
 {
+    static void OpenPicker(string name, Action<string, ToolObjectPicker> picked) =>
+        Open<ToolObjectPicker>(name, picker => picker.SelectedCallback = picked);
+
     static void ClosePickers() => Close(ToolFieldMonsterPickEditor.WindowName, ToolFieldObstaclePickEditor.WindowName);
 
     static void CloseObjectEditors() =>

@@ -83,12 +83,8 @@ public sealed partial class TooFightStageEditor : ToolEditorWindow
         MonsterObjectSelecterNames.ValueChanged += ChooseMonster;
         CreateSubStageButton.action = CreateWave;
         RemoveSubStageButton.action = RemoveWave;
-        CreateMonsterButton.action = () =>
-            Open<ToolObjectPicker>(ToolFieldMonsterPickEditor.WindowName, picker =>
-                picker.SelectedCallback = InternalCreateMonster);
-        CreateObstacleButton.action = () =>
-            Open<ToolObjectPicker>(ToolFieldObstaclePickEditor.WindowName, picker =>
-                picker.SelectedCallback = InternalCreateObstacle);
+        CreateMonsterButton.action = () => OpenPicker(ToolFieldMonsterPickEditor.WindowName, InternalCreateMonster);
+        CreateObstacleButton.action = () => OpenPicker(ToolFieldObstaclePickEditor.WindowName, InternalCreateObstacle);
         AllPreviewButton.action = ToggleAllPreview;
 
         SaveStageButton.action = Save;

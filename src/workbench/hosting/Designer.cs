@@ -86,6 +86,15 @@ public sealed class Designer(TestGame game) : IDisposable
     public Designer AddStep(ButtonControl kind, string name) =>
         Enter(kind.Node.Parent!.GetInChildren<InputField>()!, name).Click(kind);
 
+    /// <summary>Presses a button that starts a fight, and closes the guide if a first fight shows it.</summary>
+    public TestGame Play(ButtonControl button)
+    {
+        Click(button).Game.WaitForNextFight().Wait(2);
+        if (Game.TopDialog is FightSimpleGuidePopupDialog guide)
+            Game.Tap(guide.ExitButton).Wait(1);
+        return Game;
+    }
+
     /// <summary>Clicks an object on the field.</summary>
     public Designer Select(IFieldObjectBuilder record)
     {

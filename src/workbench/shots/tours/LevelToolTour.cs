@@ -46,11 +46,11 @@ sealed class LevelToolTour : ITour
 
         tool.OpenStage(FightPlayMode.SingleSurvivalBoss, 1, 3).Choose(tool.Stage.MonsterObjectSelecterNames, 1).Game.Wait(1.2f);
         Take("boss");
-        tool.Click(tool.Stage.FightCurrentStageButton).Game.WaitForNextFight().Wait(4);
+        tool.Play(tool.Stage.FightCurrentStageButton).Wait(2);
         Take("playtest");
 
         tool.Click(tool.Stage.ExitFightCurrentStageButton).Enter(tool.Shell.InputChapter, 5).Enter(tool.Shell.InputStage, 2)
-            .Click(tool.Shell.FightButton).Game.WaitForNextFight().Wait(4);
+            .Play(tool.Shell.FightButton).Wait(2);
         Take("quickfight");
         tool.Click(tool.Shell.InAppStartButton).Click(tool.Shell.InAppStartButton).Game.WaitForMainScene().Wait(1);
         Take("game");

@@ -43,8 +43,7 @@ public sealed class MakingAStageTests
         Assert.Equal("스테이지를 저장하였습니다.", tool.Click(stage.SaveStageButton).Message);
         var made = LevelRecords.ToJson(stage.EditStage!);
 
-        tool.Click(stage.FightCurrentStageButton);
-        var fight = game.WaitForNextFight().Fight;
+        var fight = tool.Play(stage.FightCurrentStageButton).Fight;
         Assert.Equal(new Rect(0, 0, 0.3f, 1), Camera.Main!.Viewport);
         HashSet<string> fought = [];
         Archer.Steady.FightUntil(game, () =>

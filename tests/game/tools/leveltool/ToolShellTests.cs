@@ -62,8 +62,7 @@ public sealed class ToolShellTests
         var save = Util.AppDataFilePath(NetClientLogic.UserDbSetFn);
         var before = Orn.IO.DataFileManager.Instance.ReadFilePath(save);
 
-        tool.OpenStage(SingleNormal, 1, 1).Click(tool.Stage.FightCurrentStageButton);
-        game.WaitForNextFight().FightToTheEnd(Archer.Steady).Wait(3);
+        tool.OpenStage(SingleNormal, 1, 1).Play(tool.Stage.FightCurrentStageButton).FightToTheEnd(Archer.Steady).Wait(3);
         Assert.Equal(2, game.Progress.StageNumber);
         tool.Click(tool.Stage.ExitFightCurrentStageButton);
 

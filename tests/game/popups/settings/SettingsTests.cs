@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using GameCenter;
 using static MainSceneLogic;
 
@@ -33,7 +34,8 @@ public sealed class SettingsTests
         foreach (var (button, isOwnLetter) in languages)
         {
             void AssertAllWordsAreOwn() => Assert.All(
-                game.VisibleTexts.Where(text => text.Count(char.IsLetter) > 3), text => Assert.True(text.Any(isOwnLetter), text));
+                game.VisibleTexts.Select(text => Regex.Replace(text, "<.*?>", "")).Where(text => text.Count(char.IsLetter) > 3),
+                text => Assert.True(text.Any(isOwnLetter), text));
 
             game.Tap("SettingsButton").Wait(1).Tap("LanguageButton").Wait(1).Tap(button).Tap("ConfirmButton");
             game.WaitUntil(() => Orn.SceneLogic.Current is StartSceneLogic);

@@ -1,4 +1,4 @@
-using Datastructure;
+using static Const_Values;
 
 /// <summary>The popups before, during and after a fight.</summary>
 static class FightPopupCatalog
@@ -11,8 +11,8 @@ static class FightPopupCatalog
         .Add(FightSurvivalStageContinuePopupDialog.Path, ContinuePopupLayout.Build)
         .Add(FightStageFailPopupDialog.Path, StageFailPopupLayout.Build)
         .Add(FightStageClearPopupDialog.Path, ResultPopupLayouts.StageClear)
-        .AddFamily(UpTo(Const_Values.MAX_CHAPTER_NORMAL), FightStageClearPopupDialog.BackgroundPath, ResultPopupLayouts.ClearBackground)
-        .AddFamily(UpTo(Const_Values.MAX_CHAPTER_SURVIVAL), FightSurvivalStageResultPopupDialog.PathOf, ResultPopupLayouts.Survival)
+        .AddFamily(UpTo(MAX_CHAPTER_NORMAL), FightStageClearPopupDialog.BackgroundPath, ResultPopupLayouts.ClearBackground)
+        .AddFamily(UpTo(MAX_CHAPTER_SURVIVAL), FightSurvivalStageResultPopupDialog.PathOf, ResultPopupLayouts.Survival)
         .Add(FightSurvivalBossStageResultPopupDialog.Path, ResultPopupLayouts.Boss)
         .Add(FightSurvivalBossMainPopupDialog.Path, BossMainPopupLayout.Build)
         .AddFamily(UpTo(BossPortraits.Count), BossPortraits.PathOf, BossPortraits.Build)

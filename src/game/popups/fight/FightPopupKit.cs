@@ -20,7 +20,8 @@ static class FightPopupKit
         Button(key, Theme.Primary, icon).Named(name).Wide(280);
 
     /// <summary>Whatever stands on a window's ribbon; its origin is the middle of the ribbon's upper edge.</summary>
-    public static RectNode OnRibbon(params IEnumerable<NodeRef> children) => Box("OnRibbon", children).CenteredOn(Anchor.Top, 0, 58);
+    public static RectNode OnRibbon(params IEnumerable<NodeRef> children) =>
+        Box("OnRibbon", children).CenteredOn(Anchor.Top, 0, 58);
 
     /// <summary>A lit hollow in a window, in which a reward stands beside its amount.</summary>
     public static RectNode Showcase(NodeRef picture, Label amount, Color light) => Inset(Row(Theme.WideGap,

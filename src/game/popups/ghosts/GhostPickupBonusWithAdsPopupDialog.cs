@@ -23,11 +23,13 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
 
     public int BonusGhostNumber { get; private set; } = NoGhost;
 
-    public static GhostPickupBonusWithAdsPopupDialog? OpenPopup(int ghostNumber, bool usingGhostSoul, int bonusGhostNumber, Action? close) =>
+    public static GhostPickupBonusWithAdsPopupDialog? OpenPopup(
+        int ghostNumber, bool usingGhostSoul, int bonus, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<GhostPickupBonusWithAdsPopupDialog>(
             Path,
             "GhostPickBonusWithAdsPopup",
-            dialog => (dialog.GhostNumber, dialog.UsingGhostSoul, dialog.BonusGhostNumber) = (ghostNumber, usingGhostSoul, bonusGhostNumber),
+            dialog => (dialog.GhostNumber, dialog.UsingGhostSoul, dialog.BonusGhostNumber) =
+                (ghostNumber, usingGhostSoul, bonus),
             close);
 
     /// <summary>Leaving early would forfeit a ghost that is earned but not yet revealed.</summary>

@@ -16,7 +16,7 @@ public abstract class GhostPopupDialog : DialogUI
     protected static void Grant(int ghost, Action<bool> callback) =>
         AppContext.NetLogic?.OnExecuteAcquireIngameReward(new(InGameRewardType.Ghost, ghost, 1), callback);
 
-    /// <summary>Plays an advertisement, unless the player owns the no-ads product, and tells whether the ghost is earned.</summary>
+    /// <summary>Tells whether a ghost is earned: by an advertisement, or at once with the no-ads product.</summary>
     protected static void Earn(Action<bool> callback)
     {
         if (OwnsNoAds)

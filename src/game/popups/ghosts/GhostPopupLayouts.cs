@@ -9,7 +9,8 @@ static class GhostPopupLayouts
     {
         var stage = new Stage();
         var ad = Icon("Ad").Named("AdsBonusViewIcon");
-        var bonus = Button(Theme.Reward, ad, Translated("ghostget/bonus", Theme.Heading)).Named("PickupAdsBonusButton").Sized(460, 108);
+        var bonus = Button(Theme.Reward, ad, Translated("ghostget/bonus", Theme.Heading))
+            .Named("PickupAdsBonusButton").Sized(460, 108);
         var (pickup, noAds) = (Button("common/button/get", Theme.Primary).Named("PickupButton").Sized(460, 108), NoAdsButton());
         var dialog = new GhostPickupBonusWithAdsPopupDialog
         {
@@ -64,7 +65,8 @@ static class GhostPopupLayouts
         Button("common/button/ok", Theme.Primary).Named(name).Sized(380, 108).At(0, -330).With(new SpringOpen());
 
     static ButtonControl NoAdsButton() =>
-        Button(Theme.Quiet, Icon("NoAds", 44), Translated("ghostget/noads", Theme.Small)).Named("NoAdsProductBuyButton").Sized(300, 72);
+        Button(Theme.Quiet, Icon("NoAds", 44), Translated("ghostget/noads", Theme.Small))
+            .Named("NoAdsProductBuyButton").Sized(300, 72);
 
     /// <summary>The ghost with its lights, and the clips that play on them.</summary>
     sealed class Stage
@@ -81,7 +83,9 @@ static class GhostPopupLayouts
                 GhostName = Text("", Theme.Display).Named("GhostName").Wide(600).At(0, -245),
             };
             _ghost = Box("Ghost", Portrait.GhostIcon, _mystery).At(0, 0);
-            _lights = Box("Lights", Rays(Theme.Amber.WithAlpha(0.8f), 900), Sparkles(new(600, 480), rate: 10).Tinted(Theme.Gold)).At(0, 0);
+            _lights = Box("Lights",
+                Rays(Theme.Amber.WithAlpha(0.8f), 900),
+                Sparkles(new(600, 480), rate: 10).Tinted(Theme.Gold)).At(0, 0);
             Box("Portrait", _lights, Glow(Theme.Cyan, 560), _ghost, Portrait.GhostNewIcon, Portrait.GhostName, _burst)
                 .At(0, 100).Add(Portrait);
         }

@@ -30,7 +30,8 @@ sealed class FightPopupTour : ITour
 
         // The third loss in a row brings the growth package.
         for (var losses = 0; losses < 3; losses++)
-            game.StartFight(SingleNormal, chapter: 9, stage: 4).FightToTheEnd(Archer.Careless).WaitForPopup<FightStageFailPopupDialog>();
+            game.StartFight(SingleNormal, chapter: 9, stage: 4).FightToTheEnd(Archer.Careless)
+                .WaitForPopup<FightStageFailPopupDialog>();
         album.Take(game, "fail");
     }
 

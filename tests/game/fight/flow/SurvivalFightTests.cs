@@ -34,6 +34,10 @@ public sealed class SurvivalFightTests : FightTest
         Hero.OnSetForceBulletCount(0);
         Popup<FightSurvivalStageResultPopupDialog>();
         Assert.Equal(stage - 1, Game.Player.GetUserSurvivalFight(2)!.BestStageNumber);
+
+        Game.Tap("RestartButton");
+        Game.WaitForNextFight();
+        Assert.Equal((2, 1), (Fight.CurrentChapterNumber, Fight.CurrentStageNumber));
     }
 
     [Fact]

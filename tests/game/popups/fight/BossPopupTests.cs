@@ -31,7 +31,9 @@ public sealed class BossPopupTests : FightPopupTest
         Assert.All(Rows, row => Assert.Single(row.GhostView.Children));
 
         static string Describe(BossStageRow row) => row.StageName.Text["Stage ".Length..]
-            + (row.DisBase.IsActive ? " locked" : "") + (row.GetBase.IsActive ? " beaten" : "") + (row.InBase.IsInteractable ? " next" : "");
+            + (row.DisBase.IsActive ? " locked" : "")
+            + (row.GetBase.IsActive ? " beaten" : "")
+            + (row.InBase.IsInteractable ? " next" : "");
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class StageFailPopupTests : FightPopupTest
     [InlineData(false, 0, true, false, false, false)]
     [InlineData(false, 100, false, false, false, false)]
     [InlineData(true, 100, true, true, false, false)]
-    public void AtMostOneOfferIsMade(bool isRich, float chance, bool isOnline, bool isAtLastLevel, bool offersLevel, bool offersGold)
+    public void AtMostOneOfferIsMade(
+        bool isRich, float chance, bool isOnline, bool isAtLastLevel, bool offersLevel, bool offersGold)
     {
         Game.WithHeroLevel(isAtLastLevel ? int.MaxValue : 0).Platform.IsNetworkReachable = isOnline;
 

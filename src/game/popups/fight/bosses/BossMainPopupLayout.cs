@@ -31,8 +31,9 @@ static class BossMainPopupLayout
         return Dialog(dialog,
             Window(
                 Ribbon(Translated("boss/title", Theme.Title)),
-                Inset(Row(Theme.SmallGap, Icon("Ticket", 68), dialog.TicketCount, dialog.AddViewButton).StretchX(), dialog.NoTicketMentView)
-                    .Padded(Insets.Of(16, 10)).Spaced(2),
+                Inset(
+                    Row(Theme.SmallGap, Icon("Ticket", 68), dialog.TicketCount, dialog.AddViewButton).StretchX(),
+                    dialog.NoTicketMentView).Padded(Insets.Of(16, 10)).Spaced(2),
                 Column(RowGap, dialog.StageUIPrefab).Named("Stages").High(Rows * (RowHeight + RowGap) - RowGap),
                 CloseButton<BackButtonControl>()),
             dialog.TicketAddView);
@@ -64,10 +65,14 @@ static class BossMainPopupLayout
     }
 
     static RectNode Veil(string name, float darkness, Image mark) =>
-        Plate(Theme.Ink.WithAlpha(darkness), radius: 26).Named(name).Stretch().Holding(mark.CenteredOn(Anchor.Right, -70, 3)).RectNode;
+        Plate(Theme.Ink.WithAlpha(darkness), radius: 26).Named(name).Stretch()
+            .Holding(mark.CenteredOn(Anchor.Right, -70, 3)).RectNode;
 
     static RectNode TicketDeal(int count, string key, Component button) => Card(
-        Box("Tickets", Glow(Theme.Gold.WithAlpha(0.5f), 200), Icon("Ticket", 128), Text($"x{count}", Theme.Heading).At(58, -42)).Sized(140),
+        Box("Tickets",
+            Glow(Theme.Gold.WithAlpha(0.5f), 200),
+            Icon("Ticket", 128),
+            Text($"x{count}", Theme.Heading).At(58, -42)).Sized(140),
         Translated(key, Theme.Caption with { Size = 24 }).Wrapped().High(68),
         button.Sized(206, 84)).Wide(246);
 }

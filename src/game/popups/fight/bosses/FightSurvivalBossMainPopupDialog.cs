@@ -112,9 +112,6 @@ public sealed class FightSurvivalBossMainPopupDialog : DialogUI
             {
                 if (!spent || !IsVisible)
                     return;
-
-                // The second half of a double click would spend another ticket.
-                DialogCanvas.IsInteractable = false;
                 OnUpdateView();
                 FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, ChapterNum, stage, localfile: false);
             });

@@ -33,7 +33,9 @@ static class FightGuideLayout
             dialog.ExitButton).Grouped();
         var root = Dialog(dialog, window);
         var backdrop = FightPopupKit.BackdropOf(root);
-        return root.With(new ClipPlayer(Fade(FightSimpleGuidePopupDialog.OnClip, 0, 1), Fade(FightSimpleGuidePopupDialog.OffClip, 1, 0)));
+        return root.With(new ClipPlayer(
+            Fade(FightSimpleGuidePopupDialog.OnClip, 0, 1),
+            Fade(FightSimpleGuidePopupDialog.OffClip, 1, 0)));
 
         Clip Fade(string name, float from, float to) => new Clip(name, FadeSeconds)
             .Track(alpha => (window.Alpha, backdrop.Alpha) = (alpha, alpha * Theme.Shade.A), (0, from), (FadeSeconds, to));

@@ -30,7 +30,10 @@ public sealed class FightSimpleGuidePopupDialog : DialogUI
 
     public static FightSimpleGuidePopupDialog? OpenPopup(FightPlayMode mode, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<FightSimpleGuidePopupDialog>(
-            mode == FightPlayMode.SingleNormal ? NormalPath : SurvivalPath, "FightSimpleGuidePopup", dialog => dialog.Mode = mode, close);
+            mode == FightPlayMode.SingleNormal ? NormalPath : SurvivalPath,
+            "FightSimpleGuidePopup",
+            dialog => dialog.Mode = mode,
+            close);
 
     public override bool OnBackButtonCloseAction() => false;
 

@@ -1,6 +1,6 @@
 using static Kit;
 
-/// <summary>The guide's moving picture: the aim swings, a hand clicks, one arrow hits straight and one banks past a crate.</summary>
+/// <summary>The guide's moving picture: the aim swings, a hand clicks, and two arrows hit, the second off a crystal.</summary>
 static class GuideDemo
 {
     const float Width = 512, Height = 420, Seconds = 5.6f, FirstShot = 1.5f, SecondShot = 3.4f, ArrowSpeed = 720, WallX = 222;

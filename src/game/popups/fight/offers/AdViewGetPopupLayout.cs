@@ -16,8 +16,8 @@ static class AdViewGetPopupLayout
             OKButton = Button("prize/double", Theme.Reward, "Ad").Named("OKButton").Sized(440, 116),
             NoAdsButton = Button("prize/take", Theme.Primary).Named("NoAdsButton").Sized(440, 92),
         };
-        var soul = Icon("Soul", 160);
-        var prize = Box("Reward", dialog.PossessionTypeIcon.Breathing(), soul.Breathing());
+        var (coin, soul, gauge) = (dialog.PossessionTypeIcon.Node, Icon("Soul", 160).Node, dialog.Gauge.Node);
+        var prize = Box("Reward", coin.Breathing(), soul.Breathing());
         var burst = Starburst(Theme.Gold, 1.5f).At(0, 30);
         var window = Window(
             Ribbon(Translated("prize/title", Theme.Title), Theme.Reward),
@@ -27,8 +27,8 @@ static class AdViewGetPopupLayout
             dialog.OKButton,
             dialog.NoAdsButton).At(0, -130);
         return Dialog(dialog, window, burst).With(new ClipPlayer(
-            Open(InGameAdViewGetPopupDialog.GoldClip).Show(dialog.PossessionTypeIcon.Node).Hide(soul.Node).Hide(dialog.Gauge.Node),
-            Open(InGameAdViewGetPopupDialog.GhostSoulClip).Hide(dialog.PossessionTypeIcon.Node).Show(soul.Node).Show(dialog.Gauge.Node)));
+            Open(InGameAdViewGetPopupDialog.GoldClip).Show(coin).Hide(soul).Hide(gauge),
+            Open(InGameAdViewGetPopupDialog.GhostSoulClip).Hide(coin).Show(soul).Show(gauge)));
 
         Clip Open(string name) => new Clip(name, OpenSeconds)
             .Scale(prize, (0.1f, 0), (0.5f, 1, Ease.OutBack))

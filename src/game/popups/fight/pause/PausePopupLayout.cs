@@ -1,7 +1,7 @@
 using static FightPopupKit;
 using static Kit;
 
-/// <summary>Resume, restart or leave, under a ghost that naps meanwhile.</summary>
+/// <summary>Resume, restart or leave, under a ghost that waits with the player.</summary>
 static class PausePopupLayout
 {
     public static Node Build()

@@ -83,7 +83,4 @@ public abstract class FightResultPopupDialog : DialogUI
         if (IsVisible && Result is { } result)
             action(result);
     };
-
-    /// <summary>The popup stays up while the scene fades out, and must not take a second click meanwhile.</summary>
-    protected void StopTakingInput() => DialogCanvas.IsInteractable = false;
 }

@@ -47,7 +47,8 @@ public sealed class FightStageClearPopupDialog : FightResultPopupDialog
         ExtraGold.Text = Invariant($"{Result?.AvailableExtraGold:N0}");
     }
 
-    protected override void OnResultShown(FightSingleResultInfo result) => ExtraAcquireView.SetActive(result.AvailableExtraGold > 0);
+    protected override void OnResultShown(FightSingleResultInfo result) =>
+        ExtraAcquireView.SetActive(result.AvailableExtraGold > 0);
 
     protected override void SetButtonsUsable(bool usable)
     {
@@ -74,8 +75,9 @@ public sealed class FightStageClearPopupDialog : FightResultPopupDialog
 
     void PlayNextStage(FightSingleResultInfo result)
     {
-        StopTakingInput();
-        if (IsAvailablePlayNextStage && AppContext.NetLogic is { } player && NextStage(player, result) is (var chapter, > 0 and var stage))
+        if (IsAvailablePlayNextStage
+            && AppContext.NetLogic is { } player
+            && NextStage(player, result) is (var chapter, > 0 and var stage))
             FightSceneLogic.LoadLevel(SceneLogic.Current, chapter, stage, localfile: false, result.IsAgainFightChapter);
         else
             MainSceneLogic.LoadLevel(SceneLogic.Current, MainSceneLogic.PageView.FightNormalView, chapter: -1);

@@ -53,6 +53,9 @@ public sealed class FightStageFailPopupDialog : DialogUI
         OnUpdateView();
     }
 
+    static int DrawGold(int heroLevel) =>
+        AppContext.GameData?.FightConfigDirector.TryGetGoldReward(heroLevel).GoldRange.RandomPick() ?? 0;
+
     void OnUpdateView()
     {
         if (!IsVisible || Result is null || AppContext.NetLogic is not { } player)
@@ -68,7 +71,7 @@ public sealed class FightStageFailPopupDialog : DialogUI
         var hero = player.FindUserActiveHeroChar();
         IsAvailableAds &= hero?.Config?.FindLevelConfig(hero.Level + 1) is not null;
         var offersGold = !canLevelUp && IsAvailableAds && !IsAlreadyAds;
-        AdsGoldCount = offersGold ? AppContext.GameData!.FightConfigDirector.TryGetGoldReward(hero!.Level).GoldRange.RandomPick() : 0;
+        AdsGoldCount = offersGold ? DrawGold(hero?.Level ?? 0) : 0;
         GoldCountText.Text = $"{AdsGoldCount}";
         AdsRewardButton.IsInteractable = offersGold;
         AdsRewardView.SetActive(offersGold);

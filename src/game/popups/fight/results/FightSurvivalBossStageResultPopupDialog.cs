@@ -50,12 +50,11 @@ public sealed class FightSurvivalBossStageResultPopupDialog : FightResultPopupDi
             return;
         }
 
+        var (chapter, stage) = (result.ChapterNumber, result.CurrentStageNumber);
         player.OnExecuteSurvivalBossUseTicket(spent =>
         {
-            if (!spent || !IsVisible)
-                return;
-            StopTakingInput();
-            FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, result.ChapterNumber, result.CurrentStageNumber, localfile: false);
+            if (spent && IsVisible)
+                FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, chapter, stage, localfile: false);
         });
     }
 }

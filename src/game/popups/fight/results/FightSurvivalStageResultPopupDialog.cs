@@ -11,7 +11,10 @@ public sealed class FightSurvivalStageResultPopupDialog : FightResultPopupDialog
 
     public static FightSurvivalStageResultPopupDialog? OpenPopup(FightSingleResultInfo result, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<FightSurvivalStageResultPopupDialog>(
-            PathOf(result.ChapterNumber), $"FightSurvivalStageResultPopup{result.ChapterNumber:D2}", dialog => dialog.Result = result, close);
+            PathOf(result.ChapterNumber),
+            $"FightSurvivalStageResultPopup{result.ChapterNumber:D2}",
+            dialog => dialog.Result = result,
+            close);
 
     protected override void OnCreated()
     {
@@ -31,9 +34,6 @@ public sealed class FightSurvivalStageResultPopupDialog : FightResultPopupDialog
         RestartButton.IsInteractable = usable;
     }
 
-    void Restart(FightSingleResultInfo result)
-    {
-        StopTakingInput();
+    void Restart(FightSingleResultInfo result) =>
         FightSurvivalSceneLogic.LoadLevel(SceneLogic.Current, result.ChapterNumber, stage: 1, localfile: false);
-    }
 }

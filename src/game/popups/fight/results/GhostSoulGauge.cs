@@ -17,8 +17,9 @@ public sealed class GhostSoulGauge(string format) : Component
             GhostSoulPer = Text("", Theme.Body with { Color = Theme.Cyan }),
             GhostSoulPerBar = Fill(Theme.Secondary, 0),
         };
+        var title = Translated("possession/ghostsoul", Theme.Caption);
         return Column(4,
-            Row(Theme.SmallGap, Icon("Soul"), Translated("possession/ghostsoul", Theme.Caption), Spring(), gauge.GhostSoulPer).StretchX(),
+            Row(Theme.SmallGap, Icon("Soul"), title, Spring(), gauge.GhostSoulPer).StretchX(),
             Bar(gauge.GhostSoulPerBar)).Named("Gauge").StretchX().Add(gauge);
     }
 
@@ -32,7 +33,8 @@ public sealed class GhostSoulGauge(string format) : Component
     {
         if (percent * 0.01f > GhostSoulPerBar.FillAmount)
             AudioFx.Instance?.Play("fx/gauge");
-        Tweens.To(() => GhostSoulPerBar.FillAmount * 100, Set, percent, RiseSeconds).Eased(Ease.OutQuad).WithTarget(GhostSoulPerBar);
+        Tweens.To(() => GhostSoulPerBar.FillAmount * 100, Set, percent, RiseSeconds)
+            .Eased(Ease.OutQuad).WithTarget(GhostSoulPerBar);
     }
 
     public void Drain()
@@ -42,6 +44,9 @@ public sealed class GhostSoulGauge(string format) : Component
         GhostSoulPer.Text = "0%";
     }
 
-    void Set(float percent) =>
-        (GhostSoulPerBar.FillAmount, GhostSoulPer.Text) = (percent * 0.01f, percent.ToString(format, CultureInfo.InvariantCulture) + "%");
+    void Set(float percent)
+    {
+        GhostSoulPerBar.FillAmount = percent * 0.01f;
+        GhostSoulPer.Text = percent.ToString(format, CultureInfo.InvariantCulture) + "%";
+    }
 }

@@ -46,8 +46,10 @@ static class ResultPopupLayouts
             RestartButton = OnwardButton("RestartButton", "result/retry", "Retry"),
             GrowthPackageView = GrowthPackageOffer.Build(),
         };
-        return Build(dialog, Ribbon(Translated("result/survival", Theme.Title), Theme.Reward), CheeringHero.Build(), dialog.RestartButton,
-            behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()], offers: [dialog.GrowthPackageView]).Unshaded();
+        var ribbon = Ribbon(Translated("result/survival", Theme.Title), Theme.Reward);
+        return Build(dialog, ribbon, CheeringHero.Build(), dialog.RestartButton,
+            behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()],
+            offers: [dialog.GrowthPackageView]).Unshaded();
     }
 
     public static Node Boss()
@@ -102,5 +104,6 @@ static class ResultPopupLayouts
         Box("Confetti").CenteredOn(Anchor.Top, 0, 20).With(new ParticleGraphic(ConfettiRain)),
         Starburst(Theme.Gold, 1.6f).At(0, CrownY)).Stretch();
 
-    static Node DimmedPlace(FightPlayMode mode, int chapter) => FightBackgrounds.Build(FightBackgrounds.ArtOf(mode, chapter)).Tinted(Dusk);
+    static Node DimmedPlace(FightPlayMode mode, int chapter) =>
+        FightBackgrounds.Build(FightBackgrounds.ArtOf(mode, chapter)).Tinted(Dusk);
 }

@@ -10,16 +10,9 @@ public abstract class OfferPopupDialog : DialogUI
         if (!IsVisible)
             return;
         if (IsAllBought)
-        {
             base.CloseDialog();
-            return;
-        }
-
-        MessageBox.ShowYesNoMessageT("shop/package/growth/ask".Translated(), leaves =>
-        {
-            if (leaves)
-                base.CloseDialog();
-        });
+        else
+            ShopMessages.Ask("shop/package/growth/ask", base.CloseDialog);
     }
 
     protected static bool IsBought(int product) => AppContext.NetLogic?.GetDuplicateShopProduct(product) is not 0;

@@ -3,8 +3,6 @@ using Datastructure;
 /// <summary>What the two buy buttons share: the click, the grey look and the way from the question to the purchase.</summary>
 public abstract class ShopButtonBase : Component
 {
-    protected const string AskKey = "shop/msg/buyitem", SuccessKey = "shop/msg/buyitemresult";
-
     const float DimmedTextAlpha = 0.5f;
 
     public Button ButtonPtr => field ??= Node.Require<Button>();
@@ -37,18 +35,13 @@ public abstract class ShopButtonBase : Component
 
     /// <summary>Buys the product if the player says yes. A refusal is explained by the game service.</summary>
     protected static void AskAndBuy(ShopProductConfig product, string askKey, Action onBought) =>
-        MessageBox.ShowYesNoMessageT(askKey.Translated(), agreed =>
+        ShopMessages.Ask(askKey, () => AppContext.NetLogic?.OnExecuteBuyShopProduct(product, bought =>
         {
-            if (!agreed)
+            if (!bought)
                 return;
-            AppContext.NetLogic?.OnExecuteBuyShopProduct(product, bought =>
-            {
-                if (!bought)
-                    return;
-                AudioFx.Instance?.Play("fx/purchase");
-                onBought();
-            });
-        });
+            ShopMessages.Chime();
+            onBought();
+        }));
 
     protected override void OnEnabled() => ButtonPtr.Clicked += OnClick;
 

@@ -4,7 +4,7 @@ using Datastructure;
 public class ShopBuyCashItemButtonControl : ShopButtonBase
 {
     int _ShopProductNumber;
-    string _AskMsgTranslataonKey = AskKey, _SuccessMsgTranslataonKey = SuccessKey;
+    string _AskMsgTranslataonKey = ShopMessages.AskKey, _SuccessMsgTranslataonKey = ShopMessages.SuccessKey;
     Action<ShopBuyCashItemButtonControl, bool>? PurchaseCallback;
 
     public required Label CashPrice { get; init; }
@@ -101,7 +101,7 @@ public class ShopBuyCashItemButtonControl : ShopButtonBase
     void OnBought()
     {
         if (IsShowSuccessMsg)
-            MessageBox.ShowOKMessage(SuccessMsgTranslataonKey.Translated());
+            ShopMessages.Tell(SuccessMsgTranslataonKey);
         IsNeedUpdate = true;
         if (!IsContainProductCheck)
             OnUpdateView();

@@ -17,6 +17,7 @@ static class MainSceneLayout
             [PageView.GhostView] = GhostPageLayout.Build(),
             [PageView.FightNormalView] = FightPageLayouts.Normal(),
             [PageView.FightSurvivalView] = FightPageLayouts.Survival(),
+            [PageView.ShopView] = ShopPageLayout.Build(),
         };
         var (heroDot, ghostDot) = (Badge(), Badge());
         var bar = NavigationBarLayout.Build(heroDot, ghostDot);

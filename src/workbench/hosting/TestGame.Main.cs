@@ -62,10 +62,10 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Closes every dialog as a player would, with the back key where that is heard, and declines offers.</summary>
+    /// <summary>Closes every popup as a player would, with the back key where that is heard, and declines offers.</summary>
     public TestGame DismissPopups()
     {
-        for (var presses = 0; TopDialog is { } dialog; presses++)
+        for (var presses = 0; TopDialog is { } dialog and not IngameShopPopupDialog; presses++)
         {
             if (presses == 30)
                 throw new InvalidOperationException($"The back key does not close {dialog.GetType().Name}.");

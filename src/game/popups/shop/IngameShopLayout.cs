@@ -23,7 +23,7 @@ static class IngameShopLayout
                 Heading("shop/shelf/tickets", "Boss"),
                 Banner(ShopProducts.Ticket, PriceButton(ShopProducts.Ticket, explains: true)),
                 Banner(ShopProducts.TicketBundle, PriceButton(ShopProducts.TicketBundle, explains: false)))
-            .Padded(new(Top: 56, Bottom: 80)));
+            .Padded(new(Top: 78, Bottom: 80)));
 
         // The page does the fading. A dialog still fading out could not be opened again by a quick return to the page.
         return Box("Shop", list.Stretch()).Stretch().With(new IngameShopPopupDialog
@@ -51,11 +51,12 @@ static class IngameShopLayout
     static ShopProductTimeLimitBoxUI Offer(int product)
     {
         var time = Text("", Theme.Outlined(24) with { Color = Theme.Cyan });
+        var clock = Icon("Clock", 40).CenteredOn(Anchor.Left, 18);
         var box = new ShopProductTimeLimitBoxUI
         {
             LimitText = time,
-            RemainingTimeObj = Pill(time.Stretch(Insets.Of(10, 0))).StretchX().High(42).At(0, 0),
-            FreeMark = Dot().CenteredOn(Anchor.TopRight, -12, -10).Breathing(swell: 1.25f, period: 0.9f).Node,
+            RemainingTimeObj = Pill(clock, time.Stretch(new(Left: 38, Right: 8))).Stretch(),
+            FreeMark = Dot().CenteredOn(Anchor.TopRight, -8, 0).Breathing(swell: 1.25f, period: 0.9f).Node,
             BuyButton = PriceButton(product: 0, explains: true).Named($"Buy{product}"),
         };
         return Tile(product, Box("Time", box.RemainingTimeObj).StretchX().High(42), box.BuyButton, box.FreeMark).Add(box);

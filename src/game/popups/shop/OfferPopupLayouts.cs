@@ -10,7 +10,7 @@ static class OfferPopupLayouts
         const int product = ShopProducts.GrowthPackage;
         var dialog = new GrowthPackagePopupDialog
         {
-            ArrowIcon = Picture(80),
+            ArrowIcon = Picture(80).Rotated(-40).Scaled(1.3f),
             BuyButton = CashButton(product),
             CloseButton = CloseButton(),
         };
@@ -26,7 +26,7 @@ static class OfferPopupLayouts
     public static Node SpecialShop() => Dialog(new SpecialShopPopupDialog(), Window(
         Ribbon(Translated("shop/special/title", Theme.Title), Theme.Reward),
         Translated("shop/special/desc", Theme.Caption).Wrapped(),
-        Row(Theme.Gap, SpecialCard(ShopProducts.HawkFeather), SpecialCard(ShopProducts.EmberArrowhead)),
+        Row(Theme.SmallGap, SpecialCard(ShopProducts.HawkFeather), SpecialCard(ShopProducts.EmberArrowhead)),
         CloseButton<BackButtonControl>()));
 
     public static Node NoAds()
@@ -51,9 +51,9 @@ static class OfferPopupLayouts
             Showcase(product, 200),
             NameOf(product, Theme.Outlined(28)).StretchX(),
             DescriptionOf(product).High(72),
-            CashButton(product).Sized(206, 88))
-        .Wide(246);
+            CashButton(product).Sized(228, 88))
+        .Padded(new(12, 14, 12, 20)).Wide(252);
 
     static RectNode Benefit(string key) =>
-        Row(Theme.Gap, Icon("Check", 44), Translated(key, Theme.Outlined(28)).LeftAligned().Wrapped().High(76)).StretchX();
+        Row(Theme.Gap, Icon("Check", 44), Translated(key, Theme.Outlined(28)).LeftAligned().Wrapped()).StretchX();
 }

@@ -4,8 +4,11 @@ using System.Globalization;
 static class DailyOffer
 {
     /// <summary>A preference that holds no moment keeps its offer shut.</summary>
-    public static bool IsDue(string key) =>
-        Preferences.GetText(key) is var stored && (stored == "" || (Read(stored) is { } shown && TimeManager.IsOneDayPasses(shown)));
+    public static bool IsDue(string key)
+    {
+        var stored = Preferences.GetText(key);
+        return stored == "" || (Read(stored) is { } shown && TimeManager.IsOneDayPasses(shown));
+    }
 
     public static void MarkShown(string key) => Preferences.SetText(
         key, DateTime.SpecifyKind(TimeManager.Now, DateTimeKind.Local).ToBinary().ToString(CultureInfo.InvariantCulture));

@@ -26,7 +26,8 @@ public sealed class GrowthPackagePopupDialog : OfferPopupDialog
         "GrowthPackage", (player, config) => player.ContinousNormalFailCount >= config.GrowhPackageNormalViewCount);
 
     public static bool IsAvailableOpenForSurvival() => TakeOccasion(
-        "GrowthPackageForSurvival", (player, config) => player.ContinousSurvivalFailCount >= config.GrowhPackageSurvivalViewCount);
+        "GrowthPackageForSurvival",
+        (player, config) => player.ContinousSurvivalFailCount >= config.GrowhPackageSurvivalViewCount);
 
     public static bool IsAvailableOpenForSurvivalBoss() => TakeOccasion(
         "GrowthPackageForSurvivalBoss",
@@ -34,7 +35,8 @@ public sealed class GrowthPackagePopupDialog : OfferPopupDialog
 
     public static bool IsAvailableOpenForMainScene() => TakeOccasion(
         "GrowthPackageForMainScene",
-        (player, config) => player.CurrentActivePlayFightCount > 0 && player.TodatTotalFightCount >= config.GrowhPackagePopupPlayCount);
+        (player, config) =>
+            player.CurrentActivePlayFightCount > 0 && player.TodatTotalFightCount >= config.GrowhPackagePopupPlayCount);
 
     protected override void OnStarted() => (_Product, CloseButton.action) = (BuyButton.Product, CloseDialog);
 

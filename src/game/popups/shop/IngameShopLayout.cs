@@ -78,12 +78,13 @@ static class IngameShopLayout
                 Theme.Gap,
                 Showcase(product, 130).Wide(150).Holding(Quantity(product)),
                 Column(2, NameOf(product, Theme.Body).LeftAligned().StretchX(), DescriptionOf(product).LeftAligned()).Wide(258),
-                button.Sized(CardWidth - 24, PriceHeight)))
+                button.Sized(194, PriceHeight)))
         .Named($"Product{product}").Wide(ListWidth);
 
     /// <summary>How much there is of a product that is more than one of something.</summary>
     static Label Quantity(int product) =>
-        Text(ContentsOf(product) is [{ Count: > 1 and var count }] ? $"×{Amount(count)}" : "").Named("Quantity").At(Anchor.Bottom, 0, 2);
+        Text(ContentsOf(product) is [{ Count: > 1 and var count }] ? $"×{Amount(count)}" : "")
+            .Named("Quantity").At(Anchor.Bottom, 0, 2);
 
     /// <param name="explains">Whether it answers a player who cannot pay, rather than turning grey.</param>
     static ShopBuyItemButtonControl PriceButton(int product, bool explains)

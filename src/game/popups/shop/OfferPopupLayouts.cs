@@ -32,7 +32,11 @@ static class OfferPopupLayouts
     public static Node NoAds()
     {
         const int product = ShopProducts.NoAds;
-        var dialog = new InGameNoAdsProductPurchasePopupDialog { PurchaseButton = CashButton(product), ExitButton = CloseButton() };
+        var dialog = new InGameNoAdsProductPurchasePopupDialog
+        {
+            PurchaseButton = CashButton(product),
+            ExitButton = CloseButton(),
+        };
         return Dialog(dialog, Window(
             Ribbon(NameOf(product, Theme.Title), Theme.Secondary),
             Showcase(product, 250),

@@ -30,13 +30,13 @@ public sealed class ShopProductTimeLimitBoxUI : Component
         if (_Config is not { } offer || Product is not { } product)
             return;
 
-        // Null for an offer that has never been taken.
-        var left = AppContext.NetLogic?.GetBuyTimeLimitProduct(offer.Product)?.AcquireTime.AddHours(offer.LimitTime) - TimeManager.Now;
-        _IsAvailableFree = left is null ? offer.FreePurchase : left <= TimeSpan.Zero;
+        var taken = AppContext.NetLogic?.GetBuyTimeLimitProduct(offer.Product);
+        var left = taken?.AcquireTime.AddHours(offer.LimitTime) - TimeManager.Now;
+        _IsAvailableFree = taken is null ? offer.FreePurchase : left <= TimeSpan.Zero;
         _IsNeedAdsShow = left > TimeSpan.Zero && offer.IsCanAdsBuy;
 
         FreeMark.SetActive(_IsAvailableFree);
-        RemainingTimeObj.SetActive(_IsAvailableFree || left is not null);
+        RemainingTimeObj.SetActive(_IsAvailableFree || taken is not null);
         LimitText.Text = left > TimeSpan.Zero ? Countdown(left.Value) : "shop/msg/freeget".Translated();
         BuyButton.SetPriceInfo(product.PriceUnit, _IsAvailableFree || _IsNeedAdsShow ? 0 : product.Price, _IsNeedAdsShow);
         if (_IsAvailableFree)

@@ -153,7 +153,7 @@ public sealed class FightPageTests
 
     [Theory]
     [InlineData("21:30:00", "<color=#ffffff>Rewards reset in</color> 02:29")]
-    [InlineData("23:59:10", "Less than a minute left")]
+    [InlineData("23:59:10", "< 1 min")]
     public void TheCountdownRunsToTheEndOfTheDay(string now, string text)
     {
         using var game = TestGame.NewPlayer();

@@ -1,0 +1,76 @@
+using Datastructure;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class AttendanceTests
+{
+    [Fact]
+    public void EachDayPaysOnceUntilTheCalendarEnds()
+    {
+        using var game = new TestGame(TestGame.AtTitle).EnterMainScene();
+        var calendar = AppContext.GameData!.AttendanceHeroRewardManagement.AttendanceHeroRewardList;
+        var (gold, jewels) = (0, 0);
+
+        foreach (var day in calendar)
+        {
+            var gift = day.GetReward(isExistHero: day.UniqueNum > 7);
+            gold += gift.Reward == InGameRewardType.Gold ? gift.Count : 0;
+            jewels += gift.Reward == InGameRewardType.Jewel ? gift.Count : 0;
+            AssertClaimed(day.UniqueNum);
+            game.Tap("OKButton").Wait(0.5f);
+            game.DismissPopups();
+            if (day != calendar[^1])
+            {
+                game.Tap("AttendanceButton").Wait(1);
+                AssertClaimed(day.UniqueNum);
+            }
+
+            Assert.Equal(day.UniqueNum >= 7, game.Player.FindUserHeroChar(HeroIds.Mael) is not null);
+            game.ComeBackTomorrow();
+        }
+
+        Assert.IsNotType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+        Assert.Null(AttendanceHeroRewardPopupDialog.OpenPopup());
+        Assert.Empty(game.Errors);
+
+        void AssertClaimed(int days)
+        {
+            var popup = Assert.IsType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+            var boxes = popup.Node.GetAll<AttendanceDayBox>().ToList();
+            Assert.Equal(calendar.Select(day => day.UniqueNum <= days), boxes.Select(box => box.GetBase.IsNodeActive));
+            Assert.True(popup.ScrollView.Viewport.WorldBounds.Contains(boxes[days - 1].RectNode.WorldBounds.Center));
+            Assert.Equal((gold, jewels), (Owned(PossessionType.Gold), Owned(PossessionType.Jewel)));
+        }
+
+        int Owned(PossessionType type) => game.Player.GetUserPossessionOf(type);
+    }
+
+    [Fact]
+    public void ARestartOnTheSameDayPaysNothing()
+    {
+        using var game = TestGame.NewPlayer();
+        var gold = game.Player.GetUserPossessionOf(PossessionType.Gold);
+
+        game.Restart(whileClosed: () => game.WallClock.Advance(TimeSpan.FromHours(14)));
+        game.EnterMainScene();
+
+        Assert.IsNotType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+        Assert.Equal((1, gold), (game.Player.AttendanceHeroRewardInfo.RewardNum, game.Player.GetUserPossessionOf(PossessionType.Gold)));
+    }
+
+    [Theory]
+    [InlineData(false, "Get", "Mael")]
+    [InlineData(true, "60", "Jewels")]
+    public void TheSeventhGiftIsTheSecondHeroUnlessItIsOwned(bool ownsMael, string amount, string name)
+    {
+        using var game = TestGame.NewPlayer();
+        if (ownsMael)
+            game.Player.OnExecuteAddHero((int)HeroIds.Mael, null);
+
+        game.Tap("AttendanceButton").Wait(1);
+
+        Assert.Equal([amount, name, "DAY7"], game.TextsIn("Reward07"));
+        var popup = Assert.IsType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+        Assert.Equal((ownsMael, !ownsMael), (popup.ExistHeroView.IsActive, popup.NoExistHeroView.IsActive));
+    }
+}

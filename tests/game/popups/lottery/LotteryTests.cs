@@ -1,0 +1,42 @@
+using Datastructure;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class LotteryTests
+{
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(2, new[] { 2 })]
+    [InlineData(7, new[] { 6, 1 })]
+    [InlineData(14, new[] { 6, 6, 2 })]
+    public void EveryPendingGhostIsRevealedInAsManyRoundsAsItTakes(int ghosts, int[] rounds)
+    {
+        using var game = TestGame.NewPlayer();
+        game.Player.OnExecuteAcquireIngameReward(new(InGameRewardType.GhostRandomAll, 0, ghosts), null);
+        var drawn = game.Player.GetIngameRewardGhostRandomList()!.Select(number => AppContext.GameData!.FindGhostConfig(number)!).ToList();
+        var popup = LotteryGetGhostRandomPopup.OpenPopup()!;
+
+        var seen = new List<(Sprite?, string, bool IsRare)>();
+        foreach (var round in rounds)
+        {
+            game.Wait(1).Press(Key.Escape);
+            var slots = popup.Node.GetAll<GhostLotterySlot>().ToList();
+            Assert.Equal(round, slots.Count);
+            Assert.All(slots, slot => Assert.True(slot is { Locked.Alpha: 1, Get.IsNodeActive: false, GhostName.IsNodeActive: false }));
+
+            game.Tap("GetButton").Wait(3);
+            Assert.All(slots, slot => Assert.True(slot is { Locked.Alpha: 0, Get.IsNodeActive: true, GhostName.IsNodeActive: true }));
+            seen.AddRange(slots.Select(slot => (slot.Get.Sprite, slot.GhostName.Text, slot.Particle_RankA.IsActive)));
+            game.Tap("OKButton");
+        }
+
+        Assert.Equal(
+            drawn.Select(ghost =>
+                (GameResources.Instance!.GetGhostIcon(ghost.UniqueNumber), ghost.Name, ghost.Collection!.Grade >= GradePosition.A)),
+            seen);
+        Assert.Null(game.TopDialog);
+        Assert.False(game.Player.IsExistIngameRewardGhostRandomList());
+        Assert.Equal(ghosts, game.Player.Ghosts.Sum(ghost => ghost.Count));
+        Assert.Empty(game.Errors);
+    }
+}

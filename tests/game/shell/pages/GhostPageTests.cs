@@ -1,0 +1,67 @@
+using static MainSceneLogic;
+
+namespace Wispshot.Game.Tests;
+
+public sealed class GhostPageTests
+{
+    const string Garden = "Collection001";
+
+    [Fact]
+    public void ACollectionCompletedAndRaisedAddsItsDamageToTheNextFight()
+    {
+        using var game = TestGame.NewPlayer();
+        var garden = Open(game, 2, 2, 3);
+        Assert.Equal(["<color=#00ffff>2</color>/1", "<color=#00ffff>2</color>/1", "<color=#00ffff>3</color>/1", null], Counts(garden));
+        Assert.Same(Sprite.Find("Sprite/Icon/C_Lock"), garden.GhostBoxUIs[3].GhostIcon.Sprite);
+        Assert.Equal(("ProceedingView", 0.75f), (StateOf(garden), garden.ProceedingBar.FillAmount));
+
+        Open(game, 0, 0, 0, 2);
+        Assert.Equal("LevelUpButton", StateOf(garden));
+        Assert.False(garden.LevelView.IsActive);
+        Assert.Equal(["+0"], game.TextsIn("TotalDamage"));
+
+        game.Tap($"{Garden}/LevelUpButton").Wait(1).Tap($"{Garden}/LevelUpButton").Wait(1);
+
+        var bonus = garden.Config!.FindDamage(level: 2);
+        Assert.True(bonus > garden.Config.Damage);
+        Assert.Equal([$"+{bonus}"], game.TextsIn("TotalDamage"));
+        Assert.Equal(("ProceedingView", "Lv.2", $"+{bonus}"), (StateOf(garden), garden.LevelText.Text, garden.DamagePointText.Text));
+        Assert.Equal(["0/2", "0/2", "1/2", "0/2"], Counts(garden));
+        Assert.Equal([true, true, false, true], garden.GhostBoxUIs.Select(member => member.GhostIcon.Material == Material.Gray));
+
+        game.Reopen();
+        Assert.Equal(game.Player.ActiveHeroInfo!.Config!.FindLevelConfig(0)!.HitDamage + bonus, game.DamageInTheNextFight());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AttributesGrowWithEachLevelUntilTheCollectionIsComplete()
+    {
+        using var game = TestGame.NewPlayer();
+        Open(game, 0, 0, 0, 0, 20, 20, 20, 20);
+        var bakery = game.Find("Collection002").Require<GhostCollectionBoxUI>();
+        Assert.Contains("Survival arrows +1", game.TextsIn("Collection002"));
+
+        for (var level = 1; level <= 5; level++)
+            game.Tap(bakery.LevelUpButton);
+
+        Assert.Equal("ComplatedView", StateOf(bakery));
+        Assert.All(Counts(bakery), count => Assert.Equal("Max", count));
+        Assert.Contains("Survival arrows +5", game.TextsIn("Collection002"));
+    }
+
+    /// <summary>Finds copies of the ghosts from number 1 on, away from the page, and then opens it.</summary>
+    static GhostCollectionBoxUI Open(TestGame game, params int[] copies)
+    {
+        game.GoToPage(PageView.FightNormalView);
+        foreach (var (index, count) in copies.Index().Where(ghost => ghost.Item > 0))
+            game.Player.DevOnFireAcquireGhost(index + 1, count);
+        return game.GoToPage(PageView.GhostView).Find(Garden).Require<GhostCollectionBoxUI>();
+    }
+
+    static IEnumerable<string?> Counts(GhostCollectionBoxUI box) =>
+        box.GhostBoxUIs.Select(member => member.CountView.IsActive ? member.GhostCount.Text : null);
+
+    static string StateOf(GhostCollectionBoxUI box) =>
+        Assert.Single([box.LevelUpButton.Node, box.ProceedingView, box.ComplatedView], view => view.IsActive).Name;
+}

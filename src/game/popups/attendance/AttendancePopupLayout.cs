@@ -56,7 +56,7 @@ static class AttendancePopupLayout
     static ClipPlayer ClaimedMark()
     {
         var shade = Plate(Theme.Ink.WithAlpha(0.5f), CardRadius).Stretch(new(3, 3, 3, 3));
-        var light = Box("Light", Rays(Theme.Gold, 200).At(0, 14), Sparkles(CardSize).Tinted(Theme.Gold)).Stretch().Masked(CardRadius);
+        var light = Sparkles(CardSize * 0.8f, rate: 8).Tinted(Theme.Gold).Node;
         var (check, burst) = (Icon("Check", 64).At(44, 28), Starburst(Theme.Gold, scale: 0.6f));
 
         // Today's card stays lit, so that it stands out from the dimmed ones before it.
@@ -66,6 +66,7 @@ static class AttendancePopupLayout
             .At(StampTime, () => AudioFx.Instance?.Play("fx/purchase"));
         var stamped = new Clip(AttendanceDayBox.StampedClip, 0)
             .Show(shade.Node).Hide(light).Show(check.Node).Hide(burst).Scale(check.Node, (0, 1));
-        return Box("GetBase", shade, light, check, burst).Stretch().Add(new ClipPlayer(stamp, stamped) { PlayOnEnable = stamped.Name });
+        return Box("GetBase", shade, light, check, burst).Stretch()
+            .Add(new ClipPlayer(stamp, stamped) { PlayOnEnable = stamped.Name });
     }
 }

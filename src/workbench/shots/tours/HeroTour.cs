@@ -1,3 +1,4 @@
+using Datastructure;
 using static MainSceneLogic;
 
 namespace Wispshot.Workbench;
@@ -16,13 +17,14 @@ sealed class HeroTour : ITour
         game.Wait(3);
 
         game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, 90_000);
-        RiseTo(2, "level-up", after: 0.4f);
-        RiseTo(3, "more-arrows");
+        var levels = game.Player.ActiveHeroInfo!.Config!.LevelConfigs;
+        RiseTo(1, "level-up", after: 0.4f);
+        RiseTo(levels.First(row => row.Display == FightHeroLevelConfig.LevelupDisplay.BulletCount).Level, "more-arrows");
         RiseTo(9, "new-grade");
         RiseTo(10, "new-arrow");
         album.Take(game, "raised");
         RiseTo(97, "awakened");
-        RiseTo(196, "last-level");
+        RiseTo(levels[^1].Level, "last-level");
 
         void RiseTo(int level, string picture, float after = 1.1f)
         {

@@ -55,11 +55,12 @@ public sealed class AttendanceTests
         game.EnterMainScene();
 
         Assert.IsNotType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
-        Assert.Equal((1, gold), (game.Player.AttendanceHeroRewardInfo.RewardNum, game.Player.GetUserPossessionOf(PossessionType.Gold)));
+        Assert.Equal(1, game.Player.AttendanceHeroRewardInfo.RewardNum);
+        Assert.Equal(gold, game.Player.GetUserPossessionOf(PossessionType.Gold));
     }
 
     [Theory]
-    [InlineData(false, "Get", "Mael")]
+    [InlineData(false, "Collect", "Mael")]
     [InlineData(true, "60", "Jewels")]
     public void TheSeventhGiftIsTheSecondHeroUnlessItIsOwned(bool ownsMael, string amount, string name)
     {

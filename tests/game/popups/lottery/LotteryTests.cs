@@ -13,7 +13,7 @@ public sealed class LotteryTests
     {
         using var game = TestGame.NewPlayer();
         game.Player.OnExecuteAcquireIngameReward(new(InGameRewardType.GhostRandomAll, 0, ghosts), null);
-        var drawn = game.Player.GetIngameRewardGhostRandomList()!.Select(number => AppContext.GameData!.FindGhostConfig(number)!).ToList();
+        var drawn = game.Player.GetIngameRewardGhostRandomList()!.Select(AppContext.GameData!.FindGhostConfig).ToList();
         var popup = LotteryGetGhostRandomPopup.OpenPopup()!;
 
         var seen = new List<(Sprite?, string, bool IsRare)>();
@@ -22,21 +22,24 @@ public sealed class LotteryTests
             game.Wait(1).Press(Key.Escape);
             var slots = popup.Node.GetAll<GhostLotterySlot>().ToList();
             Assert.Equal(round, slots.Count);
-            Assert.All(slots, slot => Assert.True(slot is { Locked.Alpha: 1, Get.IsNodeActive: false, GhostName.IsNodeActive: false }));
+            Assert.All(slots, slot => Assert.Equal((1, false, false), Look(slot)));
 
             game.Tap("GetButton").Wait(3);
-            Assert.All(slots, slot => Assert.True(slot is { Locked.Alpha: 0, Get.IsNodeActive: true, GhostName.IsNodeActive: true }));
+            Assert.All(slots, slot => Assert.Equal((0, true, true), Look(slot)));
             seen.AddRange(slots.Select(slot => (slot.Get.Sprite, slot.GhostName.Text, slot.Particle_RankA.IsActive)));
             game.Tap("OKButton");
         }
 
         Assert.Equal(
             drawn.Select(ghost =>
-                (GameResources.Instance!.GetGhostIcon(ghost.UniqueNumber), ghost.Name, ghost.Collection!.Grade >= GradePosition.A)),
+                (GameResources.Instance!.GetGhostIcon(ghost!.UniqueNumber), ghost.Name, ghost.Collection!.Grade >= GradePosition.A)),
             seen);
         Assert.Null(game.TopDialog);
         Assert.False(game.Player.IsExistIngameRewardGhostRandomList());
         Assert.Equal(ghosts, game.Player.Ghosts.Sum(ghost => ghost.Count));
         Assert.Empty(game.Errors);
     }
+
+    static (float LockAlpha, bool ShowsGhost, bool ShowsName) Look(GhostLotterySlot slot) =>
+        (slot.Locked.Alpha, slot.Get.IsNodeActive, slot.GhostName.IsNodeActive);
 }

@@ -11,7 +11,7 @@ public sealed class GhostPageTests
     {
         using var game = TestGame.NewPlayer();
         var garden = Open(game, 2, 2, 3);
-        Assert.Equal(["<color=#00ffff>2</color>/1", "<color=#00ffff>2</color>/1", "<color=#00ffff>3</color>/1", null], Counts(garden));
+        Assert.Equal([Enough(2), Enough(2), Enough(3), null], Counts(garden));
         Assert.Same(Sprite.Find("Sprite/Icon/C_Lock"), garden.GhostBoxUIs[3].GhostIcon.Sprite);
         Assert.Equal(("ProceedingView", 0.75f), (StateOf(garden), garden.ProceedingBar.FillAmount));
 
@@ -32,6 +32,8 @@ public sealed class GhostPageTests
         game.Reopen();
         Assert.Equal(game.Player.ActiveHeroInfo!.Config!.FindLevelConfig(0)!.HitDamage + bonus, game.DamageInTheNextFight());
         Assert.Empty(game.Errors);
+
+        static string Enough(int count) => $"<color=#00ffff>{count}</color>/1";
     }
 
     [Fact]

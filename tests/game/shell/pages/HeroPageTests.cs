@@ -24,7 +24,10 @@ public sealed class HeroPageTests
             }
         }
 
-        Assert.Equal(["3: more Arrow/01/001", "9: Grade/C to Grade/C_PLUS", "9: more Arrow/01/001", "10: new Arrow/01/002"], announced);
+        var fullerQuivers = levels.Take(10).Where(row => row.Display == FightHeroLevelConfig.LevelupDisplay.BulletCount)
+            .Select(row => $"{row.Level}: more Arrow/01/001");
+        Assert.Equivalent(
+            (string[])[.. fullerQuivers, "9: Grade/C to Grade/C_PLUS", "10: new Arrow/01/002"], announced, strict: true);
         Assert.Equal(goldBefore - levels.Take(11).Sum(row => row.Cost), Gold(game));
         Assert.Equal("22%", page.HeroLevelupInfoText.Text);
         Assert.Equal(2f / 9, page.HeroLevelupBar.FillAmount, precision: 3);

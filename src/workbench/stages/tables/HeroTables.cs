@@ -42,7 +42,7 @@ static class HeroTables
             Display = GainAt(level),
             DisplayLevel = rung.Step,
             Position = rung.Grade,
-            HitDamage = (int)Math.Round(Balance.Damage(level) * strength),
+            HitDamage = DamageAt(level, strength),
             BulletCount = Balance.Arrows(level),
             BulletLevel = ArrowLook(level),
             Cost = level == 0 ? 0 : Balance.LevelCost(level),
@@ -50,6 +50,10 @@ static class HeroTables
             BulletSpeed = (float)(speed + 0.5 * (ArrowLook(level) - 1)),
         }),
     ];
+
+    /// <summary>Rounding must not leave a level that costs gold and adds nothing.</summary>
+    static int DamageAt(int level, double strength) =>
+        Math.Max((int)Math.Round(Balance.Damage(level) * strength), level > 0 ? DamageAt(level - 1, strength) + 1 : 0);
 
     static int ArrowLook(int level) => 1 + NewArrowLevels.Count(first => first <= level);
 

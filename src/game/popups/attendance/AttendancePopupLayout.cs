@@ -15,7 +15,8 @@ static class AttendancePopupLayout
             BoxPrefabView = pattern,
             ScrollView = Scroll(Grid(columns: 3, CardSize, Theme.SmallGap, pattern)).StretchX().High(590),
             ExistHeroView = Greeting(Icon("Gift", 104), "attendance/owner").Named("ExistHeroView"),
-            NoExistHeroView = Greeting(Picture("Sprite/Icon/Hero/Hero02").Sized(112), "attendance/other").Named("NoExistHeroView"),
+            NoExistHeroView = Greeting(Picture("Sprite/Icon/Hero/Hero02").Sized(112), "attendance/other")
+                .Named("NoExistHeroView"),
         };
         return Dialog(dialog, Window(
             Ribbon(Translated("attendance/title", Theme.Title), Theme.Reward),

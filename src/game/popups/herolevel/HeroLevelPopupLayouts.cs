@@ -13,7 +13,8 @@ static class HeroLevelPopupLayouts
             CurrentLeveView = GradeView(230).Named("CurrentLeveView"),
             OKButton = OkButton(),
         };
-        var stage = Stage(popup.CurrentLeveView, x: 110, "fx/fanfare").Holding(popup.PreviousLeveView, Icon("Right", 56).At(-66, 0));
+        var stage = Stage(popup.CurrentLeveView, x: 110, "fx/fanfare")
+            .Holding(popup.PreviousLeveView, Icon("Right", 56).At(-66, 0));
         var confetti = Confetti().At(110, 60);
         var throwConfetti = new Clip("Confetti", LandingTime).Show(confetti.Node, from: LandingTime);
         return Dialog(
@@ -39,7 +40,10 @@ static class HeroLevelPopupLayouts
             OKButton = OkButton(),
         };
         return Dialog(popup, Window(
-            Title("hero/arrowup/title", Theme.Secondary), popup.ArrowLevelChangeView, popup.ArrowCountChangeView, popup.OKButton));
+            Title("hero/arrowup/title", Theme.Secondary),
+            popup.ArrowLevelChangeView,
+            popup.ArrowCountChangeView,
+            popup.OKButton));
     }
 
     public static HeroGradeView GradeView(float side)
@@ -69,7 +73,8 @@ static class HeroLevelPopupLayouts
         var (light, burst) = (Rays(Theme.Gold.WithAlpha(0.7f), 620).At(x, 0), Starburst(Theme.Gold, scale: 1.3f).At(x, 0));
         var landing = new Clip("Land", LandingTime + 0.4f)
             .Show(prize.Node.At(x, 0), from: LandingTime - 0.3f).Show(burst, from: LandingTime)
-            .Scale(prize.Node, (LandingTime - 0.3f, 2.6f), (LandingTime, 0.85f, Ease.InCubic), (LandingTime + 0.4f, 1, Ease.OutBack))
+            .Scale(prize.Node,
+                (LandingTime - 0.3f, 2.6f), (LandingTime, 0.85f, Ease.InCubic), (LandingTime + 0.4f, 1, Ease.OutBack))
             .At(LandingTime, () => AudioFx.Instance?.Play(sound));
         var hollow = Picture("Ui/Inset").Stretch().Holding(
             Box("Light", light, Glow(Theme.Gold.WithAlpha(0.6f), 340).At(x, 0)).Stretch(3).Masked(radius: 24),

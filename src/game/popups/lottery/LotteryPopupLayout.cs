@@ -47,7 +47,8 @@ static class LotteryPopupLayout
         public View(ViewType type, Slot[] slots)
         {
             (_type, _slots) = (type, slots);
-            var rows = slots.Chunk(SlotsInARow).Select(row => (NodeRef)Row(Theme.SmallGap, [.. row.Select(slot => slot.Control)]));
+            var rows = slots.Chunk(SlotsInARow)
+                .Select(row => (NodeRef)Row(Theme.SmallGap, [.. row.Select(slot => slot.Control)]));
             Root = Box($"{type}", Column(Theme.Gap, rows).At(0, 30), _confetti, GetButton, OKButton).Stretch();
         }
 

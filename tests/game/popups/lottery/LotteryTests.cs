@@ -31,8 +31,9 @@ public sealed class LotteryTests
         }
 
         Assert.Equal(
-            drawn.Select(ghost =>
-                (GameResources.Instance!.GetGhostIcon(ghost!.UniqueNumber), ghost.Name, ghost.Collection!.Grade >= GradePosition.A)),
+            from ghost in drawn
+            let picture = GameResources.Instance!.GetGhostIcon(ghost.UniqueNumber)
+            select (picture, ghost.Name, ghost.Collection!.Grade >= GradePosition.A),
             seen);
         Assert.Null(game.TopDialog);
         Assert.False(game.Player.IsExistIngameRewardGhostRandomList());

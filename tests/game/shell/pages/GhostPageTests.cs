@@ -25,7 +25,8 @@ public sealed class GhostPageTests
         var bonus = garden.Config!.FindDamage(level: 2);
         Assert.True(bonus > garden.Config.Damage);
         Assert.Equal([$"+{bonus}"], game.TextsIn("TotalDamage"));
-        Assert.Equal(("ProceedingView", "Lv.2", $"+{bonus}"), (StateOf(garden), garden.LevelText.Text, garden.DamagePointText.Text));
+        Assert.Equal("ProceedingView", StateOf(garden));
+        Assert.Equal(("Lv.2", $"+{bonus}"), (garden.LevelText.Text, garden.DamagePointText.Text));
         Assert.Equal(["0/2", "0/2", "1/2", "0/2"], Counts(garden));
         Assert.Equal([true, true, false, true], garden.GhostBoxUIs.Select(member => member.GhostIcon.Material == Material.Gray));
 

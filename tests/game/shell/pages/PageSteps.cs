@@ -5,7 +5,7 @@ namespace Wispshot.Game.Tests;
 /// <summary>What the tests of the hero and collection pages have in common.</summary>
 static class PageSteps
 {
-    /// <summary>Starts the next stage from the fight page, and answers the damage of the first ordinary arrow shot there.</summary>
+    /// <summary>Starts the next stage from the fight page, and answers the damage of its first ordinary arrow.</summary>
     public static int DamageInTheNextFight(this TestGame game)
     {
         game.GoToPage(PageView.FightNormalView).Tap("BtnPlay");

@@ -3,7 +3,7 @@ using Datastructure;
 using Orn.UI;
 using static System.FormattableString;
 
-/// <summary>One collection: its ghosts against the cost of its next level, what it gives, and the button that raises it.</summary>
+/// <summary>One collection: its ghosts against the next level's cost, what it gives, and the button that raises it.</summary>
 public sealed class GhostCollectionBoxUI : Component
 {
     public const string LevelUpClip = "LevelUp", RestClip = "Rest";
@@ -74,11 +74,12 @@ public sealed class GhostCollectionBoxUI : Component
         var record = player.FindGhostCollection(collection.GroupNumber);
         var level = record?.Level ?? 0;
         var cost = collection.FindLevelUp(level + 1)?.GhostCost ?? NoNextLevel;
+        var damage = record is null ? collection.Damage : collection.FindDamage(Math.Max(level, 1));
 
         NameText.Text = TextOf(collection, "name");
         LevelView.SetActive(record is { IsActive: true });
         LevelText.Text = Invariant($"Lv.{level}");
-        DamagePointText.Text = Invariant($"+{(record is null ? collection.Damage : collection.FindDamage(Math.Max(level, 1))):N0}");
+        DamagePointText.Text = Invariant($"+{damage:N0}");
         foreach (var (index, attribute) in collection.Attributes.Index())
         {
             AttributeViewUIs.GetAt(index).Info.Text = string.Format(

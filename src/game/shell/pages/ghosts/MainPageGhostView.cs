@@ -46,7 +46,7 @@ public sealed class MainPageGhostView : MainPageViewBase
 
     void LevelUp(GhostCollectionBoxUI box)
     {
-        if (!IsNodeActive || box.Config is not { GroupNumber: var group } || AppContext.NetLogic?.FindGhostCollection(group) is null)
+        if (!IsNodeActive || box.Config?.GroupNumber is not { } group || AppContext.NetLogic?.FindGhostCollection(group) is null)
             return;
         AppContext.NetLogic.OnExecuteGhostCollectionLevelUp(group, raised =>
         {

@@ -48,7 +48,7 @@ public sealed partial class Skeleton
     /// <param name="phase">Where to begin, as a fraction of the animation.</param>
     public Skeleton Play(string animation, bool loop = false, int track = 0, float fade = CrossFade, float phase = 0)
     {
-        if (!_rig.Animations.TryGetValue(animation, out var found))
+        if (Find(animation) is not { } found)
             return this;
         var playing = TrackAt(track);
         FadeFromHere(playing.Animation is null && track == 0 ? 0 : fade);
@@ -62,7 +62,7 @@ public sealed partial class Skeleton
     {
         if (TrackAt(track) is not { IsUnderWay: true } playing)
             return Play(animation, loop, track);
-        if (_rig.Animations.TryGetValue(animation, out var found))
+        if (Find(animation) is { } found)
             playing.Queue.Enqueue((found, loop));
         return this;
     }
@@ -102,6 +102,13 @@ public sealed partial class Skeleton
                 track.IsUnderWay = false;
             Completed?.Invoke(animation.Name);
         }
+    }
+
+    RigAnimation? Find(string name)
+    {
+        var animation = _rig.Animations.GetValueOrDefault(name);
+        Run.Current.Report(new(ResourceKind.Animation, name, animation is not null, Sprite.Path));
+        return animation;
     }
 
     Track TrackAt(int index)

@@ -30,7 +30,9 @@ public sealed class AudioClip
     public static AudioClip? Find(string path)
     {
         var name = PerRun<Playlist>.Value.Files.GetValueOrDefault(path, path);
-        if (Run.Current.Content.Find(Folder + name, ".ogg") is not { } file)
+        var file = Run.Current.Content.Find(Folder + name, ".ogg");
+        Run.Current.Report(new(ResourceKind.Sound, path, file is not null));
+        if (file is null)
             return null;
         var clip = new AudioClip(path, file);
         Run.Current.Options.Audio?.Prepare(clip);

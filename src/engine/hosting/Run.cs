@@ -19,6 +19,9 @@ public sealed partial class Run : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Hears of every request for a resource, found or not.</summary>
+    public event Action<Lookup>? LookedUp;
+
     /// <summary>The run that static members are views onto. Tasks started from a run inherit it.</summary>
     public static Run Current => Ambient.Value ?? throw new InvalidOperationException("No run has been started.");
 
@@ -46,6 +49,9 @@ public sealed partial class Run : IDisposable
     public T Get<T>() where T : class => _services.TryGetValue(typeof(T), out var service)
         ? (T)service.Value
         : throw new InvalidOperationException($"The run has no {typeof(T).Name}.");
+
+    /// <summary>For whatever finds resources by path.</summary>
+    public void Report(Lookup lookup) => LookedUp?.Invoke(lookup);
 
     /// <summary>Ends the run as a process would end: the quit event, then every object is destroyed.</summary>
     public void Dispose()

@@ -80,9 +80,10 @@ public sealed class Sprite
     {
         var content = Run.Current.Content;
         path = Run.Current.Catalog.SpriteAliases.GetValueOrDefault(path, path);
-        if (Known.TryGetValue((content.Root, path), out var known))
-            return known;
-        return content.Find(Folder + path, ".svg") is { } file ? Known.GetOrAdd((content.Root, path), Read(path, file)) : null;
+        if (!Known.TryGetValue((content.Root, path), out var sprite) && content.Find(Folder + path, ".svg") is { } file)
+            sprite = Known.GetOrAdd((content.Root, path), Read(path, file));
+        Run.Current.Report(new(ResourceKind.Sprite, path, sprite is not null));
+        return sprite;
     }
 
     /// <summary>Like <see cref="Find"/>, where the content promises that there is one.</summary>

@@ -4,7 +4,12 @@ namespace Wispshot.Engine;
 public sealed class Template(Func<Node> build)
 {
     /// <summary>The template registered under a resource path, or null.</summary>
-    public static Template? Find(string path) => Run.Current.Catalog.Templates.GetValueOrDefault(path);
+    public static Template? Find(string path)
+    {
+        var template = Run.Current.Catalog.Templates.GetValueOrDefault(path);
+        Run.Current.Report(new(ResourceKind.Template, path, template is not null));
+        return template;
+    }
 
     /// <summary>The resource paths of the templates directly in a folder, in order.</summary>
     public static IEnumerable<string> PathsIn(string folder) => Run.Current.Catalog.Templates.Keys

@@ -5,7 +5,7 @@ using Orn.JsonIO;
 namespace Wispshot.Workbench;
 
 /// <summary>A content folder, read as the game reads it, in a run of its own. What does not load is left out and noted.</summary>
-public sealed class Inspection : IDisposable
+public sealed partial class Inspection : IDisposable
 {
     readonly List<Problem> _unreadable = [];
 

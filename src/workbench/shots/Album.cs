@@ -1,39 +1,71 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Wispshot.Workbench;
 
 /// <summary>Collects the pictures of tours, and notes what is wrong with the screens in them.</summary>
-sealed class Album(DirectoryInfo folder, string culture)
+/// <param name="folder">Without one the screens are only inspected, and nothing is drawn.</param>
+/// <param name="language">One of the keys of <see cref="Cultures"/>.</param>
+public sealed partial class Album(DirectoryInfo? folder, string language)
 {
+    public static readonly IReadOnlyDictionary<string, string> Cultures =
+        new Dictionary<string, string> { ["en"] = "en-US", ["kr"] = "ko-KR", ["cnt"] = "zh-TW" };
+
     string _tour = "";
 
+    public ContentFolder Content { get; init; } = ContentFolder.Shipped;
+
+    /// <summary>Is shown every run of the album's games as it starts.</summary>
+    public Action<Run>? Starting { get; init; }
+
+    public bool Draws => folder is not null;
     public int Count { get; private set; }
-    public List<string> Faults { get; } = [];
+    public List<Problem> Faults { get; } = [];
+
+    /// <summary>Lower-case words joined by slashes, and no part of an address or a file's path.</summary>
+    [GeneratedRegex(@"(?<![A-Za-z/.<])[a-z]{3,}(/[a-z0-9_]+)+(?![A-Za-z0-9_/.])")]
+    private static partial Regex RawKey { get; }
 
     /// <summary>A fresh game in the album's language. The tour disposes it.</summary>
     public TestGame NewGame(Action<Run>? start = null, int seed = 1) => new(
         run =>
         {
-            ((HeadlessPlatform)run.Platform).Culture = CultureInfo.GetCultureInfo(culture);
+            ((HeadlessPlatform)run.Platform).Culture = CultureInfo.GetCultureInfo(Cultures[language]);
+            Starting?.Invoke(run);
             start?.Invoke(run);
         },
-        seed);
+        seed,
+        Content);
 
-    /// <summary>Saves the game's screen as it is now.</summary>
+    /// <summary>Inspects the game's screen as it is now, and saves its picture.</summary>
     public void Take(HeadlessHost game, string name)
     {
-        var title = $"{_tour}-{name}";
-        game.SavePicture(Path.Combine(folder.FullName, title + ".png"));
-        Count++;
-        Faults.AddRange(game.OverflowingLabels.Select(label => $"{title}: no room for {label}"));
-        Faults.AddRange(game.Errors.Select(error => $"{title}: {error}"));
+        if (folder is not null)
+        {
+            game.SavePicture(Path.Combine(folder.FullName, $"{_tour}-{name}.png"));
+            Count++;
+        }
+
+        Inspect(game, name);
+    }
+
+    /// <summary>For a screen that is too much like another to be worth a picture.</summary>
+    public void Inspect(HeadlessHost game, string name)
+    {
+        string[] faults =
+        [
+            .. game.OverflowingLabels.Select(label => $"no room for {label}"),
+            .. game.VisibleTexts.SelectMany(text => RawKey.Matches(text)).Select(key => $"shows the raw key {key}"),
+            .. game.Errors,
+        ];
+        Faults.AddRange(faults.Select(fault => new Problem($"tour {_tour}", name, fault)));
         game.ClearLog();
     }
 
     /// <summary>A tour that breaks off is a fault, and the other tours go on.</summary>
     public void Fill(ITour tour)
     {
-        folder.Create();
+        folder?.Create();
         _tour = tour.Name;
         try
         {
@@ -41,7 +73,7 @@ sealed class Album(DirectoryInfo folder, string culture)
         }
         catch (Exception error)
         {
-            Faults.Add($"{_tour}: {error}");
+            Faults.Add(new($"tour {_tour}", "", $"breaks off: {error}"));
         }
     }
 }

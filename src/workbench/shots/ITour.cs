@@ -1,7 +1,7 @@
 namespace Wispshot.Workbench;
 
-/// <summary>A walk through some screens. Every class that implements this is walked by the verb "shots".</summary>
-interface ITour
+/// <summary>A walk through some screens. Every class that implements this is walked by the verbs "shots" and "check".</summary>
+public interface ITour
 {
     /// <summary>One lower-case word, with which the names of its pictures begin.</summary>
     string Name { get; }

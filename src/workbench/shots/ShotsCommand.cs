@@ -5,15 +5,13 @@ namespace Wispshot.Workbench;
 /// <summary>The verb "shots": walks every <see cref="ITour"/> and saves its pictures.</summary>
 static class ShotsCommand
 {
-    static readonly Dictionary<string, string> Cultures = new() { ["en"] = "en-US", ["kr"] = "ko-KR", ["cnt"] = "zh-TW" };
-
     public static Command Create()
     {
         var tours = Implementations.Of<ITour>(tour => tour.Name);
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" };
         var only = new Option<string[]>("--tour") { Description = "Walks only this tour; may be repeated." };
-        language.AcceptOnlyFromAmong([.. Cultures.Keys]);
+        language.AcceptOnlyFromAmong([.. Album.Cultures.Keys]);
         only.AcceptOnlyFromAmong([.. tours.Select(tour => tour.Name)]);
 
         var command = new Command("shots", "Saves a PNG of every screen, and fails on an error or a text that does not fit.")
@@ -22,7 +20,7 @@ static class ShotsCommand
         };
         command.SetAction(given => Walk(
             given.GetValue(only) is { Length: > 0 } names ? tours.Where(tour => names.Contains(tour.Name)) : tours,
-            new Album(given.GetRequiredValue(folder), Cultures[given.GetRequiredValue(language)])));
+            new Album(given.GetRequiredValue(folder), given.GetRequiredValue(language))));
         return command;
     }
 

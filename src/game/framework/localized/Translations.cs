@@ -47,12 +47,12 @@ public sealed class Translations : Component
     /// <summary>A key without a text answers itself, so that the gap shows on screen.</summary>
     public string GetTextValue(string key) => GetTextValue(key, key);
 
-    public string GetTextValue(string key, string defVal) => data.Data.GetValueOrDefault(key) switch
+    public string GetTextValue(string key, string defVal)
     {
-        null or "" => defVal,
-        IS_NULL => "",
-        var text => text,
-    };
+        var text = data.Data.GetValueOrDefault(key, "");
+        Run.Current.Report(new(ResourceKind.Text, key, text != ""));
+        return text switch { "" => defVal, IS_NULL => "", _ => text };
+    }
 
     /// <summary>The text of the key that the format and its arguments make.</summary>
     public string GetTextValuef(string format, params ReadOnlySpan<object?> args) =>

@@ -31,7 +31,7 @@ public sealed partial class TranslationsCheck : ICheck
         string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
     /// <summary>The keys that the game puts together from numbers.</summary>
-    static IEnumerable<string> KeysOfTables(GameConfigs? configs) => configs is null ? [] :
+    internal static IEnumerable<string> KeysOfTables(GameConfigs? configs) => configs is null ? [] :
     [
         .. configs.HeroCharConfigsDirector.HeroConfigs.Select(hero => $"hero/{hero.HeroNumber:D2}/name"),
         .. configs.GhostCollectionConfigsDirector.Ghosts.Select(ghost => $"ghost/{ghost.UniqueNumber:D3}/name"),

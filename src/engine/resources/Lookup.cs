@@ -1,0 +1,7 @@
+namespace Wispshot.Engine;
+
+public enum ResourceKind { Template, Sprite, Sound, Animation, Text }
+
+/// <summary>One request for a resource, and how it went.</summary>
+/// <param name="Owner">For an animation, the path of the rig that was to play it.</param>
+public readonly record struct Lookup(ResourceKind Kind, string Path, bool IsFound, string Owner = "");

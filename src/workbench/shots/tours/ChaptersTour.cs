@@ -1,0 +1,29 @@
+using Datastructure;
+using static MainSceneLogic;
+
+namespace Wispshot.Workbench;
+
+/// <summary>Visits every chapter's page and a fight in it, so that each has asked for its place, its music and its name.</summary>
+sealed class ChaptersTour : ITour
+{
+    public string Name => "chapters";
+
+    public void Walk(Album album)
+    {
+        using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups();
+        game.Player.DevOnFireForceSaveNormalFightData(Const_Values.MAX_CHAPTER_NORMAL, stage: 1);
+        Browse(PageView.FightNormalView, Const_Values.MAX_CHAPTER_NORMAL);
+        Browse(PageView.FightSurvivalView, Const_Values.MAX_CHAPTER_SURVIVAL);
+
+        foreach (var mode in Enum.GetValues<FightPlayMode>())
+            foreach (var chapter in AppContext.GameData!.FightChapterConfigsDirector.ChaptersOf(mode)?.RefTable ?? [])
+                album.Inspect(game.StartFight(mode, chapter.ChapterNumber, stage: 1).Wait(1), $"{mode} {chapter.ChapterNumber}");
+
+        void Browse(PageView page, int chapters)
+        {
+            game.GoToPage(page);
+            for (var step = 1; step <= chapters; step++)
+                album.Inspect(game.Tap("Btn_Next").Wait(0.6f), $"{page}, step {step}");
+        }
+    }
+}

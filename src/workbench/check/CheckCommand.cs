@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Wispshot.Workbench;
 
@@ -23,12 +24,25 @@ static class CheckCommand
         var count = 0;
         foreach (var check in checks)
         {
-            var problems = check.Inspect(content).ToList();
+            var problems = ProblemsOf(check, content);
             problems.ForEach(problem => Console.WriteLine($"[{check.Name}] {problem}"));
             count += problems.Count;
         }
 
         Console.WriteLine($"{checks.Count} checks, {count} problems.");
         return count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A file that cannot be read stops only the checks that need it.</summary>
+    static List<Problem> ProblemsOf(ICheck check, Inspection content)
+    {
+        try
+        {
+            return [.. check.Inspect(content)];
+        }
+        catch (Exception error) when (error is InvalidDataException or FileNotFoundException or JsonException)
+        {
+            return [new("content", "", $"cannot be checked: {error.Message}")];
+        }
     }
 }

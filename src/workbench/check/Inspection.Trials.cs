@@ -35,7 +35,7 @@ public sealed partial class Inspection
         var trial = new Trial();
         using var game = new TestGame(Start, content: Folder);
         foreach (var (name, build) in Catalog.Scenes)
-            trial.Try(game, $"scene {name}", () => build().ToList().ForEach(Attach));
+            trial.Try(game, $"scene {name}", () => Attach(new Node(name).Holding([.. build()])));
         foreach (var (path, template) in Catalog.Templates)
             trial.Try(game, $"template {path}", () => Attach(template.Build()));
         return trial;

@@ -5,10 +5,12 @@ sealed class ScratchContent : IDisposable
 {
     static readonly string[] Copied = ["data", "translations", "Levels", "art/Fight", "art/Motions"];
 
-    public ScratchContent()
+    /// <param name="alsoCopied">Further folders of the content.</param>
+    public ScratchContent(params string[] alsoCopied)
     {
         var shipped = ContentFolder.Shipped.Root;
-        var files = Copied.SelectMany(part => Directory.GetFiles(Path.Combine(shipped, part), "*", SearchOption.AllDirectories));
+        var files = Copied.Concat(alsoCopied)
+            .SelectMany(part => Directory.GetFiles(Path.Combine(shipped, part), "*", SearchOption.AllDirectories)).Distinct();
         foreach (var file in files)
         {
             var copy = PathOf(Path.GetRelativePath(shipped, file));

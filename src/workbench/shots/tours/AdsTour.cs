@@ -1,5 +1,3 @@
-using Orn;
-
 namespace Wispshot.Workbench;
 
 /// <summary>The placard with each of its tips, and the banner in a fight.</summary>
@@ -11,7 +9,7 @@ sealed class AdsTour : ITour
     {
         using var game = album.NewGame(_ => AppContext.NetLogic!.OnExecuteNewbiStart(null));
         AppContext.NetLogic!.DevOnFireForceSaveNormalFightData(chapter: 2, stage: 1);
-        FightSceneLogic.LoadLevel(null, 2, 1, localfile: false, isagain: false);
+        game.StartFight(FightPlayMode.SingleNormal, chapter: 2, stage: 1);
         game.WaitUntil(() => game.VisibleTexts.Contains("tip/heading".Translated()));
         game.Wait(3);
         album.Take(game, "banner");

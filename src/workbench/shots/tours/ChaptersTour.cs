@@ -3,7 +3,10 @@ using static MainSceneLogic;
 
 namespace Wispshot.Workbench;
 
-/// <summary>Visits every chapter's page and a fight in it, so that each has asked for its place, its music and its name.</summary>
+/// <summary>
+/// Takes no pictures: it shows every page to every hero, and visits every chapter's page and a fight in it, so that each has
+/// asked for its art, its music and its words.
+/// </summary>
 sealed class ChaptersTour : ITour
 {
     public string Name => "chapters";
@@ -12,6 +15,15 @@ sealed class ChaptersTour : ITour
     {
         using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups();
         game.Player.DevOnFireForceSaveNormalFightData(Const_Values.MAX_CHAPTER_NORMAL, stage: 1);
+        for (var hero = HeroIds.Torvin; hero < HeroIds.NumValues; hero++)
+        {
+            game.Player.OnExecuteAddHero((int)hero, null);
+            game.Player.OnExecuteChangeActiveHero((int)hero, null);
+            game.Reopen();
+            for (var page = PageView.HeroView; page < PageView.NumValues; page++)
+                album.Inspect(game.GoToPage(page), $"{page} of {hero}");
+        }
+
         Browse(PageView.FightNormalView, Const_Values.MAX_CHAPTER_NORMAL);
         Browse(PageView.FightSurvivalView, Const_Values.MAX_CHAPTER_SURVIVAL);
 

@@ -17,7 +17,7 @@ sealed class SheetsTour : ITour
         new("arrows", Columns: 8, new(160, 160), ["Sprite/Icon/Arrow/"]),
         new("props", Columns: 8, new(160, 160), ["Fight/", "Fx/"]),
         new("flags", Columns: 18, new(96, 68), ["Sprite/Icon/Flag/"]),
-        new("icons", Columns: 14, new(112, 96), ["Ui/Icon/", "Sprite/"]),
+        new("icons", Columns: 12, new(150, 110), ["Ui/Icon/", "Sprite/Icon/", "Sprite/"]),
         new("places-normal", Columns: 10, new(216, 384), ["Places/Normal/"]),
         new("places-other", Columns: 10, new(216, 384), ["Places/"]),
     ];
@@ -48,7 +48,7 @@ sealed class SheetsTour : ITour
 
     static RectNode Cell(Sheet sheet, string path) => Box(
         path,
-        Figure(path, animation: "").Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top),
+        Figure(path, animation: "").Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
         Text(sheet.NameOf(path), Caption).StretchX().At(Anchor.Bottom));
 
     sealed record Sheet(string Name, int Columns, Vector2 Picture, string[] Folders)

@@ -20,15 +20,18 @@ public sealed partial class Inspection
     public Trial Builds => field ??= BuildEverything();
 
     /// <summary>Every tour, walked in every language without drawing.</summary>
-    public IReadOnlyList<Trial> Walks => field ??=
+    public IReadOnlyList<Walk> Walks => field ??=
     [
         .. Tours.SelectMany(_ => Album.Cultures.Keys, (tour, language) => (tour, language)).ToList()
-            .AsParallel().AsOrdered().Select(walk => Walk(walk.tour, walk.language)),
+            .AsParallel().AsOrdered().Select(walk => Take(walk.tour, walk.language)),
     ];
 
     /// <summary>Every request of every trial, with what made it.</summary>
     public IReadOnlyList<KeyValuePair<Lookup, string>> Lookups => field ??=
-        [.. Walks.Prepend(FollowTables()).Prepend(Builds).SelectMany(trial => trial.Lookups).DistinctBy(lookup => lookup.Key)];
+    [
+        .. Walks.Select(walk => walk.Trial).Prepend(FollowTables()).Prepend(Builds)
+            .SelectMany(trial => trial.Lookups).DistinctBy(lookup => lookup.Key),
+    ];
 
     Trial BuildEverything()
     {
@@ -54,13 +57,12 @@ public sealed partial class Inspection
         }
     }
 
-    Trial Walk(ITour tour, string language)
+    Walk Take(ITour tour, string language)
     {
         var trial = new Trial { Subject = $"tour {tour.Name} ({language})" };
         var album = new Album(folder: null, language) { Content = Folder, Starting = trial.Watch };
         album.Fill(tour);
-        trial.Problems.AddRange(album.Faults.Select(fault => new Problem($"{fault.File} ({language})", fault.Entry, fault.Message)));
-        return trial;
+        return new(album, trial);
     }
 
     /// <summary>Asks, by the game's own ways, for what belongs to each row of the tables and each stage.</summary>
@@ -112,4 +114,7 @@ public sealed partial class Inspection
         foreach (var country in Enum.GetValues<CountryISOCode>().Where(country => country != CountryISOCode.NumValues))
             icons.GetCountryFlagIcon($"{country}");
     }
+
+    /// <summary>One tour in one language: what it saw, and what it asked for.</summary>
+    public sealed record Walk(Album Album, Trial Trial);
 }

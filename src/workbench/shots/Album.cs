@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Orn.UI;
 
 namespace Wispshot.Workbench;
 
@@ -21,6 +22,11 @@ public sealed partial class Album(DirectoryInfo? folder, string language)
     public bool Draws => folder is not null;
     public int Count { get; private set; }
     public List<Problem> Faults { get; } = [];
+
+    /// <summary>The kinds of dialog that were open on any of the screens.</summary>
+    public HashSet<Type> Dialogs { get; } = [];
+
+    string Place => $"tour {_tour} ({language})";
 
     /// <summary>Lower-case words joined by slashes, and no part of an address or a file's path.</summary>
     [GeneratedRegex(@"(?<![A-Za-z/.<])[a-z]{3,}(/[a-z0-9_]+)+(?![A-Za-z0-9_/.])")]
@@ -58,7 +64,8 @@ public sealed partial class Album(DirectoryInfo? folder, string language)
             .. game.VisibleTexts.SelectMany(text => RawKey.Matches(text)).Select(key => $"shows the raw key {key}"),
             .. game.Errors,
         ];
-        Faults.AddRange(faults.Select(fault => new Problem($"tour {_tour}", name, fault)));
+        Faults.AddRange(faults.Select(fault => new Problem(Place, name, fault)));
+        Dialogs.UnionWith(Scenes.FindAll<DialogUI>().Select(dialog => dialog.GetType()));
         game.ClearLog();
     }
 
@@ -73,7 +80,7 @@ public sealed partial class Album(DirectoryInfo? folder, string language)
         }
         catch (Exception error)
         {
-            Faults.Add(new($"tour {_tour}", "", $"breaks off: {error}"));
+            Faults.Add(new(Place, "", $"breaks off: {error}"));
         }
     }
 }

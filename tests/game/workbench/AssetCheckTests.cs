@@ -89,14 +89,15 @@ public sealed class AssetCheckTests : IDisposable
     {
         _content.Replace("translations/Korean.json", "['ranking/title', '", "['ranking/title', '" + new string('가', 40));
         _content.Replace("translations/ChineseTraditional.json", "'ranking/title'", "'ranking/titel'");
-        var catalog = new Catalog().Add("Prefab/Popup/Unseen", () => new Node());
         var tour = new Tour(game => game.Show(Kit.MainCanvas(Kit.Ribbon(Kit.Translated("ranking/title"))).Node));
-        using var inspection = new Inspection(_content.Folder) { Tours = [tour], Catalog = catalog };
+        using var inspection = new Inspection(_content.Folder) { Tours = [tour] };
 
-        Expect(new ScreensCheck().Inspect(inspection),
+        var problems = new ScreensCheck().Inspect(inspection).ToList();
+
+        Expect(problems.Where(problem => problem.File.StartsWith("tour")),
             "tour planted (kr): screen: no room for MainCanvas/MainView/Ribbon/Title",
-            "tour planted (cnt): screen: shows the raw key ranking/title",
-            "template Prefab/Popup/Unseen: is opened by no tour");
+            "tour planted (cnt): screen: shows the raw key ranking/title");
+        ExpectAmong(problems, "SurvivalLeaderBoardPopupDialog: is shown by no tour");
     }
 
     static SourceStrings Planted(string code) => new([("Planted.cs", code)]);

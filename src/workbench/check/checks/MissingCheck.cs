@@ -30,12 +30,12 @@ public sealed partial class MissingCheck : ICheck
         ];
     }
 
-    /// <summary>The rigs of one folder take each other's place in the game, so each needs what any of them was asked for.</summary>
+    /// <summary>The animated rigs of a folder take each other's place, so each needs what any of them was asked for.</summary>
     static IEnumerable<Problem> Animations(Inspection content, Inventory inventory)
     {
         var asked = content.Lookups.Select(lookup => lookup.Key).Where(lookup => lookup.Kind == ResourceKind.Animation).ToList();
         content.Host.Run.MakeCurrent();
-        var rigs = inventory.Sprites.ToLookup(Path.GetDirectoryName);
+        var rigs = inventory.Sprites.Where(path => Sprite.Require(path).Data("motions") != null).ToLookup(Path.GetDirectoryName);
         return asked
             .SelectMany(lookup => lookup.IsFound
                 ? rigs[Path.GetDirectoryName(lookup.Owner)].Where(rig => !Has(rig, lookup.Path)).Select(rig => (rig, lookup.Path))
@@ -48,7 +48,7 @@ public sealed partial class MissingCheck : ICheck
 
     /// <summary>
     /// A string is taken for a resource path if it begins in one of the content's folders, or is in lower case like a key. It
-    /// has to be some resource's path or the way to it, for some filling of its holes.
+    /// has to be some resource's path or a stretch of it, for some filling of its holes.
     /// </summary>
     static IEnumerable<Problem> NamedInCode(SourceStrings sources, List<string> paths)
     {
@@ -58,7 +58,7 @@ public sealed partial class MissingCheck : ICheck
             let shape = PathShape.Match(text.Text)
             where shape.Success && (roots.Contains(shape.Groups["root"].Value) || !text.Text.Any(char.IsUpper))
             let pattern = string.Join(".+", text.Text.TrimEnd('/').Split(SourceString.Hole).Select(Regex.Escape))
-            let resource = new Regex($"^{pattern}(/|$)", RegexOptions.IgnoreCase)
+            let resource = new Regex($"(^|/){pattern}(/|$)", RegexOptions.IgnoreCase)
             where !paths.Exists(resource.IsMatch)
             select text.Fault("names nothing in the content");
     }

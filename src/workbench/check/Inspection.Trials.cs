@@ -1,5 +1,6 @@
 using Datastructure;
 using NetDatastructure;
+using Orn.UI;
 
 namespace Wispshot.Workbench;
 
@@ -50,8 +51,9 @@ public sealed partial class Inspection
             TestGame.AsNewPlayer(run);
         }
 
-        static void Attach(Node root)
+        void Attach(Node root)
         {
+            trial.Dialogs.UnionWith(root.GetAll<DialogUI>(includeInactive: true).Select(dialog => dialog.GetType()));
             root.SetParent(null);
             root.DestroyNow();
         }

@@ -20,7 +20,8 @@ sealed class Inventory(Inspection content)
     /// <summary>All the paths that the code may name.</summary>
     public IEnumerable<string> All =>
     [
-        .. Sprites, .. Sounds, .. Playlist.Keys, .. Keys, .. content.Catalog.Templates.Keys, .. content.Catalog.SpriteAliases.Keys,
+        .. Sprites, .. Sounds, .. Playlist.Keys, .. Keys,
+        .. content.Catalog.Templates.Keys, .. content.Catalog.SpriteAliases.Keys,
         .. Directory.EnumerateFiles(content.Folder.Root, "*", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(content.Folder.Root, file), null).Replace('\\', '/')),
     ];

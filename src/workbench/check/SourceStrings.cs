@@ -24,7 +24,8 @@ public sealed partial class SourceStrings(IEnumerable<(string Name, string Code)
         //.* | /\*[\s\S]*?\*/ | '(?:\\.|[^'\\])+'
         | """(?<verbatim>[\s\S]*?)"""
         | @"(?<verbatim>(?:""|[^"])*)"
-        | (?: \$"(?<text>(?:\{\{|\\.|[^"\\{]|\{(?<code>(?:[^{}]|\{[^{}]*\})*)\})*)" | "(?<text>(?:\\.|[^"\\\n])*)" ) (?<more>\s*\+)?
+        | (?: \$"(?<text>(?:\{\{|\\.|[^"\\{]|\{(?<code>(?:[^{}]|\{[^{}]*\})*)\})*)"
+            | "(?<text>(?:\\.|[^"\\\n])*)" ) (?<more>\s*\+)?
         """", RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Token { get; }
 

@@ -9,6 +9,9 @@ public sealed class Trial
 
     public List<Problem> Problems { get; } = [];
 
+    /// <summary>The kinds of dialog that were built.</summary>
+    public HashSet<Type> Dialogs { get; } = [];
+
     /// <summary>Each request, with what was being tried when it was first made.</summary>
     public IReadOnlyDictionary<Lookup, string> Lookups => _lookups;
 

@@ -8,8 +8,8 @@ public static class Rivals
     /// <summary>Among them are markup, a name too long for any row, and letters that no shipped font has.</summary>
     static readonly string[] Names =
     [
-        "Moonbeam", "달빛궁수", "幽靈獵人", "<size=400><color=red>Boo</color>", "Zoë Dvořák", "Sir Reginald Wobblesworth-Humbug III",
-        "นักธนู", "Pixie🎃", "Робин", "Quiverly", "Nocturne", "Bramble", "Thistle",
+        "Moonbeam", "달빛궁수", "幽靈獵人", "<size=400><color=red>Boo</color>", "Zoë Dvořák",
+        "Sir Reginald Wobblesworth-Humbug III", "นักธนู", "Pixie🎃", "Робин", "Quiverly", "Nocturne", "Bramble", "Thistle",
     ];
 
     static readonly string?[] Countries = ["US", "KR", "TW", null, "CZ", "GB", "TH", "BR", "UA", "FR", "DE", "JP", "CA"];

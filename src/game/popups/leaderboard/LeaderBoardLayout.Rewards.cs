@@ -38,13 +38,17 @@ static partial class LeaderBoardLayout
         };
 
         // The blank medal lies under the top ranks' own, which cover it.
-        var medal = Box("Medal", Icon("MedalOther", MedalSide * 0.97f), view.TopRnakMainView, view.PlayerRankText.Wide(110).At(0, 20))
-            .At(0, 0);
+        var medal = Box(
+            "Medal",
+            Icon("MedalOther", MedalSide * 0.97f),
+            view.TopRnakMainView,
+            view.PlayerRankText.Wide(110).At(0, 20)).At(0, 0);
         var burst = Starburst(Theme.Amber, 1.3f).Hidden();
         var award = new Clip("Award", 0.9f).Scale(medal, (0, 0), (0.25f, 0), (0.7f, 1, Ease.OutBack)).Show(burst, from: 0.4f);
         var window = Window(
             Ribbon(Translated("ranking/title/result", Theme.Title), Theme.Reward),
-            Box("Award", Glow(Theme.Amber, 420).At(0, 0), medal, burst, Sparkles(new(420, 220)).Tinted(Theme.Gold)).Sized(MedalSide),
+            Box("Award", Glow(Theme.Amber, 420).At(0, 0), medal, burst, Sparkles(new(420, 220)).Tinted(Theme.Gold))
+                .Sized(MedalSide),
             Row(12, view.CountryFlgIcon, view.PlayerNickNameText),
             view.PlayerStatisticsText,
             view.RewardBoxUI,
@@ -81,5 +85,6 @@ static partial class LeaderBoardLayout
             .Named("Tier").StretchX().High(132).Padded(new(22, 0, 14, 6)).Add(tier);
     }
 
-    static Image RewardIcon() => Picture(92).Named("Reward").Holding(Text("", Theme.Small).Named("Count").CenteredOn(Anchor.Bottom, 0, 6));
+    static Image RewardIcon() =>
+        Picture(92).Named("Reward").Holding(Text("", Theme.Small).Named("Count").CenteredOn(Anchor.Bottom, 0, 6));
 }

@@ -38,7 +38,10 @@ static partial class LeaderBoardLayout
             frame,
             Box("Rank", row.TopRnakMainView, row.RankPostionText.Wide(78).At(0, 0)).Sized(78),
             row.CountryFlgIcon,
-            Column(0, Row(Theme.SmallGap, [row.PlayerNickNameText.StretchX(), .. besideName]).StretchX(), row.RecordText).StretchX())
+            Column(
+                0,
+                Row(Theme.SmallGap, [row.PlayerNickNameText.StretchX(), .. besideName]).StretchX(),
+                row.RecordText).StretchX())
         .Named("RankRow").StretchX().High(RowHeight).Padded(new(12, 0, 18, 6)).With(new SpringOpen()).Add(row);
 
     static Image Frame() => Picture("Ui/Row").Named("Frame").Stretch();
@@ -51,6 +54,6 @@ static partial class LeaderBoardLayout
     static Label PlayerName(TextStyle style) =>
         Text("", style with { RichText = false, MinSize = 24, Ellipsis = true }).Named("Name").LeftAligned();
 
-    static RectNode Badges(float side) =>
-        Box("Badges", [.. Enumerable.Range(1, TopRanks).Select(rank => Icon($"Medal{rank}", side).Named($"Medal{rank}"))]).At(0, 0);
+    static RectNode Badges(float side) => Box(
+        "Badges", [.. Enumerable.Range(1, TopRanks).Select(rank => Icon($"Medal{rank}", side).Named($"Medal{rank}"))]).At(0, 0);
 }

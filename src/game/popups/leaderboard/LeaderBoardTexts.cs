@@ -25,13 +25,15 @@ static class LeaderBoardTexts
     public static string Record(PlayerSurvivalLeaderBoardEntry entry) =>
         $"{Stage(entry)} <color=#CCCCCC>({entry.KillCount}{"ranking/fmt/kill".Translated()})</color>";
 
-    public static string BestScore(PlayerSurvivalLeaderBoardEntry entry) => $"{"common/msg/bestscore".Translated()} : {Stage(entry)}";
+    public static string BestScore(PlayerSurvivalLeaderBoardEntry entry) =>
+        $"{"common/msg/bestscore".Translated()} : {Stage(entry)}";
 
     public static string Period(int version) => AppContext.Translation.Format("ranking/fmt/period", version);
 
     public static string SeasonEnd(TimeSpan remaining)
     {
-        var (end, left, time) = ("ranking/msg/endday".Translated(), "common/fmt/left".Translated(), remaining.ToRemainTimeString());
+        var (end, left) = ("ranking/msg/endday".Translated(), "common/fmt/left".Translated());
+        var time = remaining.ToRemainTimeString();
         return Language == InGameLanguage.ChineseTraditional ? $"{end} {left} : {time}" : $"{end} : {time} {left}";
     }
 
@@ -51,7 +53,8 @@ static class LeaderBoardTexts
         where reward.IsGhost
         let ghost = AppContext.GameData?.FindGhostConfig(reward.Identity)
         where ghost is not null
-        let count = reward.Count + (reward.Count < 2 ? "common/fmt/countrewardsingle" : "common/fmt/countrewardmulti").Translated()
+        let unit = reward.Count < 2 ? "common/fmt/countrewardsingle" : "common/fmt/countrewardmulti"
+        let count = reward.Count + unit.Translated()
         select Language == InGameLanguage.English ? $"{count} {ghost.Name}" : $"{ghost.Name} {count}");
 
     // Only English sets a number off from its unit.

@@ -9,7 +9,7 @@ public interface ISurvivalLeaderBoardPopupDialogContext
     Color DefaultBaseFrameColor { get; }
 }
 
-/// <summary>The running season's leaderboard: its top or the player's neighbours, and the way to its rewards and its past.</summary>
+/// <summary>The running season's leaderboard: its top or the player's neighbours, and the way to the rewards.</summary>
 public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBoardPopupDialogContext
 {
     public enum LeaderBoardViewType { None, Defulat, AroundThisPlayer }
@@ -111,7 +111,8 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
         (LeaderBoard, LeaderBoardAroundPlayer, CurrentLeaderBoard) = (null, null, LeaderBoardViewType.None);
     }
 
-    static SurvivalLeaderBoardPopupDialog? OpenPopup(IPlayerSurvivalLeaderBoardInfo board, Action<bool>? callback, Action? close) =>
+    static SurvivalLeaderBoardPopupDialog? OpenPopup(
+        IPlayerSurvivalLeaderBoardInfo board, Action<bool>? callback, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPopupDialog>(Path, "SurvivalRankPopupDialog", dialog =>
         {
             dialog.LeaderBoard = board;

@@ -32,8 +32,8 @@ public sealed class SurvivalLeaderBoardPreviousTopRankDialog : DialogUI
 
     bool IsOpen => this.IsAlive() && IsNodeActive && IsVisible;
 
-    public static void OpenPopup() =>
-        DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPreviousTopRankDialog>(Path, "SurvivalLeaderBoardTopRankDig");
+    public static void OpenPopup() => DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPreviousTopRankDialog>(
+        Path, "SurvivalLeaderBoardTopRankDig");
 
     protected override void OnCreated()
     {

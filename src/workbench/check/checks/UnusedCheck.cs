@@ -23,7 +23,8 @@ public sealed class UnusedCheck : ICheck
             .. inventory.Sprites.Where(IsUnused).Select(path => new Problem($"art/{path}", "", Unused)),
             .. inventory.MotionSets.Except(motions).Select(set => new Problem($"art/Motions/{set}", "", Unused)),
             .. inventory.Playlist.Keys.Where(IsUnused).Select(path => new Problem(Inventory.PlaylistPath, path, Unused)),
-            .. inventory.Sounds.Except(inventory.Playlist.Values).Where(IsUnused).Select(path => new Problem($"audio/{path}", "", Unused)),
+            .. inventory.Sounds.Except(inventory.Playlist.Values).Where(IsUnused)
+                .Select(path => new Problem($"audio/{path}", "", Unused)),
             .. inventory.Keys.Where(IsUnused).Select(key => new Problem("translations", key, Unused)),
         ];
 

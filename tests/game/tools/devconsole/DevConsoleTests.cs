@@ -1,4 +1,5 @@
 using Orn;
+using Orn.IO;
 using Wispshot.Workbench;
 
 namespace Wispshot.Game.Tests;
@@ -26,7 +27,7 @@ public sealed class DevConsoleTests : IDisposable
         Assert.Equal(scene, SceneLogic.Current?.SceneName);
         _game.Restart();
 
-        Assert.False(NetClientLogic.IsExistsUserDbSet());
+        Assert.False(DataFileManager.Instance.HasFile(NetClientLogic.UserDbSetFn));
         Assert.Empty(_game.Errors);
     }
 
@@ -51,7 +52,7 @@ public sealed class DevConsoleTests : IDisposable
         Assert.True(_game.Run.IsQuitRequested);
         _game.Restart();
 
-        Assert.Equal((false, false), (NetClientLogic.IsExistsUserDbSet(), Preferences.Has("guide")));
+        Assert.Equal((false, false), (DataFileManager.Instance.HasFile(NetClientLogic.UserDbSetFn), Preferences.Has("guide")));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ sealed class SheetsTour : ITour
 
     static RectNode Cell(Sheet sheet, string path) => Box(
         path,
-        Figure(path, animation: "").Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
+        Box("Frame", Figure(path, animation: "").Stretch()).Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
         Text(sheet.NameOf(path), Caption).StretchX().At(Anchor.Bottom));
 
     sealed record Sheet(string Name, int Columns, Vector2 Picture, string[] Folders)

@@ -1,5 +1,6 @@
 using Datastructure;
 using NetDatastructure;
+using Orn.IO;
 
 namespace Wispshot.Workbench;
 
@@ -19,6 +20,17 @@ public sealed partial class TestGame
 
     /// <summary>A start that makes a fresh save unless there is one.</summary>
     public static void AsNewPlayer(Run run) => AppContext.NetLogic!.OnExecuteNewbiStart(null);
+
+    /// <summary>Makes that stage the one that the campaign plays next, by loading a save that has come so far.</summary>
+    public TestGame WithProgress(int chapter, int stage)
+    {
+        Player.SaveUserIngameData(force: true);
+        var text = DataFileManager.Instance.ReadFile(NetClientLogic.UserDbSetFn);
+        var save = UserGameDbAccessExtensions.ConvertUserDataFromJson(text) ?? throw new InvalidOperationException("No save.");
+        (save.FightNormal.ChapterNumber, save.FightNormal.StageNumber) = (chapter, stage);
+        Player.OnExecuteExtraLoadUserData(save, null);
+        return this;
+    }
 
     /// <summary>Books a survival run that cleared so many stages, as its scene would.</summary>
     public TestGame BookSurvivalRun(int chapter, int stages)

@@ -16,7 +16,7 @@ public class FightBookingTests
         int chapter, int stage, int foughtChapter, int foughtStage, bool cleared, int nextChapter, int nextStage)
     {
         using var game = Started();
-        Net.DevOnFireForceSaveNormalFightData(chapter, stage);
+        game.WithProgress(chapter, stage);
 
         Book(Fight(foughtChapter, foughtStage, cleared, kills: 3));
         Assert.Equal((10, cleared ? 5 : 0), (SavedGold, Saved.GhostSoulPer));
@@ -35,7 +35,7 @@ public class FightBookingTests
     public void AReplayStepsOverTheBonusStageAndLeavesTheCampaignAlone(int stage, bool cleared, int? next)
     {
         using var game = Started();
-        Net.DevOnFireForceSaveNormalFightData(4, 2);
+        game.WithProgress(4, 2);
         var replay = Fight(2, stage, cleared);
         replay.IsAgainFightChapter = true;
 

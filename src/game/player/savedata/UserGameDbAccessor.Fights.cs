@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Datastructure;
 using Orn.UTIL;
 
@@ -61,6 +62,7 @@ public sealed partial class UserGameDbAccessor
     public bool OnUpdateSurvivalBossStageReward(int chapter, int stagenum) =>
         TakeStageReward(InternalFindSurvivalBossFight(chapter), stagenum);
 
+    [Conditional("DEV_BUILD_VERSERION")]
     public void OnDevUpdateForceFightSingleNormal(int chapter, int stage)
     {
         if (IsValid && chapter > 0 && stage > 0)

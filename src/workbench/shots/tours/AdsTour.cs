@@ -7,8 +7,8 @@ sealed class AdsTour : ITour
 
     public void Walk(Album album)
     {
-        using var game = album.NewGame(_ => AppContext.NetLogic!.OnExecuteNewbiStart(null));
-        AppContext.NetLogic!.DevOnFireForceSaveNormalFightData(chapter: 2, stage: 1);
+        using var game = album.NewGame(TestGame.AsNewPlayer);
+        game.WithProgress(chapter: 2, stage: 1);
         game.StartFight(FightPlayMode.SingleNormal, chapter: 2, stage: 1);
         game.WaitUntil(() => game.VisibleTexts.Contains("tip/heading".Translated()));
         game.Wait(3);
@@ -17,9 +17,9 @@ sealed class AdsTour : ITour
         for (var tip = 1; tip <= GameTip.All.Count; tip++)
         {
             if (tip < GameTip.All.Count)
-                AppContext.NetLogic.OnExecuteAdvertisement(AdsPlacement.Rewarded, message: true, _ => { });
+                game.Player.OnExecuteAdvertisement(AdsPlacement.Rewarded, message: true, _ => { });
             else
-                AppContext.NetLogic.OnExecuteNoneRewardAdvertisement(AdsPlacement.NoneReward, _ => { });
+                game.Player.OnExecuteNoneRewardAdvertisement(AdsPlacement.NoneReward, _ => { });
             game.Wait(1);
             album.Take(game, $"placard-{tip}");
             game.Tap("CloseButton").Wait(1);

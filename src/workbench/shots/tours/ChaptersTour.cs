@@ -14,7 +14,7 @@ sealed class ChaptersTour : ITour
     public void Walk(Album album)
     {
         using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups();
-        game.Player.DevOnFireForceSaveNormalFightData(Const_Values.MAX_CHAPTER_NORMAL, stage: 1);
+        game.WithProgress(Const_Values.MAX_CHAPTER_NORMAL, stage: 1);
         for (var hero = HeroIds.Torvin; hero < HeroIds.NumValues; hero++)
         {
             game.Player.OnExecuteAddHero((int)hero, null);

@@ -15,7 +15,7 @@ sealed class MainTour : ITour
         album.Take(game.GoToPage(PageView.FightSurvivalView), "survival");
         album.Take(game.Tap("RankedChapterButton").Wait(1), "ranked-locked");
 
-        game.Player.DevOnFireForceSaveNormalFightData(chapter: 3, stage: 4);
+        game.WithProgress(chapter: 3, stage: 4);
         game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, 18_450);
         game.BookSurvivalRun(chapter: 1, stages: 12).WriteSettings(
             new { socialPage = "https://example.org", siblingProgram = "lumoward", siblingStorePage = "https://example.org" });

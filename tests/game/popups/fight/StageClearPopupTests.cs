@@ -54,7 +54,7 @@ public sealed class StageClearPopupTests : FightPopupTest
     [InlineData(1, 5, 7)] // The replay's next stage is one.
     public void InAReplayNextStartsTheStageOfTheReplaysRecord(int campaignStage, int replayed, int next)
     {
-        Game.Player.DevOnFireForceSaveNormalFightData(chapter: 2, campaignStage);
+        Game.WithProgress(chapter: 2, campaignStage);
         FightSingleResultInfo result = new()
         {
             ChapterNumber = 1,

@@ -155,7 +155,7 @@ public sealed class SettingsTests
     static TestGame SavedInTheCloud(int gold)
     {
         var game = TestGame.NewPlayer();
-        game.Player.DevOnFireForceSaveNormalFightData(chapter: 3, stage: 4);
+        game.WithProgress(chapter: 3, stage: 4);
         game.Player.DevOnFireUserPossessionCount(
             PossessionType.Gold, gold - game.Player.GetUserPossessionOf(PossessionType.Gold));
         game.Tap("SettingsButton").Wait(2).Tap("SaveDataButton").Wait(2);

@@ -75,13 +75,13 @@ public sealed class FightPageTests
 
     [Theory]
     [InlineData(3, 4, 0, 3, 4, false)]
-    [InlineData(3, 14, 0, 3, 10, false)]
+    [InlineData(18, 14, 0, 18, 10, false)]
     [InlineData(3, 4, 1, 2, 1, true)]
     [InlineData(19, 1, 0, 18, 1, true)]
     public void PlayStartsTheStageThatIsDue(int reached, int reachedStage, int back, int chapter, int stage, bool isReplay)
     {
         using var game = TestGame.NewPlayer();
-        game.Player.DevOnFireForceSaveNormalFightData(reached, reachedStage);
+        game.WithProgress(reached, reachedStage);
         MainSceneLogic.LoadLevel(game.Main, PageView.FightNormalView, chapter: -1);
         game.WaitForMainScene().DismissPopups();
         for (var step = 0; step < back; step++)
@@ -99,7 +99,7 @@ public sealed class FightPageTests
     public void AfterTheLastStageThePageShowsChapterEighteenCleared()
     {
         using var game = TestGame.NewPlayer();
-        game.Player.DevOnFireForceSaveNormalFightData(chapter: 18, stage: 10);
+        game.WithProgress(chapter: 18, stage: 10);
         game.Player.OnExecuteFightSingleNormalResult(
             new() { ChapterNumber = 18, ClearStageNumber = 10, IsClearStage = true }, null);
 
@@ -125,7 +125,7 @@ public sealed class FightPageTests
         Assert.DoesNotContain(game.VisibleTexts, text => text == "PLAY" || text.Contains("reset"));
         Assert.True(game.CanTap(game.Find("RankViewButton")));
 
-        game.Player.DevOnFireForceSaveNormalFightData(chapter: 2, stage: 1);
+        game.WithProgress(chapter: 2, stage: 1);
         game.GoToPage(PageView.FightNormalView).GoToPage(PageView.FightSurvivalView).Tap("BtnPlay");
         Assert.IsType<FightSingleSurvivalLogic>(game.WaitForNextFight().Fight);
     }

@@ -58,10 +58,12 @@ public sealed partial class Album(DirectoryInfo? folder, string language)
     /// <summary>For a screen that is too much like another to be worth a picture.</summary>
     public void Inspect(HeadlessHost game, string name)
     {
+        // The console shows where the content lies, and a part of that path may read like a key.
+        var texts = game.VisibleTexts.Select(text => text.Replace(game.Run.Content.Root, ""));
         string[] faults =
         [
             .. game.OverflowingLabels.Select(label => $"no room for {label}"),
-            .. game.VisibleTexts.SelectMany(text => RawKey.Matches(text)).Select(key => $"shows the raw key {key}"),
+            .. texts.SelectMany(text => RawKey.Matches(text)).Select(key => $"shows the raw key {key}"),
             .. game.Errors,
         ];
         Faults.AddRange(faults.Select(fault => new Problem(Place, name, fault)));

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Orn.IO;
 using Orn.JsonIO;
-using Orn.Security;
 
 namespace Wispshot.Game.Tests;
 
@@ -47,20 +46,36 @@ public sealed class DataFileTests : IDisposable
         Assert.Equal(Text, Files.ReadFile("save"));
     }
 
-    [Fact]
-    public void ThePassPhraseIsASetting()
+    [Theory]
+    [InlineData("a phrase of my very own")]
+    [InlineData("short")]
+    [InlineData("")]
+    public void ThePassPhraseIsASetting(string phrase)
     {
-        Files.WriteFile("save", Text);
+        Files.WriteFile("old", Text);
+        _host.Restart(() => File.WriteAllText(Util.FilePath(GameSettings.FileName), $$"""{ "dataPassPhrase": "{{phrase}}" }"""));
 
-        _host.Restart(() => File.WriteAllText(Util.FilePath(GameSettings.FileName), """{ "dataPassPhrase": "a phrase of one's very own" }"""));
+        Files.WriteFile("new", Text);
 
-        Assert.NotEqual(Text, Files.ReadFile("save"));
+        Assert.NotEqual(Text, Files.ReadFile("old"));
+        Assert.Equal(Text, Files.ReadFile("new"));
+    }
+
+    [Fact]
+    public void APatternRemovesWholeFileNames()
+    {
+        Array.ForEach(["keep", "old1", "old2"], name => Files.WriteFile(name, Text));
+
+        Files.RemoveFile("old*");
+        Files.RemoveFile("missing");
+
+        Assert.Equal([Util.AppDataFilePath("keep")], Directory.GetFiles(_host.DataFolder));
     }
 
     void OpenSsl(string direction, string from, string to)
     {
-        var phrase = GameSettings.Current.DataPassPhrase;
-        var (key, iv) = (Convert.ToHexString(EncryptionHelper.MakeKey(phrase)), Convert.ToHexString(EncryptionHelper.MakeIV(phrase)));
+        // Every existing save was written with these.
+        var (key, iv) = (Convert.ToHexString("Wq7!!88XplmNr906tzbvQWq7"u8), Convert.ToHexString("Wq7!!88X"u8));
         using var process = Process.Start(
             new ProcessStartInfo("openssl", ["enc", "-des-ede3-cbc", direction, "-K", key, "-iv", iv, "-in", from, "-out", to])
             {

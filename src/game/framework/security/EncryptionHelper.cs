@@ -9,6 +9,7 @@ public sealed class EncryptionHelper(string uniqueID)
     public const int KeyLength = 24;
     public const int IVLength = 8;
 
+    // Never set as the algorithm's Key, which refuses the repeating key that a short pass phrase is padded to.
     readonly byte[] _key = MakeKey(uniqueID), _iv = MakeIV(uniqueID);
 
     public static byte[] MakeKey(string input) => Cut(input, KeyLength);
@@ -18,22 +19,19 @@ public sealed class EncryptionHelper(string uniqueID)
     /// <exception cref="CryptographicException">The file is damaged, or was written with another pass phrase.</exception>
     public string ReadFile(string filePath)
     {
-        using var algorithm = Algorithm();
-        return Encoding.UTF8.GetString(algorithm.DecryptCbc(File.ReadAllBytes(filePath), _iv)).TrimStart('\uFEFF');
+        using var algorithm = TripleDES.Create();
+        using var decryptor = algorithm.CreateDecryptor(_key, _iv);
+        return Encoding.UTF8.GetString(Transform(decryptor, File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
     }
 
     public void WriteFile(string filePath, string data)
     {
-        using var algorithm = Algorithm();
-        AtomicFile.Write(filePath, algorithm.EncryptCbc(Encoding.UTF8.GetBytes(data), _iv));
+        using var algorithm = TripleDES.Create();
+        using var encryptor = algorithm.CreateEncryptor(_key, _iv);
+        AtomicFile.Write(filePath, Transform(encryptor, Encoding.UTF8.GetBytes(data)));
     }
 
     static byte[] Cut(string input, int length) => Encoding.ASCII.GetBytes(input.PadRight(length, '0')[..length]);
 
-    TripleDES Algorithm()
-    {
-        var algorithm = TripleDES.Create();
-        algorithm.Key = _key;
-        return algorithm;
-    }
+    static byte[] Transform(ICryptoTransform cipher, byte[] bytes) => cipher.TransformFinalBlock(bytes, 0, bytes.Length);
 }

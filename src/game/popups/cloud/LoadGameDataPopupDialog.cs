@@ -65,15 +65,27 @@ public sealed class LoadGameDataPopupDialog : DialogUI
             yield return $"{name} {Line("saveinfo/level", $"{level.DisplayLevel}")}";
         }
 
-        var progress = backup.FightNormal;
+        var (progress, chapter) = (backup.FightNormal, "common/fmt/chapter".Translated());
+        var noAds = (backup.IsPurchaseNoAds ? "shop/msg/bought" : "shop/msg/notbought").Translated();
         yield return Line("possession/gold", $"{backup.UserGameInfo.Possessions.GetPossessionOf(PossessionType.Gold):N0}");
         yield return Line("possession/ghostsoul", $"{backup.GhostSoulPer:N1}%");
         yield return Line("saveinfo/collection", $"{backup.GhostCollection.Count(collection => collection.IsActive):N0}");
-        yield return Line("common/fmt/currentstage", $"{"common/fmt/chapter".Translated()} {progress.ChapterNumber} - {progress.StageNumber}");
-        yield return Line("saveinfo/noads", $"{(backup.IsPurchaseNoAds ? "shop/msg/bought" : "shop/msg/notbought").Translated()}");
+        yield return Line("common/fmt/currentstage", $"{chapter} {progress.ChapterNumber} - {progress.StageNumber}");
+        yield return Line("saveinfo/noads", $"{noAds}");
     }
 
     static string Line(string key, FormattableString value) => $"{key.Translated()} : {Invariant(value)}";
+
+    /// <summary>Unless the device writes dates in a script that the fonts lack, or in a calendar that lacks this one.</summary>
+    static string InDeviceFormat(DateTime date)
+    {
+        var culture = Run.Current.Platform.Culture;
+        var calendar = culture.DateTimeFormat.Calendar;
+        var text = date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime
+            ? date.ToString("g", culture).Replace('\u202F', ' ')
+            : null;
+        return text?.All(character => Font.Default.CanShow(character)) == true ? text : Invariant($"{date:yyyy-MM-dd HH:mm}");
+    }
 
     void OnUpdateView(PlayerGameDbSet backup)
     {
@@ -81,6 +93,6 @@ public sealed class LoadGameDataPopupDialog : DialogUI
         YesButton.IsInteractable = !isFromNewerBuild;
         UserDataViewText.Style = UserDataViewText.Style with { Align = isFromNewerBuild ? TextAlign.Center : TextAlign.Left };
         UserDataViewText.Text = isFromNewerBuild ? "error/invaildversion".Translated() : string.Join('\n', Summary(backup));
-        SaveDateText.Text = Line("saveinfo/uploaddate", $"{backup.MetaData.UploadDate:yyyy-MM-dd HH:mm}");
+        SaveDateText.Text = Line("saveinfo/uploaddate", $"{InDeviceFormat(backup.MetaData.UploadDate)}");
     }
 }

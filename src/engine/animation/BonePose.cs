@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Wispshot.Engine;
 
+/// <summary>What an animation can change about a bone.</summary>
 enum BoneChannel { X, Y, Rotate, ScaleX, ScaleY, Alpha }
 
 /// <summary>How a bone differs from its rest pose: one number for each <see cref="BoneChannel"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>Right, up, and into the screen.</summary>
 public enum Axis { X, Y, Z }
 
 /// <summary>Lets one body of code serve both axes of the plane.</summary>

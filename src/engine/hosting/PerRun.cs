@@ -1,6 +1,6 @@
 namespace Wispshot.Engine;
 
-/// <summary>The one way to have static state: a <typeparamref name="T"/> for each run, made on first use. Main thread only.</summary>
+/// <summary>The one way to have static state: an instance for each run, made on first use. Main thread only.</summary>
 public static class PerRun<T> where T : class, new()
 {
     internal static readonly int Slot = PerRunSlots.Next();

@@ -8,7 +8,7 @@ public static class Rng
     /// <summary>For sparks and jitter, so that a change of looks does not change how a seed plays.</summary>
     public static Random Cosmetic => PerRun<Sources>.Value.Looks;
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> if they are equal.</summary>
+    /// <summary>From the minimum up to, but without, the maximum; the minimum if they are equal.</summary>
     public static int Range(int min, int max) => min <= max ? Source.Next(min, max) : Source.Next(max, min) + 1;
 
     /// <summary>Both ends are possible.</summary>

@@ -31,6 +31,8 @@ public sealed class InputQueue
     internal void Cancel() => Events.Enqueue(new(InputKind.Cancel));
 }
 
+/// <summary>What a host can report.</summary>
 enum InputKind { Move, ButtonDown, ButtonUp, Wheel, KeyDown, KeyUp, Text, Cancel }
 
+/// <summary>One report: the code is a button, a key or a character, the vector a place or a turn of the wheel.</summary>
 readonly record struct InputEvent(InputKind Kind, int Code = 0, Vector2 Vector = default);

@@ -19,6 +19,7 @@ public interface IPointerSurface
 
 // An event goes to the nearest node, from the one that was hit upwards, that has a running component with its interface.
 
+/// <summary>Hears a press on it.</summary>
 public interface IPointerDownHandler
 {
     void OnPointerDown(PointerEvent pointer);
@@ -54,6 +55,7 @@ public interface IDragHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>Hears the wheel turn over it.</summary>
 public interface IScrollHandler
 {
     void OnScroll(PointerEvent pointer);

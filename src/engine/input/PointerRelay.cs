@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>The kinds of pointer event.</summary>
 public enum PointerAction { Down, Up, Click, Enter, Exit, BeginDrag, Drag, EndDrag, Scroll }
 
 /// <summary>Takes every pointer event of its node and hands it to the listeners for that kind.</summary>

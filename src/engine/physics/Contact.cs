@@ -4,6 +4,7 @@ namespace Wispshot.Engine;
 /// <param name="Normal">Of unit length, pointing from <paramref name="Other"/> to whoever is told.</param>
 public readonly record struct Contact(Collider Other, Vector2 Point, Vector2 Normal);
 
+/// <summary>Whether two things have just met, still touch, or have just parted.</summary>
 public enum TouchPhase { Enter, Stay, Exit }
 
 /// <summary>A component that is told when a body and a solid collider meet, if either is on its node.</summary>

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>One line of the log, with the stack trace if an exception caused it.</summary>

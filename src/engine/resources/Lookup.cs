@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>What a resource path can name.</summary>
 public enum ResourceKind { Template, Sprite, Sound, Animation, Text }
 
 /// <summary>One request for a resource, and how it went.</summary>

@@ -42,5 +42,6 @@ public sealed class Template(Func<Node> build)
     /// <summary>Prepares what a copy will show, so that the first one causes no hitch. Does nothing without a display.</summary>
     public Task Preload() => Run.Current.Options.Display is null ? Task.CompletedTask : Preload(Build());
 
-    static Task Preload(Node copy) => Task.WhenAll(copy.GetAll<IPreloadable>(includeInactive: true).Select(part => part.Preload()));
+    static Task Preload(Node copy) =>
+        Task.WhenAll(copy.GetAll<IPreloadable>(includeInactive: true).Select(part => part.Preload()));
 }

@@ -1,6 +1,6 @@
 namespace Wispshot.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="Engine.Node"/>. A fault in one of its hooks is logged, and the frame goes on.</summary>
+/// <summary>A piece of behaviour on a node. A fault in one of its hooks is logged, and the frame goes on.</summary>
 /// <remarks>
 /// When a tree comes to life, each component gets <see cref="OnCreated"/> and then <see cref="OnEnabled"/>, parents before
 /// children and in the order added. <see cref="OnStarted"/> follows once all are awake, before its first physics step or frame.

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>What a new scene does to those that are loaded.</summary>
 public enum SceneLoadMode
 {
     /// <summary>The scene replaces all that are not resident.</summary>

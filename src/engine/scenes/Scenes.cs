@@ -23,7 +23,8 @@ public static class Scenes
 
     public static Scene? Find(string name) => Set.Loaded.Find(scene => scene.Name == name);
 
-    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) => Set.Begin(new(name, mode, preloads: false));
+    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
+        Set.Begin(new(name, mode, preloads: false));
 
     /// <summary>Loads a scene once its slow resources have been prepared in the background.</summary>
     public static SceneLoad LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Single) =>

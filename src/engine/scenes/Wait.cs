@@ -3,7 +3,8 @@ namespace Wispshot.Engine;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => new(WaitKind.Scaled);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
@@ -23,4 +24,5 @@ public readonly struct Wait
     public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }
 
+/// <summary>Which clock, or which moment of the frame, a wait goes by.</summary>
 enum WaitKind { Scaled, Unscaled, EndOfFrame }

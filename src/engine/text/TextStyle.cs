@@ -1,7 +1,9 @@
 namespace Wispshot.Engine;
 
+/// <summary>Where each line stands across its box.</summary>
 public enum TextAlign { Left, Center, Right }
 
+/// <summary>Where the lines stand in the height of their box.</summary>
 public enum VerticalAlign { Top, Middle, Bottom }
 
 /// <summary>How a text looks and how it is fitted into its box. Lengths are in art units.</summary>

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine;
 
+/// <summary>How a tween goes from one loop to the next.</summary>
 public enum LoopStyle
 {
     /// <summary>Each loop begins at the start again.</summary>

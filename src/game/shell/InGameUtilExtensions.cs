@@ -26,8 +26,8 @@ public static partial class InGameUtilExtensions
     /// <summary>The two leading units of a span, down to "less than a minute".</summary>
     public static string ToRemainTimeString(this TimeSpan span)
     {
-        var (day, hour, minute) = ("common/fmt/day".Translated(), "common/fmt/hour".Translated(), "common/fmt/minute".Translated());
-        var lessThan = "common/fmt/lessthan".Translated();
+        var (day, hour) = ("common/fmt/day".Translated(), "common/fmt/hour".Translated());
+        var (minute, lessThan) = ("common/fmt/minute".Translated(), "common/fmt/lessthan".Translated());
         return span switch
         {
             { Days: > 0 } => $"{span.Days}{day} {span.Hours}{hour}",

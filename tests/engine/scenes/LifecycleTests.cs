@@ -31,7 +31,8 @@ public sealed class LifecycleTests : IDisposable
     public void AChildHiddenByItsParentsCreationWakesOnlyWhenShown()
     {
         var child = new Node().With(Witness("child"));
-        new Node().With(new Recorder(hook => child.SetActive(hook != "created" && child.IsActiveSelf))).Holding(child).SetParent(null);
+        new Node().With(new Recorder(hook => child.SetActive(hook != "created" && child.IsActiveSelf)))
+            .Holding(child).SetParent(null);
         _host.Step();
         Assert.Empty(_calls);
 

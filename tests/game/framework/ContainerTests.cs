@@ -65,7 +65,8 @@ public sealed class ContainerTests : IDisposable
     [Fact]
     public void RangesReachTheirEnds()
     {
-        var draws = Enumerable.Range(0, 200).Select(_ => (Whole: new IntRange(1, 3).RandomPick(), Real: new FloatRange(2, 5).RandomPick())).ToList();
+        var draws = Enumerable.Range(0, 200)
+            .Select(_ => (Whole: new IntRange(1, 3).RandomPick(), Real: new FloatRange(2, 5).RandomPick())).ToList();
 
         Assert.Equal([1, 2, 3], draws.Select(draw => draw.Whole).Distinct().Order());
         Assert.InRange(draws.Max(draw => draw.Real), 5.5f, 6);
@@ -75,7 +76,8 @@ public sealed class ContainerTests : IDisposable
     public void ACounterShowsItsFirstValueAtOnceAndThenCountsAndPulses()
     {
         var (shown, pulses) = (new List<int>(), new List<float>());
-        var counter = new AnimatableNumberUi(Node.Spawn("").Add<TestCompression>()) { onIntValueChanged = shown.Add, onUpdateAnimation = pulses.Add };
+        var owner = Node.Spawn("Counter").Add<TestCompression>();
+        var counter = new AnimatableNumberUi(owner) { onIntValueChanged = shown.Add, onUpdateAnimation = pulses.Add };
 
         counter.SetValue(500);
         Assert.False(counter.IsOnAnimation);

@@ -7,11 +7,11 @@ namespace Wispshot.Game.Tests;
 
 public sealed class JsonMappingTests : IDisposable
 {
-    const string SampleText = """
-        {"n":"-5", "f":"0.5", "on":"True", "text":"a\/\"b\"\n한", "deep":{"at":"2020-01-02 10:20"}, "lang":"CN_T", "bits":"Left|Up", 
-        """ + """
-        "range":"-3~7", "pos":"1.5,2,-1E-05", "count":"7", "maybe":{}, "list":["3", "4"], "map":{"KR":"1.25"}, "none":null, "merged":"9"}
-        """;
+    static readonly string SampleText = """
+        {"n":"-5", "f":"0.5", "on":"True", "text":"a\/\"b\"\n한", "deep":{"at":"2020-01-02 10:20"},
+        "lang":"CN_T", "bits":"Left|Up", "range":"-3~7", "pos":"1.5,2,-1E-05", "count":"7", "maybe":{},
+        "list":["3", "4"], "map":{"KR":"1.25"}, "none":null, "merged":"9"}
+        """.ReplaceLineEndings(" ");
 
     readonly HeadlessHost _host = new();
 
@@ -76,7 +76,8 @@ public sealed class JsonMappingTests : IDisposable
             (at, cut, inserted) =>
             {
                 var text = SampleText.Remove(at, Math.Min(cut, SampleText.Length - at)).Insert(at, new string(inserted));
-                return Record.Exception(() => JsonReader.ReadFromString<Sample>(text)) is not { } error || JsonReader.IsReadError(error);
+                var error = Record.Exception(() => JsonReader.ReadFromString<Sample>(text));
+                return error is null || JsonReader.IsReadError(error);
             },
             iter: 5000,
             threads: 1);

@@ -20,8 +20,10 @@ public sealed class StartSceneTests
     public void AConfigurationChangedAfterTheBuildIsRefused()
     {
         var content = Directory.CreateTempSubdirectory().CreateSubdirectory("data").Parent!;
-        File.WriteAllText(Path.Combine(content.FullName, "data/gameconfig.json"), ContentFolder.Shipped.ReadText("data/gameconfig") + " ");
-        foreach (var shipped in new DirectoryInfo(ContentFolder.Shipped.Root).GetDirectories().Where(folder => folder.Name != "data"))
+        var changed = ContentFolder.Shipped.ReadText(GameConfigLoader.GameConfigFilePath) + " ";
+        File.WriteAllText(Path.Combine(content.FullName, "data/gameconfig.json"), changed);
+        var folders = new DirectoryInfo(ContentFolder.Shipped.Root).GetDirectories();
+        foreach (var shipped in folders.Where(folder => folder.Name != "data"))
             Directory.CreateSymbolicLink(Path.Combine(content.FullName, shipped.Name), shipped.FullName);
         using var game = new HeadlessHost(WispshotGame.Install, content: new ContentFolder(content.FullName));
         TestGame.AtTitle(game.Run);

@@ -7,8 +7,9 @@ public static class AniUtil
     public static Animation StartSmoothLerp(Component mb, float timeLength, Action<float> updateFunc, Action? endFunc) =>
         new(mb, updateFunc, endFunc, timeLength, last: 1, time => SmoothStep01(time / timeLength));
 
-    /// <summary>Rises for <paramref name="t1"/> seconds, holds for <paramref name="t2"/> and falls for <paramref name="t3"/>.</summary>
-    public static Animation StartSmoothShowHide(Component mb, float t1, float t2, float t3, Action<float> updateFunc, Action? endFunc) =>
+    /// <summary>Rises, holds and falls, for so many seconds each.</summary>
+    public static Animation StartSmoothShowHide(
+        Component mb, float t1, float t2, float t3, Action<float> updateFunc, Action? endFunc) =>
         new(mb, updateFunc, endFunc, t1 + t2 + t3, last: 0,
             time => time < t1 ? SmoothStep01(time / t1) : 1 - SmoothStep01((time - t1 - t2) / t3));
 
@@ -33,7 +34,8 @@ public static class AniUtil
         readonly Action? endFunc;
         readonly Routine _routine;
 
-        internal Animation(Component mb, Action<float> updateFunc, Action? endFunc, float length, float last, Func<float, float> curve)
+        internal Animation(
+            Component mb, Action<float> updateFunc, Action? endFunc, float length, float last, Func<float, float> curve)
         {
             this.endFunc = endFunc;
             updateFunc(0);

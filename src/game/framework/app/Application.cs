@@ -3,8 +3,10 @@ using Orn.UTIL;
 
 namespace Orn;
 
+/// <summary>Whether a build is for players or for developers.</summary>
 public enum AppEnvironment { Production, Development }
 
+/// <summary>Whether the screen is tall or wide.</summary>
 public enum ScreenOrientation { Portrait, Landscape }
 
 /// <summary>Application-wide settings: language, sound, version and the screen.</summary>
@@ -64,7 +66,7 @@ public static class Application
 
     static Statics Shared => PerRun<Statics>.Value;
 
-    /// <summary>The host already sleeps without focus and keeps the display awake, which leaves the frame rate to ask for.</summary>
+    /// <summary>The host itself sleeps without focus and keeps the display awake; only the frame rate is left.</summary>
     public static void OnFireCheckInit() => Screen.FrameRate = 60;
 
     public static void TryInit() { }

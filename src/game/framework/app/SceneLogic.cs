@@ -44,7 +44,8 @@ public abstract class SceneLogic : Component
     }
 
     /// <summary>Covers the screen until as many jobs have ended as were begun.</summary>
-    public static void OnFireBeginJob(float delay = 0, float autoHide = 0) => Current?._UpdateJobScreenUI?.FireBeginJob(delay, autoHide);
+    public static void OnFireBeginJob(float delay = 0, float autoHide = 0) =>
+        Current?._UpdateJobScreenUI?.FireBeginJob(delay, autoHide);
 
     public static void OnFireEndJob() => Current?._UpdateJobScreenUI?.FireEndJob();
 
@@ -74,7 +75,7 @@ public abstract class SceneLogic : Component
     /// <summary>Answer true to keep the key from becoming a back action.</summary>
     protected virtual bool OnEscapeKey() => false;
 
-    /// <summary>Runs once when the game loses focus, quits or leaves the scene, and again only after focus has come back.</summary>
+    /// <summary>Runs on losing focus, quitting or leaving the scene, and not again until focus has come back.</summary>
     protected virtual void SaveData() => saveDataCalled = true;
 
     protected override void OnCreated()
@@ -84,7 +85,8 @@ public abstract class SceneLogic : Component
         if (PopupCanvas is null)
             return;
         PopupCanvasContentView = PopupCanvas.Node.Find("MainView") as RectNode;
-        _UpdateJobScreenUI = PopupCanvas.Node.GetInChildren<UpdateJobScreenUI>() ?? UpdateJobScreenUI.LoadScreenUI(PopupCanvas.Node);
+        _UpdateJobScreenUI = PopupCanvas.Node.GetInChildren<UpdateJobScreenUI>()
+            ?? UpdateJobScreenUI.LoadScreenUI(PopupCanvas.Node);
         _UpdateJobScreenUI?.Node.SetActive(false);
         FadeInOutScreen.StartFadeIn(PopupCanvas, sceneFadeInTime, null);
     }

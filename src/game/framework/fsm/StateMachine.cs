@@ -79,7 +79,7 @@ public sealed class StateMachine<STATE, COMMAND>(STATE initialState) where STATE
     public CommandAction? FindCommandAction(STATE state, COMMAND command) =>
         _States.GetValueOrDefault(state)?.CommandActions.GetValueOrDefault(command);
 
-    /// <summary>Runs the global actions, the state's own and its transition, each for the state that is current by then.</summary>
+    /// <summary>Runs the global actions, the state's own and its transition, each for the state current by then.</summary>
     public void Fire(COMMAND command)
     {
         _Actions.GetValueOrDefault(command)?.CAction?.Invoke();

@@ -45,7 +45,8 @@ public sealed class DataFileManager
     public void RemoveFile(string name)
     {
         var path = Util.AppDataFilePath(name);
-        foreach (var file in name.Contains('*') ? Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(name)) : [path])
+        var files = name.Contains('*') ? Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(name)) : [path];
+        foreach (var file in files)
         {
             File.Delete(file);
             Debug.LogFormat("Delete File {0}", file);

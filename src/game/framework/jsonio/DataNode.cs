@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Orn.JsonIO;
 
+/// <summary>What a <see cref="DataNode"/> is. Absent is what a missing key gives.</summary>
 public enum DataKind { Absent, Null, Text, Array, Object }
 
 /// <summary>A JSON tree as the mapping sees it: every scalar is a text, and a missing key differs from null.</summary>

@@ -65,7 +65,8 @@ public sealed partial class JsonReader
     };
 
     public static Vector3 ToVector3(DataNode node) =>
-        node.Text.Split(',') is [var a, var b, var c] && TryFloat(a, out var x) && TryFloat(b, out var y) && TryFloat(c, out var z)
+        node.Text.Split(',') is [var a, var b, var c]
+        && TryFloat(a, out var x) && TryFloat(b, out var y) && TryFloat(c, out var z)
             ? new(x, y, z)
             : default;
 
@@ -74,7 +75,8 @@ public sealed partial class JsonReader
     {
         if (node.Text == "")
             return DateTime.MinValue;
-        if (DateTime.TryParse(node.Text, Invariant, DateTimeStyles.AdjustToUniversal | DateTimeStyles.NoCurrentDateDefault, out var date))
+        const DateTimeStyles Styles = DateTimeStyles.AdjustToUniversal | DateTimeStyles.NoCurrentDateDefault;
+        if (DateTime.TryParse(node.Text, Invariant, Styles, out var date))
         {
             return date.Kind == DateTimeKind.Utc
                 ? DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(date, Clock.Wall.LocalTimeZone), DateTimeKind.Local)
@@ -101,7 +103,9 @@ public sealed partial class JsonReader
     }
 
     static T Number<T>(DataNode node, NumberStyles styles) where T : INumber<T> =>
-        T.TryParse(node.Text.TrimEnd('%').Replace(",", ""), styles, Invariant, out var value) && T.IsFinite(value) ? value : T.Zero;
+        T.TryParse(node.Text.TrimEnd('%').Replace(",", ""), styles, Invariant, out var value) && T.IsFinite(value)
+            ? value
+            : T.Zero;
 
     static bool TryFloat(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, Invariant, out value) && float.IsFinite(value);

@@ -36,8 +36,8 @@ public sealed partial class JsonReader : IEnumFieldsWithJson
             return ToEnum(type, node.Text);
         if (Scalars.TryGetValue(type, out var read))
             return read(node);
-        if (Util.IsNullable(type))
-            return node is { Count: 0, Text: "" or NULL_STR } ? null : LoadObject(node, null, type.GenericTypeArguments[0], bindingAttr);
+        if (Nullable.GetUnderlyingType(type) is { } inner)
+            return node is { Count: 0, Text: "" or NULL_STR } ? null : LoadObject(node, null, inner, bindingAttr);
         if (Util.IsGenericList(type))
             return node.Count == 0 ? obj : LoadList(node, (IList)(obj ?? New(type)), bindingAttr);
         if (Util.IsGenericListDicKeyValue(type))

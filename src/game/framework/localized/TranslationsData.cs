@@ -29,8 +29,8 @@ public sealed class TranslationsData
             return false;
 
         Data.Clear();
-        if (JsonReader.LoadObject(root["meta"], MetaData, typeof(TranslationsMetaData), Util.PublicFields) is TranslationsMetaData meta)
-            MetaData = meta;
+        if (JsonReader.LoadObject(root["meta"], MetaData, typeof(TranslationsMetaData), Util.PublicFields) is { } meta)
+            MetaData = (TranslationsMetaData)meta;
         foreach (var row in root["translations"].Children)
             if ((row[2].Text != "" ? row[2].Text : row[1].Text) is not "" and var text)
                 AddData(row[0].Text, text);

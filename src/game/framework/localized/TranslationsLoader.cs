@@ -12,7 +12,7 @@ public sealed class TranslationsLoader(TranslationsData data, string translation
 
     public static string ResourcePath(InGameLanguage language) => $"translations/{language}";
 
-    /// <summary>A load from the content has ended when this returns; a download ends later, if its owner is still there.</summary>
+    /// <summary>A load from the content has ended when this returns; a download ends later, if its owner lives.</summary>
     public void StartLoading(Component component, bool fromInternet, Action onUpdated)
     {
         this.onUpdated = onUpdated;

@@ -12,7 +12,7 @@ public sealed class GameObjectFactory
             factory.Free(template.Instantiate());
     }
 
-    /// <summary>Null when there is no such template. A reused node comes hidden; showing and placing it is up to the caller.</summary>
+    /// <summary>Null when there is no such template. A reused node comes hidden; the caller shows and places it.</summary>
     public Node? CreateObject(string? path) => CreateFactory(path)?.Create();
 
     public void FreeObject(string path, Node g)

@@ -10,7 +10,7 @@ public sealed class InHierarchyPrefabFactory<T> where T : Component
     public T Prefab => free.Prefab;
     public int LiveCount => live.Count;
 
-    /// <param name="template">A pattern in the scene, made with <see cref="Template.Copyable{T}"/>. It is hidden from now on.</param>
+    /// <param name="template">A pattern in the scene, made with <see cref="Template.Copyable{T}"/>. It gets hidden.</param>
     public InHierarchyPrefabFactory<T> TryInit(T template)
     {
         free.TryInit(template);

@@ -1,5 +1,7 @@
 /// <summary>Hands out copies of a pattern that lies hidden in the scene, and reuses those given back.</summary>
-/// <remarks>The pattern is made with <see cref="Template.Copyable{T}"/>. A copy starts as the builder made it, in the pattern's place.</remarks>
+/// <remarks>
+/// The pattern is made with <see cref="Template.Copyable{T}"/>. A copy starts as the builder made it, in the pattern's place.
+/// </remarks>
 public sealed class ObjectCacheWithComponentPrefab<T> where T : Component
 {
     readonly ObjectCache<T> _free = new();

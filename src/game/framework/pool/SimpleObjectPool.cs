@@ -42,7 +42,8 @@ public sealed class SimpleObjectPoolLogic(SimpleComponentPoolObject prefab, int 
 
     public void OnFree(SimpleComponentPoolObject item) => _pool.OnFree(item);
 
-    protected override void OnStarted() => _pool.TryInit(prefab, initialSize, (besideTemplate ? prefab.Node.Parent : null) ?? Node);
+    protected override void OnStarted() =>
+        _pool.TryInit(prefab, initialSize, (besideTemplate ? prefab.Node.Parent : null) ?? Node);
 }
 
 /// <summary>An item of a <see cref="SimpleObjectPoolLogic"/>, which knows the pool that it came from.</summary>

@@ -89,7 +89,8 @@ public class DialogUI : Component, IDialogUI
         // No routine runs under a hidden parent, and a fade that never ended would leave the dialog closing for ever.
         if (seconds > 0 && IsNodeActive)
         {
-            _AniOpenOrClose = AniUtil.StartSmoothLerp(this, seconds, progress => OnChangeDialogAlpha(float.Lerp(from, to, progress)), then);
+            _AniOpenOrClose = AniUtil.StartSmoothLerp(
+                this, seconds, progress => OnChangeDialogAlpha(float.Lerp(from, to, progress)), then);
             return;
         }
 

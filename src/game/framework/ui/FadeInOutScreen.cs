@@ -23,7 +23,11 @@ public sealed class FadeInOutScreen : Component
             (from, time) = (curAlpha, time * Maths.Clamp01((to - curAlpha) / (to - from)));
         ended = false;
         var image = Node.Require<Image>();
-        AniUtil.StartSmoothLerp(this, Math.Max(time, 0.001f), progress => image.Alpha = curAlpha = float.Lerp(from, to, progress), () =>
+        AniUtil.StartSmoothLerp(this, Math.Max(time, 0.001f), Apply, End);
+
+        void Apply(float progress) => image.Alpha = curAlpha = float.Lerp(from, to, progress);
+
+        void End()
         {
             ended = true;
             endFunc?.Invoke();
@@ -33,6 +37,6 @@ public sealed class FadeInOutScreen : Component
                 CallAfter(0, Node.Destroy);
             else
                 Node.Destroy();
-        });
+        }
     }
 }

@@ -13,7 +13,7 @@ public static class MathUtil
 
     public static ulong PercentToUlong(ulong value, float per) => (ulong)Percent(value, per);
 
-    /// <summary>Unlike <see cref="Math.Clamp(int, int, int)"/> it accepts crossed limits; the lower one is tested first.</summary>
+    /// <summary>Crossed limits are no error here; the lower one is tested first.</summary>
     public static int Clamp(int value, int min, int max) => value < min ? min : Math.Min(value, max);
 
     public static long Clamp(long value, long min, long max) => value < min ? min : Math.Min(value, max);

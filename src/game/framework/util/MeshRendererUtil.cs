@@ -7,9 +7,11 @@ public static class MeshRendererUtil
     public static T GetOrAddComponent<T>(this Node g) where T : Component, new() => g.GetOrAdd<T>();
 
     /// <summary>The renderer is off until it has been given a picture.</summary>
-    public static SpriteRenderer AddQuadMesh(Node g) => g.Add(new SpriteRenderer { Enabled = false, Material = MaterialUtil.DiffuseMaterial });
+    public static SpriteRenderer AddQuadMesh(Node g) =>
+        g.Add(new SpriteRenderer { Enabled = false, Material = MaterialUtil.DiffuseMaterial });
 
-    public static SpriteRenderer CreateQuad(string name, Node parent, float z) => CreateQuad(name, parent, new(0, 0, z), Vector3.One);
+    public static SpriteRenderer CreateQuad(string name, Node parent, float z) =>
+        CreateQuad(name, parent, new(0, 0, z), Vector3.One);
 
     public static SpriteRenderer CreateQuad(string name, Node parent, Vector3 position, Vector3 scale)
     {

@@ -29,7 +29,8 @@ public static class OrnUtil
         return copy.GetOrAdd<T>();
     }
 
-    public static void ResetPose(Node node) => (node.LocalPosition, node.LocalScale, node.LocalRotation) = (default, Vector3.One, 0);
+    public static void ResetPose(Node node) =>
+        (node.LocalPosition, node.LocalScale, node.LocalRotation) = (default, Vector3.One, 0);
 
     public static T CreateGameObject<T>(string name, Node? root) where T : Component, new() => Node.Spawn(name, root).Add<T>();
 
@@ -39,7 +40,8 @@ public static class OrnUtil
 
     public static string ListToString<T>(IEnumerable<T>? list) => string.Join(", ", list ?? []);
 
-    public static string TimeToString(int seconds) => TimeToString(seconds < 60 ? seconds : seconds / 60 * 60, "{0}h", "{0}m", "{0}s");
+    public static string TimeToString(int seconds) =>
+        TimeToString(seconds < 60 ? seconds : seconds / 60 * 60, "{0}h", "{0}m", "{0}s");
 
     /// <summary>The leading unit, and the next one unless it is zero.</summary>
     public static string TimeToString(int seconds, string hourFormat, string minuteFormat, string secondFormat)

@@ -23,7 +23,8 @@ public static class RandomUtil
         return list;
     }
 
-    public static List<int> ShuffleList(int n, Func<int, int, int>? draw = null) => Enumerable.Range(0, n).ToList().ToShuffle(draw);
+    public static List<int> ShuffleList(int n, Func<int, int, int>? draw = null) =>
+        Enumerable.Range(0, n).ToList().ToShuffle(draw);
 
     public static int Pick(IReadOnlyList<int>? list) => list?.PickRandom() ?? 0;
 

@@ -32,7 +32,7 @@ public record struct FloatRange(float min, float max)
 {
     public static FloatRange Make(float min, float max) => new(min, max);
 
-    /// <summary>Reaches up to <see cref="max"/> + 1, so that the floor of a pick covers every whole number of the range.</summary>
+    /// <summary>Reaches up to <see cref="max"/> + 1, so that a floored pick can be any whole number of the range.</summary>
     public readonly float RandomPick() => max - min + 1 > 1 ? Rng.Range(min, max + 1) : min;
 
     public override readonly string ToString() => $"[{min}, {max}]";

@@ -6,7 +6,8 @@ static class LoadingSceneLayout
     public static IEnumerable<Node> Build()
     {
         var (fill, status) = (Fill(Theme.Secondary), Text("", Theme.Small with { Color = Theme.Lilac }));
-        var view = Column(Theme.Gap, Figure("Fight/Monster/Wisp", animation: "move"), Bar(fill), status).Wide(420).At(0, 0).Grouped(0);
+        var view = Column(Theme.Gap, Figure("Fight/Monster/Wisp", animation: "move"), Bar(fill), status)
+            .Wide(420).At(0, 0).Grouped(0);
         var appear = new Clip("Appear", 0.3f).Track(alpha => view.Alpha = alpha, (0, 0), (0.3f, 1, Ease.InQuad));
         var camera = MainCamera();
         camera.Background = Color.Black;

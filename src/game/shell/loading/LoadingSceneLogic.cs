@@ -2,7 +2,7 @@ using Orn;
 using Orn.UI;
 using static System.FormattableString;
 
-/// <summary>The transit scene of every scene change: frees what the old scene held, then loads the next with a progress bar.</summary>
+/// <summary>The transit scene of every scene change: frees what the old scene held, then loads the next.</summary>
 public sealed class LoadingSceneLogic : Component
 {
     public const string SceneName = "LoadingScene";

@@ -10,7 +10,8 @@ public sealed class FatalErrorScreenUI : Component
     public static void FireFatalError(string error, Node? parent)
     {
         if (parent is not null)
-            Template.Find(Path)?.Instantiate(parent).Named(nameof(FatalErrorScreenUI)).Require<FatalErrorScreenUI>().FireOpenUI(error);
+            Template.Find(Path)?.Instantiate(parent).Named(nameof(FatalErrorScreenUI))
+                .Require<FatalErrorScreenUI>().FireOpenUI(error);
     }
 
     public void FireOpenUI(string error)

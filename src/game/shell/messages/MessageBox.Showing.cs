@@ -16,7 +16,8 @@ public sealed partial class MessageBox
     public static void ShowYesNoMessageT(string text, Action<bool> callback) =>
         Show(YesNoPath, text, 0, button => callback(button == Yes));
 
-    public static void ShowMessage(string text, float closeTime, string path = ShortTimePath) => Show(path, text, closeTime, null);
+    public static void ShowMessage(string text, float closeTime, string path = ShortTimePath) =>
+        Show(path, text, closeTime, null);
 
     /// <summary>A free or new box on top of the others, or null while no scene can show one.</summary>
     public static MessageBox? GetInstance(string path, Action<MessageBox> setUp)

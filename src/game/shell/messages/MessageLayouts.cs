@@ -14,13 +14,15 @@ static class MessageLayouts
     {
         var text = Text().Wrapped();
         var card = Card(text).Padded(Insets.Of(32, 30)).Wide(580).At(0, 60);
-        return Box("ShortTimeMessageBox", card).Stretch().With(new CanvasGroup(), new MessageBox { MainView = card, MessageText = text });
+        return Box("ShortTimeMessageBox", card).Stretch()
+            .With(new CanvasGroup(), new MessageBox { MainView = card, MessageText = text });
     }
 
     public static Node Busy()
     {
         var spinner = Picture("Ui/Spinner");
-        var group = Box("JobScreenUI", Backdrop(), spinner, Figure("Fight/Monster/Wisp", scale: 0.7f).StandingAt(0, 0)).Stretch().Grouped();
+        var group = Box("JobScreenUI", Backdrop(), spinner, Figure("Fight/Monster/Wisp", scale: 0.7f).StandingAt(0, 0))
+            .Stretch().Grouped();
         return group.Node.With(new UpdateJobScreenUI { MainCanvasView = group, ProgressBarImage = spinner });
     }
 

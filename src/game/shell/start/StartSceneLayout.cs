@@ -6,7 +6,13 @@ static class StartSceneLayout
 {
     static readonly ParticleStyle Fireflies = new("Fx/Glow")
     {
-        Rate = 4, Life = (3, 5), Area = new(680, 500), Speed = (8, 24), Scale = (0.15f, 0.3f), FadeIn = 0.3f, Colors = [Theme.Gold],
+        Rate = 4,
+        Life = (3, 5),
+        Area = new(680, 500),
+        Speed = (8, 24),
+        Scale = (0.15f, 0.3f),
+        FadeIn = 0.3f,
+        Colors = [Theme.Gold],
     };
 
     public static IEnumerable<Node> Build()

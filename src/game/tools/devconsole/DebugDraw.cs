@@ -1,6 +1,6 @@
 namespace Orn;
 
-/// <summary>Draws lines and circles over the main camera's picture for one frame. Off until <see cref="IsVisible"/> is set.</summary>
+/// <summary>Draws lines and circles over the main camera's picture for one frame. It starts switched off.</summary>
 public sealed class DebugDraw : SingletonBehaviour<DebugDraw>
 {
     public const string RenderCamraTag = Camera.MainTag;

@@ -1,6 +1,7 @@
 using Orn;
 using Orn.JsonIO;
 
+/// <summary>The behaviour that a developer can switch on.</summary>
 [Flags]
 public enum DebugFlag
 {

@@ -13,7 +13,9 @@ static partial class DevConsoleLayout
             RemoveGameDataBtn = Small("RemoveGameData", "Delete player data", Theme.Danger),
             ScreenDevToggleBtn = Small("ScreenDevToggle", "Toggle screen info", Theme.Quiet),
             DevViewButtonArea = Line(
-                Small("GameView", "Game", Theme.Primary), Small("GhostView", "Ghosts", Theme.Primary), Small("LogView", "Log", Theme.Primary)),
+                Small("GameView", "Game", Theme.Primary),
+                Small("GhostView", "Ghosts", Theme.Primary),
+                Small("LogView", "Log", Theme.Primary)),
         };
         return View(view, "HomeView",
             view.DevViewButtonArea,
@@ -24,7 +26,7 @@ static partial class DevConsoleLayout
 
     static DevViewGame GameView()
     {
-        var row = Template.Copyable(() => Holding(Clickable(Picture(64)), Note().Named("Name"), Note().Named("Info")).Require<LineLayout>());
+        var row = Template.Copyable(PossessionRow);
         var view = new DevViewGame
         {
             PossessionBoxUIPrefab = row,
@@ -58,6 +60,9 @@ static partial class DevConsoleLayout
         static InputField Number(string name) => Field(InputContent.Integer).Named(name).Wide(100);
     }
 
+    static LineLayout PossessionRow() =>
+        Holding(Clickable(Picture(64)), Note().Named("Name"), Note().Named("Info")).Require<LineLayout>();
+
     static DevViewGhost GhostView()
     {
         var row = Template.Copyable(GhostRow);
@@ -70,7 +75,12 @@ static partial class DevConsoleLayout
 
     static DevGhostShortBoxUI GhostRow()
     {
-        var row = new DevGhostShortBoxUI { SDIconControl = Clickable<GrayScaleButtonControl>(Picture(72)), NameText = Note(), InfoText = Note() };
+        var row = new DevGhostShortBoxUI
+        {
+            SDIconControl = Clickable<GrayScaleButtonControl>(Picture(72)),
+            NameText = Note(),
+            InfoText = Note(),
+        };
         return Holding(row.SDIconControl, row.NameText, row.InfoText).Add(row);
     }
 
@@ -78,14 +88,22 @@ static partial class DevConsoleLayout
     {
         var row = Template.Copyable(LogRow);
         var view = new DevViewLogHistory { PiecePrefab = row, ScrollRect = List(row) };
-        string[] commands = ["All", "Log", "Warning", "Error", "Exception", "Clear"];
-        var menu = Grid(3, new(217, 72), Theme.SmallGap, [.. commands.Select(name => Small(name, name, name == "Clear" ? Theme.Danger : null))]);
+        string[] kinds = ["All", "Log", "Warning", "Error", "Exception"];
+        var menu = Grid(3, new(217, 72), Theme.SmallGap,
+            [.. kinds.Select(name => Small(name, name)), Small("Clear", "Clear", Theme.Danger)]);
         return View(view, "LogView", menu.Named("MenuView"), view.ScrollRect);
     }
 
     static DevLogHistoryPieceUI LogRow()
     {
-        var plain = new TextStyle { Size = 22, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top, RichText = false, Ellipsis = true };
+        var plain = new TextStyle
+        {
+            Size = 22,
+            Align = TextAlign.Left,
+            VerticalAlign = VerticalAlign.Top,
+            RichText = false,
+            Ellipsis = true,
+        };
         var plate = Plate(Theme.Ink, radius: 12).Named("Entry").StretchX().High(76);
         plate.IsHitTarget = true;
         var row = new DevLogHistoryPieceUI

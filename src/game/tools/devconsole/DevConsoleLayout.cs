@@ -39,7 +39,8 @@ static partial class DevConsoleLayout
     }
 
     static CanvasGroup Prompt(string name, params IEnumerable<NodeRef> controls) =>
-        Box(name, Backdrop(), Panel([Text().Wrapped().Named("Message"), .. controls]).Named("MainView")).Stretch().Hidden().Grouped();
+        Box(name, Backdrop(), Panel([Text().Wrapped().Named("Message"), .. controls]).Named("MainView"))
+            .Stretch().Hidden().Grouped();
 
     static T View<T>(T view, string name, params IEnumerable<NodeRef> children) where T : DevView =>
         Column(Theme.Gap, children).Named(name).Stretch(ViewMargins).Aligned(Anchor.Top).Grouped().Node.Add(view);

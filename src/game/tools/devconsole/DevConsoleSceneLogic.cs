@@ -90,8 +90,10 @@ public sealed partial class DevConsoleSceneLogic : Component, IDevConsoleSceneCo
         Tweens.KillAll();
         if (!IsAlone)
             Scenes.Unload(SceneUniqName);
+        else if (AppContext.NetLogic is { IsNewbiUser: false })
+            Scenes.Load(MainSceneLogic.SceneUniqName);
         else
-            Scenes.Load(AppContext.NetLogic is { IsNewbiUser: false } ? MainSceneLogic.SceneUniqName : StartSceneLogic.SceneUniqName);
+            Scenes.Load(StartSceneLogic.SceneUniqName);
     }
 
     sealed class Flags

@@ -22,7 +22,8 @@ public sealed class DevLogHistoryPieceUI : Component
 
     public void OnUpdateView(LogHistory.Entry entry, Action? action)
     {
-        (_LogEntry, OnFireSelectedAction, TitleText.Text, ButtonArea.IsInteractable) = (entry, action, entry.condition ?? "", true);
+        (_LogEntry, OnFireSelectedAction) = (entry, action);
+        (TitleText.Text, ButtonArea.IsInteractable) = (entry.condition ?? "", true);
         IconImage.Sprite = entry.type switch
         {
             LogType.Error or LogType.Exception => ErrorSprite,
@@ -50,6 +51,6 @@ public sealed class DevLogHistoryPieceUI : Component
         var trace = _LogEntry?.stackTrace ?? "";
         IsActive = unfolded;
         MessageText.Text = unfolded ? trace : trace[..Math.Max(trace.IndexOf('\n'), 0)];
-        RectNode.Height = unfolded ? Math.Max(MessageText.PreferredSize(Axis.Y) + TitleHeight, _collapsedHeight) : _collapsedHeight;
+        RectNode.Height = Math.Max(unfolded ? MessageText.PreferredSize(Axis.Y) + TitleHeight : 0, _collapsedHeight);
     }
 }

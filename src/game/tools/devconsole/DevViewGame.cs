@@ -44,20 +44,24 @@ public sealed class DevViewGame : DevView
     protected override void OnCreated()
     {
         PossessionBoxUIs.TryInit(PossessionBoxUIPrefab);
-        FireFight.action = () => Launch(
-            FightPlayMode.SingleNormal, (chapter, stage, local) => FightSceneLogic.LoadLevel(null, chapter, stage, local, false));
-        FireFightSurvival.action = () => Launch(
-            FightPlayMode.SingleSurvival, (chapter, stage, local) => FightSurvivalSceneLogic.LoadLevel(null, chapter, stage, local));
-        FireFightSurvivalBoss.action = () => Launch(
-            FightPlayMode.SingleSurvivalBoss, (chapter, stage, local) => FightSurvivalBossSceneLogic.LoadLevel(null, chapter, stage, local));
+        FireFight.action = () => Launch(FightPlayMode.SingleNormal,
+            (chapter, stage, local) => FightSceneLogic.LoadLevel(null, chapter, stage, local, isagain: false));
+        FireFightSurvival.action = () => Launch(FightPlayMode.SingleSurvival,
+            (chapter, stage, local) => FightSurvivalSceneLogic.LoadLevel(null, chapter, stage, local));
+        FireFightSurvivalBoss.action = () => Launch(FightPlayMode.SingleSurvivalBoss,
+            (chapter, stage, local) => FightSurvivalBossSceneLogic.LoadLevel(null, chapter, stage, local));
         UpdateHeroLevel01.action = () => AskHeroLevel(1);
         UpdateHeroLevel02.action = () => AskHeroLevel(2);
         RestGrowthPackageBtn.action = () => ResetOffers("GrowthPackage", "GrowthPackageForSurvival", "GrowthPackageForMainScene");
-        (RestSpecialPackageBtn.action, SurvivalBossTicketBtn.action, FireSaveFight.action) = (ResetSpecialShop, AskTickets, SetProgress);
+        RestSpecialPackageBtn.action = ResetSpecialShop;
+        SurvivalBossTicketBtn.action = AskTickets;
+        FireSaveFight.action = SetProgress;
     }
 
     static (int Chapter, int Stage)? Parse(InputField chapterInput, InputField stageInput) =>
-        int.TryParse(chapterInput.Text, out var chapter) && int.TryParse(stageInput.Text, out var stage) ? (chapter, stage) : null;
+        int.TryParse(chapterInput.Text, out var chapter) && int.TryParse(stageInput.Text, out var stage)
+            ? (chapter, stage)
+            : null;
 
     void Launch(FightPlayMode mode, Action<int, int, bool> load)
     {

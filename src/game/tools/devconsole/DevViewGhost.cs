@@ -52,7 +52,8 @@ public sealed class DevGhostShortBoxUI : Component
         if (SDIconControl.ButtonPtr.TargetGraphic is not Image icon)
             return;
         var owned = AppContext.NetLogic?.FindUserGhostChar(ItemNumber);
-        (icon.Sprite, icon.Material) = (AppContext.Resources?.GetGhostIcon(ItemNumber), owned is null ? Material.Gray : Material.Normal);
+        icon.Sprite = AppContext.Resources?.GetGhostIcon(ItemNumber);
+        icon.Material = owned is null ? Material.Gray : Material.Normal;
         NameText.Text = $"{AppContext.GameData?.FindGhostConfig(ItemNumber)?.Name}";
         InfoText.Text = $"보유 : {owned?.Count ?? 0}";
     }

@@ -9,8 +9,8 @@ static class DeviceInfo
         $"""
         <color=grey> - Bundle ID - </color>
          {typeof(DeviceInfo).Assembly.GetName().Name}
-        <color=grey> - Engine</color> : {typeof(Run).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.FrameworkDescription}
-        <color=grey> - App</color>    : {typeof(DeviceInfo).Assembly.GetName().Version?.ToString(3)}
+        <color=grey> - Engine</color> : {VersionOf(typeof(Run))} on {RuntimeInformation.FrameworkDescription}
+        <color=grey> - App</color>    : {VersionOf(typeof(DeviceInfo))}
         <color=grey> - DevVersion</color> : {Application.ViewVersionToString}
         <color=grey> - Screen</color>     : {Application.ScreenWidth} X {Application.ScreenHeight}
         <color=grey> - Resolution</color>     : {Screen.Width} X {Screen.Height}
@@ -27,4 +27,6 @@ static class DeviceInfo
         <color=grey> - Data - </color>
           {Run.Current.Content.Root}
         """);
+
+    static string? VersionOf(Type type) => type.Assembly.GetName().Version?.ToString(3);
 }

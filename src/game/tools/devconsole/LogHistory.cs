@@ -1,5 +1,6 @@
 namespace Orn;
 
+/// <summary>The kinds of message that the console tells apart.</summary>
 public enum LogType { Error, Assert, Warning, Log, Exception }
 
 /// <summary>The run's latest log messages, oldest first, for the developer console.</summary>

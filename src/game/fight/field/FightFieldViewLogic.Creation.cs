@@ -1,20 +1,11 @@
 using Datastructure;
 
+// Taking objects from their pools, and preparing their pictures ahead.
 public sealed partial class FightFieldViewLogic : IPreloadable
 {
     /// <summary>Takes an object from the pool of a template and registers it. The caller shows and places it.</summary>
-    public T? CreateGameObject<T>(string? path, Node? parent = null) where T : FightFieldViewObject, new()
-    {
-        if (path is null || ObjectFactory.CreateObject(path) is not { } node)
-            return null;
-        var obj = node.GetOrAdd<T>();
-
-        // The name leads it back to its pool.
-        node.Name = path;
-        node.SetParent(parent ?? Field);
-        OnAddFieldObject(obj.Alloc(this, isfactory: true));
-        return obj;
-    }
+    public T? CreateGameObject<T>(string? path, Node? parent = null) where T : FightFieldViewObject, new() =>
+        TakeFromPool(path) is { } node ? Register(node.GetOrAdd<T>(), parent ?? Field) : null;
 
     public FightHeroCharObject? CreateHeroChar() =>
         Place<FightHeroCharObject>(FieldPaths.Hero(HeroNum), HeroCharField, HeroCharField.Position);
@@ -80,11 +71,23 @@ public sealed partial class FightFieldViewLogic : IPreloadable
         .SelectMany(path => Template.Find(path)?.Build().GetAll<IPreloadable>(includeInactive: true) ?? [])
         .Select(component => component.Preload()));
 
-    T? Place<T>(string path, Node parent, Vector3 position) where T : FightFieldViewObject, new()
+    /// <summary>The name leads the node back to its pool.</summary>
+    Node? TakeFromPool(string? path) => path is null ? null : ObjectFactory.CreateObject(path)?.Named(path);
+
+    T Register<T>(T obj, Node parent) where T : FightFieldViewObject
     {
-        var obj = IsActiveLogic ? CreateGameObject<T>(path, parent) : null;
-        obj?.Node.Position = position;
-        obj?.Node.SetActive(true);
+        obj.Node.SetParent(parent);
+        OnAddFieldObject(obj.Alloc(this, isfactory: true));
+        return obj;
+    }
+
+    T? Place<T>(string path, Node parent, Vector3 position) where T : FightFieldViewObject
+    {
+        if (!IsActiveLogic || TakeFromPool(path) is not { } node)
+            return null;
+        var obj = Register(node.Require<T>(), parent);
+        node.Position = position;
+        node.SetActive(true);
         return obj;
     }
 }

@@ -1,3 +1,4 @@
+// What an arrow does at a wall, at an obstacle and at the end of the field.
 public sealed partial class FightArrowAttackObject : IContactListener, ITriggerListener
 {
     /// <summary>A contact that lasts is handled again after this many seconds.</summary>

@@ -4,9 +4,9 @@ public sealed partial class FightArrowAttackObject : FightAttackObject
     /// <summary>How deep the head of a stuck arrow is drawn.</summary>
     const float Bite = 0.16f;
 
-    public SkeletonRenderer Animation { get; init; } = null!;
-    public Body Rigidbody { get; init; } = null!;
-    public ArrowTrail Trail { get; init; } = null!;
+    public required SkeletonRenderer Animation { get; init; }
+    public required Body Rigidbody { get; init; }
+    public required ArrowTrail Trail { get; init; }
 
     /// <summary>The angle that it was fired at.</summary>
     public Vector3 CurrentEulerAngles { get; private set; } = new(0, 1, 0);

@@ -40,7 +40,7 @@ public sealed class FightHeroCharObject : FightFieldViewObject, IFightHeroCharLo
         remove => InternalOnUpdateHeroBulletCount -= value;
     }
 
-    public FightHeroCharView CharView { get; init; } = null!;
+    public required FightHeroCharView CharView { get; init; }
     public FightHeroCharInfo? CharFightInfo { get; set; }
 
     /// <summary>The arrows in flight.</summary>

@@ -1,5 +1,6 @@
 using Datastructure.TransformTween;
 
+// What a motion or the level tool does to the figure. None of it needs a fight.
 public sealed partial class FightMonsterCharObject
 {
     /// <summary>A motion has turned the view round.</summary>

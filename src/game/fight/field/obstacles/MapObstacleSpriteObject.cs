@@ -14,7 +14,7 @@ public sealed class MapObstacleSpriteObject : FightFieldSpriteObject
     public bool UsingExplosion { get; init; }
 
     /// <summary>The child that holds debris and stuck arrows. It undoes the obstacle's scale, which would shear them.</summary>
-    public Node Attachments { get; init; } = null!;
+    public required Node Attachments { get; init; }
 
     public MAP_OBSTACLE_ATTR AttrBits { get; set; }
 

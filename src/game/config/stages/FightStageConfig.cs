@@ -20,6 +20,12 @@ public sealed class FightStageConfig : IFightStageConfig
     public string StageLevelString { get; private set; } = "";
     public int SubStageCount => SubStages.Count;
 
+    /// <summary>The file parses, but has a null in the place of a list, a wave or an object.</summary>
+    public bool HasHoles => SubStages?.TrueForAll(wave => wave is { Monsters: not null, Obstacles: not null }
+        && wave.Obstacles.TrueForAll(obstacle => obstacle is not null)
+        && wave.Monsters.TrueForAll(monster => monster is not null
+            && monster.CollisionObjects?.Exists(part => part is null) != true)) != true;
+
     IReadOnlyList<FightSubStageConfig> IFightStageConfig.SubStages => SubStages;
 
     public static bool IsExistsStageConfigFile(FightPlayMode mode, int chapter, int stage, bool isLocal) =>

@@ -31,8 +31,8 @@ public sealed partial class FightRunner
         if (!IsActiveLogic || ViewLogic is null || StageConfig?.FindSubStage(StageStatus.SubStageNumber) is not { } wave)
             return;
         ViewLogic.OnCleanFieldView();
-        wave.Monsters?.ForEach(BuildMonster);
-        wave.Obstacles?.ForEach(BuildObstacle);
+        wave.Monsters.ForEach(BuildMonster);
+        wave.Obstacles.ForEach(BuildObstacle);
     }
 
     void BuildMonster(FightMonsterBuilderConfig record)

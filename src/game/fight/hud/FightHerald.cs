@@ -26,7 +26,7 @@ public sealed class FightHerald : Component, IPreloadable
         if (_latest == (stage, wave) || stage.Type == FightStageType.Bonus)
             return;
         _latest = (stage, wave);
-        var hasBoss = stage.FindSubStage(wave)?.Monsters?.Exists(monster => monster.Monster != MonsterType.Normal) == true;
+        var hasBoss = stage.FindSubStage(wave)?.Monsters.Exists(monster => monster.Monster != MonsterType.Normal) == true;
         _pending = hasBoss ? ("fight/herald/boss".Translated(), ForBoss)
             : wave > 1 ? ($"{"fight/herald/wave".Translated()} {wave}", ForWave)
             : ($"{"common/fmt/stage".Translated()} {stage.StageNumber}", ForStage);

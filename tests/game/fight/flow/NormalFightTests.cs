@@ -138,6 +138,8 @@ public sealed class NormalFightTests : FightTest
     [InlineData(SingleNormal, null)]
     [InlineData(SingleNormal, "{ \"Stage\": ")]
     [InlineData(SingleNormal, "")]
+    [InlineData(SingleNormal, "{ \"Stage\": 1, \"SubStages\": [null] }")]
+    [InlineData(SingleNormal, "{ \"Stage\": 1, \"SubStages\": [{ \"Monsters\": [null] }] }")]
     [InlineData(SingleSurvival, null)]
     [InlineData(SingleSurvival, "{ \"Stage\": \"one\" }")]
     [InlineData(SingleSurvivalBoss, null)]

@@ -35,10 +35,10 @@ public abstract partial class FightSingleLogic
         try
         {
             var config = FightStageConfigIOExtention.ReadStageConfigFile(mode, chapter, stage, startup.IsUsingLocal);
-            return config is { StageNumber: > 0, SubStages: not null } ? config : null;
+            return config is { StageNumber: > 0, HasHoles: false } ? config : null;
         }
         catch (Exception error)
-            when (JsonReader.IsReadError(error) || error is InvalidDataException or IOException or UnauthorizedAccessException)
+            when (JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             Debug.LogWarning($"{LevelPaths.Stage(mode, chapter, stage)} cannot be read: {error.Message}");
             return null;

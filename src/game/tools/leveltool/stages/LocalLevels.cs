@@ -41,7 +41,7 @@ static class LocalLevels
             var read = FightStageConfigIOExtention.ReadStageConfigFile(mode, chapter, stage, islocal: true);
             if (read is null)
                 DevToolEditor.ShowOKMessageBox("해당스테이지파일이 없습니다.", null);
-            else if (HasHoles(read))
+            else if (read.HasHoles)
                 throw new InvalidDataException("A list holds a null.");
 
             // A stage is saved under its own number, so one in a file that was renamed by hand would overwrite another.
@@ -69,8 +69,4 @@ static class LocalLevels
             return false;
         }
     }
-
-    static bool HasHoles(FightStageConfig stage) => stage.SubStages.Exists(wave => wave is null
-        || wave.Obstacles.Contains(null!)
-        || wave.Monsters.Exists(monster => monster is null || monster.CollisionObjects?.Contains(null!) == true));
 }

@@ -1,7 +1,7 @@
 using Orn.UI;
 
 /// <summary>Hands over the ghost that a full gauge has won, and offers a second one for an advertisement.</summary>
-public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
+public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPickupPopupDialog
 {
     public const string Path = "Prefab/Popup/GhostPickBonusWithAdsPopup";
     public const string OpenClip = "GhostGetAdsBonusPopupOpen", GetClip = "GhostGetAdsBonusPopupOpenGet";
@@ -14,9 +14,7 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
 
     public required RectNode AdsBonusViewIcon { get; init; }
     public required ButtonControl PickupAdsBonusButton { get; init; }
-    public required ButtonControl PickupButton { get; init; }
     public required ButtonControl ConfirmButton { get; init; }
-    public required ButtonControl NoAdsProductBuyButton { get; init; }
 
     /// <summary>Holds every button but <see cref="ConfirmButton"/>.</summary>
     public required RectNode ChoiceView { get; init; }
@@ -37,20 +35,19 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         PickupButton.action = () => Pickup(PickupButton, () => Acquire(GhostNumber, UsingGhostSoul, _ => SetConfirmable(true)));
         PickupAdsBonusButton.action = () => Pickup(PickupAdsBonusButton, () => Earn(OnBonusAnswered));
         ConfirmButton.action = Confirm;
-        NoAdsProductBuyButton.action = OfferNoAds;
     }
 
     protected override void OnWillOpen()
     {
         base.OnWillOpen();
-        IsAvailablePickupAction = Portrait.GhostName.Enabled = false;
+        IsAvailablePickupAction = GhostName.Enabled = false;
         PickupButton.IsInteractable = PickupAdsBonusButton.IsInteractable = true;
         ChoiceView.SetActive(true);
         SetConfirmable(false);
-        OnUpdateNoAdsView();
         DialogAnimation.Play(OpenClip);
     }
 
@@ -61,11 +58,10 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
         QueueGhost.Clear();
     }
 
-    void OnUpdateNoAdsView()
+    protected override void OnUpdateNoAdsView()
     {
+        base.OnUpdateNoAdsView();
         AdsBonusViewIcon.SetActive(!OwnsNoAds);
-        NoAdsProductBuyButton.Node.SetActive(!OwnsNoAds);
-        NoAdsProductBuyButton.IsInteractable = true;
     }
 
     void SetConfirmable(bool confirmable)
@@ -117,7 +113,7 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
         {
             if (acquired)
             {
-                Portrait.GhostName.Enabled = true;
+                GhostName.Enabled = true;
                 this.PlayAnimation(DialogAnimation, GetClip, callback);
             }
             else
@@ -138,13 +134,7 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPopupDialog
 
         SetConfirmable(false);
         Portrait.Show(ghost);
-        Portrait.GhostName.Enabled = false;
+        GhostName.Enabled = false;
         Acquire(ghost, fromGhostSoul: false, _ => SetConfirmable(true));
-    }
-
-    void OfferNoAds()
-    {
-        NoAdsProductBuyButton.IsInteractable = false;
-        InGameNoAdsProductPurchasePopupDialog.OpenPopup(_ => OnUpdateNoAdsView());
     }
 }

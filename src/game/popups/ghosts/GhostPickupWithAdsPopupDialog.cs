@@ -1,7 +1,7 @@
 using Orn.UI;
 
 /// <summary>Offers one ghost for an advertisement, and reports whether the player took it.</summary>
-public sealed class GhostPickupWithAdsPopupDialog : GhostPopupDialog
+public sealed class GhostPickupWithAdsPopupDialog : GhostPickupPopupDialog
 {
     public const string Path = "Prefab/Popup/GhostPickAdsPopup";
     public const string OpenClip = "GhostGetPopupOpen", GetClip = "GhostGetPopupOpenGet";
@@ -10,9 +10,7 @@ public sealed class GhostPickupWithAdsPopupDialog : GhostPopupDialog
 
     public required Label PickupButtonText { get; init; }
     public required ButtonControl ExitButton { get; init; }
-    public required ButtonControl PickupButton { get; init; }
     public required ButtonControl OKButton { get; init; }
-    public required ButtonControl NoAdsProductBuyButton { get; init; }
 
     public static GhostPickupWithAdsPopupDialog? OpenPopup(int ghostNumber, Action<bool>? callback) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<GhostPickupWithAdsPopupDialog>(
@@ -20,17 +18,16 @@ public sealed class GhostPickupWithAdsPopupDialog : GhostPopupDialog
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         ExitButton.action = () => Answer(false);
         OKButton.action = () => Answer(true);
         PickupButton.action = Pickup;
-        NoAdsProductBuyButton.action = OfferNoAds;
     }
 
     protected override void OnWillOpen()
     {
         base.OnWillOpen();
-        PickupButton.IsInteractable = AppContext.GameData?.FindGhostConfig(GhostNumber) is not null;
-        OnUpdateNoAdsView();
+        PickupButton.IsInteractable = GhostConfig is not null;
         DialogAnimation.Play(OpenClip);
     }
 
@@ -40,11 +37,10 @@ public sealed class GhostPickupWithAdsPopupDialog : GhostPopupDialog
         Callback = null;
     }
 
-    void OnUpdateNoAdsView()
+    protected override void OnUpdateNoAdsView()
     {
+        base.OnUpdateNoAdsView();
         PickupButtonText.Text = (OwnsNoAds ? "common/button/get" : "common/button/getbyad").Translated();
-        NoAdsProductBuyButton.Node.SetActive(!OwnsNoAds);
-        NoAdsProductBuyButton.IsInteractable = true;
     }
 
     void Pickup()
@@ -77,11 +73,5 @@ public sealed class GhostPickupWithAdsPopupDialog : GhostPopupDialog
     {
         Callback?.Invoke(hasGhost);
         CloseDialog();
-    }
-
-    void OfferNoAds()
-    {
-        NoAdsProductBuyButton.IsInteractable = false;
-        InGameNoAdsProductPurchasePopupDialog.OpenPopup(_ => OnUpdateNoAdsView());
     }
 }

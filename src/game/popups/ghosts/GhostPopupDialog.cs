@@ -9,21 +9,12 @@ public abstract class GhostPopupDialog : DialogUI
     public required GhostPortrait Portrait { get; init; }
     public int GhostNumber { get; protected set; } = NoGhost;
 
-    protected static bool OwnsNoAds => AppContext.NetLogic is { IsPurchaseNoAds: true };
+    public GhostConfig? GhostConfig => AppContext.GameData?.FindGhostConfig(GhostNumber);
+    public Image GhostIcon => Portrait.GhostIcon;
+    public Image GhostNewIcon => Portrait.GhostNewIcon;
+    public Label GhostName => Portrait.GhostName;
 
     protected ClipPlayer DialogAnimation => Node.Require<ClipPlayer>();
-
-    protected static void Grant(int ghost, Action<bool> callback) =>
-        AppContext.NetLogic?.OnExecuteAcquireIngameReward(new(InGameRewardType.Ghost, ghost, 1), callback);
-
-    /// <summary>Tells whether a ghost is earned: by an advertisement, or at once with the no-ads product.</summary>
-    protected static void Earn(Action<bool> callback)
-    {
-        if (OwnsNoAds)
-            callback(true);
-        else
-            AppContext.NetLogic?.OnExecuteAdvertisement(AdsPlacement.Rewarded, message: true, callback);
-    }
 
     protected override void OnWillOpen() => Portrait.Show(GhostNumber);
 

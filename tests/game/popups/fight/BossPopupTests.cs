@@ -78,7 +78,7 @@ public sealed class BossPopupTests : FightPopupTest
         DoubleClick(PlayableRow.InBase);
         Game.WaitForNextFight().FightToTheEnd(Archer.Careless);
         var result = Popup<FightSurvivalBossStageResultPopupDialog>();
-        Assert.Equal((4, "Stage 12", false), (Tickets, result.Sheet.StageText.Text, result.ClearView.IsActive));
+        Assert.Equal((4, "Stage 12", false), (Tickets, result.StageText.Text, result.ClearView.IsActive));
 
         DoubleClick(result.RestartButton);
         Game.WaitForNextFight();

@@ -10,13 +10,13 @@ public sealed class StageClearPopupTests : FightPopupTest
         Game.StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
         var popup = (FightStageClearPopupDialog)Game.WaitForPopup<FightStageClearPopupDialog>(0.3f).TopDialog!;
         Assert.Contains("0.0%", Game.VisibleTexts);
-        Assert.False(popup.NextStageButton.IsInteractable || popup.Sheet.ConfirmButton.IsInteractable);
+        Assert.False(popup.NextStageButton.IsInteractable || popup.ConfirmButton.IsInteractable);
 
         Game.Wait(2).Press(Key.Escape).Wait(0.5f);
 
         string[] figures = ["Stage 1", $"x{(int)Fight.StageStatus.AccumulateKillMonster}", $"{Game.Player.GhostSoulPercent:F1}%"];
         Assert.Subset(Game.VisibleTexts.ToHashSet(), figures.ToHashSet());
-        Assert.Equal(Game.Player.GhostSoulPercent / 100, popup.Sheet.Gauge.GhostSoulPerBar.FillAmount, 0.001);
+        Assert.Equal(Game.Player.GhostSoulPercent / 100, popup.GhostSoulPerBar.FillAmount, 0.001);
         Assert.False(popup.ExtraAcquireView.IsActive);
         Game.Tap("NextStageButton");
         Game.WaitForNextFight();
@@ -28,13 +28,13 @@ public sealed class StageClearPopupTests : FightPopupTest
     {
         Game.WithFullGauge().StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
         var result = (FightStageClearPopupDialog)Game.WaitForPopup<FightStageClearPopupDialog>(1.2f).TopDialog!;
-        Assert.False(result.NextStageButton.IsInteractable || result.Sheet.ConfirmButton.IsInteractable);
+        Assert.False(result.NextStageButton.IsInteractable || result.ConfirmButton.IsInteractable);
 
         var ghost = Popup<GhostPickupBonusWithAdsPopupDialog>().GhostNumber;
         Game.Tap("PickupButton").Wait(2).Tap("ConfirmButton").Wait(1);
 
-        Assert.Equal(("0%", 0), (result.Sheet.Gauge.GhostSoulPer.Text, result.Sheet.Gauge.GhostSoulPerBar.FillAmount));
-        Game.Tap(result.Sheet.ConfirmButton);
+        Assert.Equal(("0%", 0), (result.GhostSoulPer.Text, result.GhostSoulPerBar.FillAmount));
+        Game.Tap(result.ConfirmButton);
         Game.WaitForMainScene().Restart();
         Assert.Equal((1, 0), (Game.Player.FindUserGhostChar(ghost)?.Count, Game.Player.GhostSoulPercent));
     }
@@ -76,7 +76,7 @@ public sealed class StageClearPopupTests : FightPopupTest
     {
         var popup = Show(new() { ChapterNumber = 1, ClearStageNumber = 10 });
 
-        Assert.Equal((false, true), (popup.NextStageButton.IsInteractable, popup.Sheet.ConfirmButton.IsInteractable));
+        Assert.Equal((false, true), (popup.NextStageButton.IsInteractable, popup.ConfirmButton.IsInteractable));
     }
 
     [Fact]

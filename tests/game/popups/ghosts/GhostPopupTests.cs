@@ -12,7 +12,7 @@ public sealed class GhostPopupTests : FightPopupTest
         for (var times = 1; times <= 2; times++)
         {
             var popup = OpenPickup();
-            Assert.False(popup.Portrait.GhostName.Enabled);
+            Assert.False(popup.GhostName.Enabled);
 
             Game.Tap("PickupButton").Wait(2);
             Assert.Contains("Daisy", Game.VisibleTexts);

@@ -8,6 +8,9 @@ public sealed partial class FightSingleNormalLogic
     /// <summary>Dealt like cards, so that no prize comes twice before all have come once.</summary>
     readonly List<InGameRewardInfo> IngameBonusStageReward = [];
 
+    /// <summary>Always 0: a prize goes to the player at once, not into the fight's result.</summary>
+    public int AcqurieBonusStageReward => 0;
+
     public bool IsBonusStage => StageConfig?.Type == FightStageType.Bonus;
 
     static InGameRewardInfo PrizeOf(FightBonusStageReward row) => row.Reward switch

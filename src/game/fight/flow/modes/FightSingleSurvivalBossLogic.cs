@@ -16,6 +16,12 @@ public sealed class FightSingleSurvivalBossLogic(FightParts parts)
 
     public required FightCharEnergyPercentBar BossEnergyPercentBar { get; init; }
 
+    /// <summary>The current stage's row of the gold-bonus table.</summary>
+    public FightSurvivalBossGoldRewardConfig AcquireGoldAddPer =>
+        Tables.GetSurvivalBossGoldRewardConfig(CurrentChapterNumber, StageConfig?.StageNumber ?? 0);
+
+    protected override float GoldBonus => AcquireGoldAddPer is { IsValid: true } row ? row.AddPer : 0;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -23,9 +29,6 @@ public sealed class FightSingleSurvivalBossLogic(FightParts parts)
         Runner.CallbackMonsterCreated = OnMonsterCreated;
         BossEnergyPercentBar.OnPrepare();
     }
-
-    protected override float GoldBonusOf(int stage) =>
-        Tables.GetSurvivalBossGoldRewardConfig(CurrentChapterNumber, stage) is { IsValid: true } row ? row.AddPer : 0;
 
     protected override void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback) =>
         Tables.TryGetRandomPickSurvivalBossInstantHeroProperty(CurrentChapterNumber, CurrentStageNumber, count, callback);

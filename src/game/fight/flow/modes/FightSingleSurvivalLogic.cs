@@ -7,6 +7,12 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
     /// <summary>Found a stage ahead, so that its pictures are ready when it comes.</summary>
     (int Number, FightStageConfig Config)? _nextStage;
 
+    /// <summary>The current stage's row of the gold-bonus table.</summary>
+    public FightSurvivalGoldRewardConfig AcquireGoldAddPer =>
+        Tables.GetSurvivalGoldRewardConfig(CurrentChapterNumber, StageConfig?.StageNumber ?? 0);
+
+    protected override float GoldBonus => AcquireGoldAddPer is { IsValid: true } row ? row.AddPer : 0;
+
     /// <summary>Goes on after a game over, with fresh arrows.</summary>
     public void OnFireStartContinueGame()
     {
@@ -23,9 +29,6 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
             .OnEnter(LogicState.PrepareNextStage, PrepareNextStage)
             .OnEnter(LogicState.ClearAllStage, Win);
     }
-
-    protected override float GoldBonusOf(int stage) =>
-        Tables.GetSurvivalGoldRewardConfig(CurrentChapterNumber, stage) is { IsValid: true } row ? row.AddPer : 0;
 
     protected override void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback) =>
         Tables.TryGetRandomPickSurvivalInstantHeroProperty(CurrentChapterNumber, CurrentStageNumber, count, callback);

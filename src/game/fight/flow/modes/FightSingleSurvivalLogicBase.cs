@@ -12,6 +12,9 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
 
     protected override string Music => "Audio/BGM/Lobby/Survival";
 
+    /// <summary>The percent that the current stage adds to every monster's gold.</summary>
+    protected abstract float GoldBonus { get; }
+
     /// <summary>The hero keeps the property for the rest of the run.</summary>
     public void OnUpdateInstantHeroProperty(FightInstantHeroPropertyInfo property)
     {
@@ -20,9 +23,6 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
         HeroCharLogic?.CharFightInfo?.OnUpdateFightInstantProperty(property);
         InstantPropertyUILogic.OnStartupLogic().OnFireUpdatePropertyDescView(property.PropertyID, property.Value);
     }
-
-    /// <summary>The percent that a stage of this chapter adds to every monster's gold.</summary>
-    protected abstract float GoldBonusOf(int stage);
 
     /// <summary>Calls back at once, with no list if the current stage has no properties.</summary>
     protected abstract void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback);
@@ -43,7 +43,7 @@ public abstract class FightSingleSurvivalLogicBase(FightPlayMode mode, FightPart
 
     protected override void PrepareStage()
     {
-        Runner.AcquireGoldAddPer = GoldBonusOf(StageConfig?.StageNumber ?? 0);
+        Runner.AcquireGoldAddPer = GoldBonus;
         base.PrepareStage();
     }
 

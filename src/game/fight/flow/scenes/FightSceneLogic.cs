@@ -9,6 +9,9 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
 
     public required Camera MainCamera { get; init; }
 
+    /// <summary>The record of the fight that is being played.</summary>
+    public FightSingleStartup FightStartup => FightLogic.FightStartup;
+
     public override string SceneName => SceneUniqName;
 
     protected override FightSingleStartup? FallbackStartup => AppContext.NetLogic?.FightNormalInfo is { } progress
@@ -17,6 +20,7 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
 
     protected override string[] Popups =>
         [PausePopupDialog.Path, FightStageClearPopupDialog.Path, FightStageFailPopupDialog.Path];
+
     protected override bool IsGuideDue => FightSimpleGuidePopupDialog.IsNeedFightNormalOpenPopup;
     protected override bool CanPause => base.CanPause && !FightLogic.IsBonusStage;
 
@@ -62,14 +66,14 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
     protected override void Restart()
     {
         FightLogic.SetGamePaused(true);
-        Launch(this, SceneUniqName, FightLogic.FightStartup);
+        Launch(this, SceneUniqName, FightStartup);
     }
 
     protected override void GoHome() => GoToMainScene(PageView.FightNormalView);
 
     protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback)
     {
-        builder.BuildNormalMode(player, data, FightLogic.IsAvailableExtraGold, FightLogic.FightStartup.IsAgainFightChapter);
+        builder.BuildNormalMode(player, data, FightLogic.IsAvailableExtraGold, FightStartup.IsAgainFightChapter);
         player.OnExecuteFightSingleNormalResult(builder.Result, callback);
     }
 

@@ -23,6 +23,21 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
 
     public static void LoadLevel(SceneLogic? current) => LoadLevel(current, SceneUniqName);
 
+    /// <summary>Spends a ticket on a stage that has been fought, or tells the player that there is none.</summary>
+    public static void RetryForTicket(SceneLogic? current, int chapter, int stage)
+    {
+        if (AppContext.NetLogic is not { } player || player.GetUserPossessionOf(PossessionType.Ticket) <= 0)
+        {
+            MessageBox.ShowOKMessage("common/msg/ticket/notenough".Translated());
+            return;
+        }
+        player.OnExecuteSurvivalBossUseTicket(isSpent =>
+        {
+            if (isSpent)
+                LoadLevel(current, chapter, stage, localfile: false);
+        });
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -37,19 +52,7 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
             HandResultOver();
     }
 
-    protected override void Restart()
-    {
-        if (AppContext.NetLogic is not { } player || player.GetUserPossessionOf(PossessionType.Ticket) <= 0)
-        {
-            MessageBox.ShowOKMessage("common/msg/ticket/notenough".Translated());
-            return;
-        }
-        player.OnExecuteSurvivalBossUseTicket(isSpent =>
-        {
-            if (isSpent && FightLogic.IsActiveLogic)
-                LoadLevel(this, FightLogic.CurrentChapterNumber, FightLogic.CurrentStageNumber, localfile: false);
-        });
-    }
+    protected override void Restart() => RetryForTicket(this, FightLogic.CurrentChapterNumber, FightLogic.CurrentStageNumber);
 
     protected override void GoHome() => GoToMainScene(MainPageView, MainPageChapter);
 

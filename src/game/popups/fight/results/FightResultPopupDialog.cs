@@ -4,24 +4,38 @@ using Orn.UI;
 /// What the result popups share: after the opening clip the ghost-soul gauge moves to its new value, and a full gauge hands
 /// over a ghost before any button can be used.
 /// </summary>
-public abstract class FightResultPopupDialog : DialogUI
+public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
 {
     public const string OpenClip = "Open";
 
     const float PickupDelay = 0.5f;
 
-    public required ResultSheet Sheet { get; init; }
+    int _shownKills = -1;
+
+    public Label StageText => sheet.Stage;
+    public Label KillMonsterCount => sheet.Kills;
+    public Label GhostSoulPer => sheet.Gauge.GhostSoulPer;
+    public Image GhostSoulPerBar => sheet.Gauge.GhostSoulPerBar;
+    public ButtonControl ConfirmButton => sheet.Confirm;
+
     public bool IsEndStartupAnimation { get; private set; }
     public FightSingleResultInfo? Result { get; protected set; }
 
     public override bool OnBackButtonCloseAction() => false;
+
+    /// <summary>Shows a share of the kills, so that the opening clip can count them up.</summary>
+    public void CountKills(float share)
+    {
+        if (Result is { } result && (int)MathF.Round(result.AccumulateKillMonster * share) is var kills && kills != _shownKills)
+            (_shownKills, KillMonsterCount.Text) = (kills, $"x{kills}");
+    }
 
     public void OnEndStartupAnimation()
     {
         if (!IsVisible || Result is not { } result)
             return;
         IsEndStartupAnimation = true;
-        Sheet.Gauge.RiseTo(result.GhostSoulPer);
+        sheet.Gauge.RiseTo(result.GhostSoulPer);
         OnResultShown(result);
         if (result.IsAvailableAcquireGhost)
             CallAfter(PickupDelay, OnFireAcquireGhost);
@@ -43,11 +57,11 @@ public abstract class FightResultPopupDialog : DialogUI
         GhostPickupBonusWithAdsPopupDialog.OpenPopup(ghost.UniqueNumber, usingGhostSoul: true, bonus.UniqueNumber, () =>
         {
             SetButtonsUsable(true);
-            Sheet.Gauge.Drain();
+            sheet.Gauge.Drain();
         });
     }
 
-    protected override void OnCreated() => Sheet.ConfirmButton.action = CloseDialog;
+    protected override void OnCreated() => ConfirmButton.action = CloseDialog;
 
     protected override void OnWillOpen()
     {
@@ -55,7 +69,9 @@ public abstract class FightResultPopupDialog : DialogUI
         SetButtonsUsable(false);
         if (Result is { } result)
         {
-            Sheet.Fill(result, StageShown(result));
+            StageText.Text = FightPopupKit.StageName(StageShown(result));
+            CountKills(1);
+            sheet.Gauge.Show(result.PreviousGhostSoulPer);
             AudioFx.Instance?.Play(Jingle(result));
         }
 
@@ -75,7 +91,7 @@ public abstract class FightResultPopupDialog : DialogUI
     /// <summary>The opening clip has ended.</summary>
     protected virtual void OnResultShown(FightSingleResultInfo result) { }
 
-    protected virtual void SetButtonsUsable(bool usable) => Sheet.ConfirmButton.IsInteractable = usable;
+    protected virtual void SetButtonsUsable(bool usable) => ConfirmButton.IsInteractable = usable;
 
     /// <summary>Wires a button that plays on from the result.</summary>
     protected void Bind(ButtonControl button, Action<FightSingleResultInfo> action) => button.action = () =>
@@ -84,3 +100,6 @@ public abstract class FightResultPopupDialog : DialogUI
             action(result);
     };
 }
+
+/// <summary>The widgets that every result popup has.</summary>
+public sealed record ResultSheet(Label Stage, Label Kills, GhostSoulGauge Gauge, ButtonControl Confirm);

@@ -4,7 +4,7 @@ using Orn.UI;
 using static System.FormattableString;
 
 /// <summary>The result of a cleared campaign stage, with the way on to the next and perhaps an offer of extra gold.</summary>
-public sealed class FightStageClearPopupDialog : FightResultPopupDialog
+public sealed class FightStageClearPopupDialog(ResultSheet sheet) : FightResultPopupDialog(sheet)
 {
     public const string Path = "Prefab/Popup/FightStageClearPopup";
 

@@ -1,9 +1,8 @@
-using Datastructure;
 using Orn;
 using Orn.UI;
 
 /// <summary>The result of a boss fight. A lost one may be tried again for a ticket.</summary>
-public sealed class FightSurvivalBossStageResultPopupDialog : FightResultPopupDialog
+public sealed class FightSurvivalBossStageResultPopupDialog(ResultSheet sheet) : FightResultPopupDialog(sheet)
 {
     public const string Path = "Prefab/Popup/SurvivalBoss/ResultPopup";
 
@@ -42,19 +41,6 @@ public sealed class FightSurvivalBossStageResultPopupDialog : FightResultPopupDi
         RestartButton.IsInteractable = usable;
     }
 
-    void Restart(FightSingleResultInfo result)
-    {
-        if (AppContext.NetLogic is not { } player || player.GetUserPossessionOf(PossessionType.Ticket) <= 0)
-        {
-            MessageBox.ShowOKMessage("common/msg/ticket/notenough".Translated());
-            return;
-        }
-
-        var (chapter, stage) = (result.ChapterNumber, result.CurrentStageNumber);
-        player.OnExecuteSurvivalBossUseTicket(spent =>
-        {
-            if (spent && IsVisible)
-                FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, chapter, stage, localfile: false);
-        });
-    }
+    static void Restart(FightSingleResultInfo result) =>
+        FightSurvivalBossSceneLogic.RetryForTicket(SceneLogic.Current, result.ChapterNumber, result.CurrentStageNumber);
 }

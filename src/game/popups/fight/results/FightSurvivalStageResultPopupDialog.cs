@@ -2,7 +2,7 @@ using Orn;
 using Orn.UI;
 
 /// <summary>The result of a survival run, which may be tried again from its first stage.</summary>
-public sealed class FightSurvivalStageResultPopupDialog : FightResultPopupDialog
+public sealed class FightSurvivalStageResultPopupDialog(ResultSheet sheet) : FightResultPopupDialog(sheet)
 {
     public required ButtonControl RestartButton { get; init; }
     public required GrowthPackageOffer GrowthPackageView { get; init; }

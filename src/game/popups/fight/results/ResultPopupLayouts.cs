@@ -23,16 +23,17 @@ static class ResultPopupLayouts
     public static Node StageClear()
     {
         var (gold, watch) = (Text("", GoldHeading), WatchButton("ExtraAcquireGoldButton"));
-        var dialog = new FightStageClearPopupDialog
+        var sheet = Sheet();
+        var dialog = new FightStageClearPopupDialog(sheet)
         {
-            Sheet = Sheet(),
             ExtraGold = gold,
             ExtraAcquireGoldButton = watch,
             ExtraAcquireView = GoldOffer(gold, watch).Named("ExtraAcquireView"),
             NextStageButton = OnwardButton("NextStageButton", "result/next", "Play"),
             BGViewParent = Box("BGViewParent").Stretch(),
         };
-        return Build(dialog, Ribbon(Translated("result/clear", Theme.Display)), CheeringHero.Build(), dialog.NextStageButton,
+        var ribbon = Ribbon(Translated("result/clear", Theme.Display));
+        return Build(dialog, sheet, ribbon, CheeringHero.Build(), dialog.NextStageButton,
             behind: [dialog.BGViewParent, Celebration()], offers: [dialog.ExtraAcquireView]).Unshaded();
     }
 
@@ -40,59 +41,58 @@ static class ResultPopupLayouts
 
     public static Node Survival(int chapter)
     {
-        var dialog = new FightSurvivalStageResultPopupDialog
+        var sheet = Sheet();
+        var dialog = new FightSurvivalStageResultPopupDialog(sheet)
         {
-            Sheet = Sheet(),
             RestartButton = OnwardButton("RestartButton", "result/retry", "Retry"),
             GrowthPackageView = GrowthPackageOffer.Build(),
         };
         var ribbon = Ribbon(Translated("result/survival", Theme.Title), Theme.Reward);
-        return Build(dialog, ribbon, CheeringHero.Build(), dialog.RestartButton,
+        return Build(dialog, sheet, ribbon, CheeringHero.Build(), dialog.RestartButton,
             behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()],
             offers: [dialog.GrowthPackageView]).Unshaded();
     }
 
     public static Node Boss()
     {
-        var dialog = new FightSurvivalBossStageResultPopupDialog
+        var sheet = Sheet();
+        var dialog = new FightSurvivalBossStageResultPopupDialog(sheet)
         {
-            Sheet = Sheet(),
             TitleText = Text("", Theme.Display),
             RestartButton = OnwardButton("RestartButton", "result/retry", "Ticket"),
             ClearView = Celebration().Named("ClearView"),
             GhostView = Box("GhostView"),
         };
         var portrait = BossPortraits.Frame(dialog.GhostView, 270).At(Anchor.Bottom, 0, 14);
-        return Build(dialog, Ribbon(dialog.TitleText), portrait, dialog.RestartButton, behind: [dialog.ClearView], offers: []);
+        return Build(dialog, sheet, Ribbon(dialog.TitleText), portrait, dialog.RestartButton,
+            behind: [dialog.ClearView], offers: []);
     }
 
-    static ResultSheet Sheet() => new()
-    {
-        StageText = Text("", GoldHeading),
-        KillMonsterCount = Text("", Theme.Display).LeftAligned().Wide(150),
-        Gauge = GhostSoulGauge.Build("F1"),
-        ConfirmButton = HomeButton("ConfirmButton"),
-    };
+    static ResultSheet Sheet() => new(
+        Stage: Text("", GoldHeading),
+        Kills: Text("", Theme.Display).LeftAligned().Wide(150),
+        Gauge: GhostSoulGauge.Build("F1"),
+        Confirm: HomeButton("ConfirmButton"));
 
     /// <param name="star">Stands on the ribbon.</param>
-    static Node Build(
-        FightResultPopupDialog dialog, Image ribbon, NodeRef star, ButtonControl onward, NodeRef[] behind, NodeRef[] offers)
+    static Node Build(FightResultPopupDialog dialog, ResultSheet sheet, Image ribbon, NodeRef star, ButtonControl onward,
+        NodeRef[] behind, NodeRef[] offers)
     {
-        var (sheet, top) = (dialog.Sheet, OnRibbon(star));
+        var top = OnRibbon(star);
         var ghost = Box("Ghost", Figure("Fight/Monster/Wisp", 1.05f).At(0, 0)).Sized(150, 112);
         var window = Window(
             ribbon,
             top,
-            sheet.StageText,
-            Inset(Row(Theme.Gap, ghost, sheet.KillMonsterCount)),
+            sheet.Stage,
+            Inset(Row(Theme.Gap, ghost, sheet.Kills)),
             sheet.Gauge,
-            Row(Theme.Gap, sheet.ConfirmButton, onward).Padded(new(Top: Theme.SmallGap)),
+            Row(Theme.Gap, sheet.Confirm, onward).Padded(new(Top: Theme.SmallGap)),
             Below(offers)).At(0, WindowY);
         var open = new Clip(FightResultPopupDialog.OpenClip, OpenSeconds)
             .Scale(ribbon.Node.Require("Title"), (0.1f, 0), (0.3f, 1.35f, Ease.OutQuad), (0.55f, 1, Ease.OutBack))
             .Scale(top, (0.2f, 0), (0.55f, 1, Ease.OutBack))
-            .Track(sheet.CountKills, (0.25f, 0), (0.75f, 1, Ease.OutQuad))
-            .Scale(sheet.KillMonsterCount.Node, (0.65f, 1), (0.75f, 1.25f), (OpenSeconds, 1))
+            .Track(dialog.CountKills, (0.25f, 0), (0.75f, 1, Ease.OutQuad))
+            .Scale(sheet.Kills.Node, (0.65f, 1), (0.75f, 1.25f), (OpenSeconds, 1))
             .AtEnd(dialog.OnEndStartupAnimation);
         return Dialog(dialog, [.. behind, window]).With(new ClipPlayer(open));
     }

@@ -14,8 +14,12 @@ public static class FightBackgrounds
     ];
 
     /// <summary>The templates of all places, mode by mode.</summary>
-    public static IEnumerable<string> Paths =>
-        Families.SelectMany(family => Enumerable.Range(1, family.Count).Select(number => PathOf(family.Mode, number)));
+    public static IEnumerable<string> Paths => Places.Select(place => place.Path);
+
+    static IEnumerable<(string Path, string Art)> Places =>
+        from family in Families
+        from number in Enumerable.Range(1, family.Count)
+        select (PathOf(family.Mode, number), ArtOf(family.Mode, number));
 
     /// <summary>The template of a chapter's place, or of a boss arena. It covers its parent.</summary>
     public static string PathOf(FightPlayMode mode, int number) => $"Prefab/FightBG/{Families[(int)mode].Folder}/{number:D2}";
@@ -23,13 +27,15 @@ public static class FightBackgrounds
     /// <summary>The picture behind such a template.</summary>
     public static string ArtOf(FightPlayMode mode, int number) => $"Places/{Families[(int)mode].ArtFolder}/{number:D2}/Fight";
 
+    /// <summary>The picture behind the template of that path; null if there is no such place.</summary>
+    public static string? ArtOf(string path) => Places.FirstOrDefault(place => place.Path == path).Art;
+
     /// <summary>A normal chapter's place as a still picture.</summary>
     public static string SpritePath(int chapter) => $"Sprite/FightBG/BG{chapter:D3}";
 
     public static Catalog AddFightBackgrounds(this Catalog catalog)
     {
-        foreach (var (mode, _, _, count) in Families)
-            catalog.AddFamily(Enumerable.Range(1, count), number => PathOf(mode, number), number => Build(ArtOf(mode, number)));
+        catalog.AddFamily(Places, place => place.Path, place => Build(place.Art));
         foreach (var chapter in Enumerable.Range(1, Const_Values.MAX_CHAPTER_NORMAL))
             catalog.AddSpriteAlias(SpritePath(chapter), ArtOf(FightPlayMode.SingleNormal, chapter));
         return catalog;

@@ -22,6 +22,8 @@ public sealed class StageRulesCheck : ICheck
             yield return file.Fault("has no waves");
         if (file.Mode == FightPlayMode.SingleSurvivalBoss && file.Stage.FightBGFileName is null)
             yield return file.Fault("names no background");
+        if (file is { Mode: FightPlayMode.SingleSurvivalBoss, Number: > BossPortraits.Count })
+            yield return file.Fault($"has no portrait: raise {nameof(BossPortraits)}.{nameof(BossPortraits.Count)}");
 
         foreach (var fault in StageValidation.Faults(file.Stage, HasAnimation).DistinctBy(fault => fault with { Step = default }))
             yield return fault.Monster is null

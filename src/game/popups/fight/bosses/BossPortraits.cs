@@ -1,21 +1,32 @@
+using Datastructure;
+using static FightPlayMode;
 using static Kit;
 
-/// <summary>The picture of each boss stage: its boss before its arena. It fills a square parent.</summary>
-static class BossPortraits
+/// <summary>The picture of each boss stage: the boss before the arena, as the stage's file names them.</summary>
+public static class BossPortraits
 {
-    static readonly string[] Bosses = ["Monarch", "Crone", "Kraken", "Yeti", "Drake", "Eclipse"];
-    static readonly int[] Arenas = [1, 2, 3, 4, 5, 6, 7, 2, 3, 8, 5, 6];
-
-    public static int Count => Arenas.Length;
+    /// <summary>The stages that have one. The content check holds the boss chapter to this.</summary>
+    public const int Count = 12;
 
     public static string PathOf(int stage) => $"Prefab/Popup/SurvivalBoss/StageImg/{stage:D3}";
 
+    /// <summary>It fills a square parent. A stage that cannot be read shows the first arena, empty.</summary>
     public static Node Build(int stage)
     {
-        var arena = Picture(FightBackgrounds.ArtOf(FightPlayMode.SingleSurvivalBoss, Arenas[stage - 1])).Stretch();
-        (arena.RectNode.AnchorMin, arena.RectNode.AnchorMax) = (new(0, -0.4f), new(1, 1.4f));
-        var boss = Figure($"Fight/Monster/{Bosses[(stage - 1) % Bosses.Length]}").Stretch().Scaled(1.12f);
-        return Box("StageImg", arena, boss).Stretch();
+        const int Chapter = 1;
+        var config = FightSingleLogic.ReadStage(new() { Fight = new(SingleSurvivalBoss, Chapter, stage, Count) }, stage);
+        var portrait = Box("StageImg").Stretch();
+        if (FightBackgrounds.ArtOf(FightUIViewLogic.GetBGFileName(SingleSurvivalBoss, Chapter, config)) is { } art)
+        {
+            var arena = Picture(art).Stretch();
+            (arena.RectNode.AnchorMin, arena.RectNode.AnchorMax) = (new(0, -0.4f), new(1, 1.4f));
+            portrait.Holding(arena);
+        }
+
+        var monsters = config?.SubStages.SelectMany(wave => wave.Monsters);
+        if (monsters?.LastOrDefault(monster => monster.Monster == MonsterType.Boss) is { } boss)
+            portrait.Holding(Figure(FieldPaths.Monster(boss.ViewResources)).Stretch().Scaled(1.12f));
+        return portrait;
     }
 
     /// <summary>A golden frame round the node that holds a portrait.</summary>

@@ -1,3 +1,4 @@
+using Datastructure;
 using static FightPlayMode;
 
 namespace Wispshot.Workbench;
@@ -54,8 +55,10 @@ sealed class FightTour : ITour
 
     static void Boss(Album album)
     {
-        using var game =
-            album.NewGame(TestGame.AsNewPlayer).WithHeroLevel(20).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2);
+        using var game = album.NewGame(TestGame.AsNewPlayer);
+        game.Player.OnExecuteAddHero((int)HeroIds.Mael, null);
+        game.Player.OnExecuteChangeActiveHero((int)HeroIds.Mael, null);
+        game.WithHeroLevel(20).StartFight(SingleSurvivalBoss, chapter: 1, stage: 2);
         var (archer, bar) = (Archer.Steady, ((FightSingleSurvivalBossLogic)game.Fight).BossEnergyPercentBar);
         game.FightUntil(archer, () => bar.IsActive);
         album.Take(game.Wait(0.6f), "boss-arrives");

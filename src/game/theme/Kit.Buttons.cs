@@ -39,7 +39,12 @@ public static partial class Kit
         where TControl : Component, new() =>
         Button<TControl>(tone ?? Theme.Secondary, Icon(icon, side * 0.58f)).Named(icon + "Button").Sized(side, side * 1.06f);
 
-    /// <summary>The cross, placed for the <c>corner</c> of a popup.</summary>
+    public static ButtonControl OkButton(string name = "OKButton") => OkButton<ButtonControl>(name);
+
+    public static TControl OkButton<TControl>(string name = "OKButton") where TControl : Component, new() =>
+        Button<TControl>("common/button/ok", Theme.Primary).Named(name);
+
+    /// <summary>The cross, placed for the corner of a window.</summary>
     public static ButtonControl CloseButton() => CloseButton<ButtonControl>();
 
     /// <summary>With <see cref="BackButtonControl"/> it closes the top dialog without any wiring.</summary>

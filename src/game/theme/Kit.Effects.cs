@@ -19,9 +19,12 @@ public static partial class Kit
     public static Image Rays(Color color, float side = 720)
     {
         var rays = Picture("Fx/Rays").Named("Rays").Sized(side).Tinted(color).At(0, 0);
-        var turn = new Clip("Turn", 40, loops: true).Rotate(rays.Node, (0, 0), (40, -360, Ease.Linear));
-        return rays.With(new ClipPlayer(turn) { PlayOnEnable = turn.Name });
+        return rays.Playing(new Clip("Turn", 40, loops: true).Rotate(rays.Node, (0, 0), (40, -360, Ease.Linear)));
     }
+
+    /// <summary>Rays with a glow at their heart, for a prize to stand in.</summary>
+    public static RectNode Shine(Color color, float side) =>
+        Box("Shine", Rays(color.WithAlpha(0.7f), side), Glow(color.WithAlpha(0.6f), side * 0.6f)).At(0, 0);
 
     /// <summary>Stars that twinkle and rise all over an area, in the graphic's colour.</summary>
     public static ParticleGraphic Sparkles(Vector2 area, float rate = 6) => Emitter("Sparkles", new("Fx/Spark")
@@ -57,5 +60,7 @@ public static partial class Kit
     public static ParticleGraphic Confetti() =>
         Emitter("Confetti", ConfettiStyle with { Burst = 60, Direction = (-75, 75), Speed = (400, 1400), Gravity = 420 });
 
-    static ParticleGraphic Emitter(string name, ParticleStyle style) => Box(name).At(0, 0).Add(new ParticleGraphic(style));
+    /// <param name="waits">Stays still until its particles are told to play.</param>
+    public static ParticleGraphic Emitter(string name, ParticleStyle style, bool waits = false) =>
+        Box(name).At(0, 0).Add(new ParticleGraphic(style) { PlayOnEnable = !waits });
 }

@@ -12,6 +12,12 @@ public static partial class Kit
     public static RectNode Card(params IEnumerable<NodeRef> children) =>
         Backed("Card", Column(Theme.SmallGap, children), new(18, 14, 18, 20));
 
+    /// <summary>The picture of an <see cref="Inset"/> alone, for parts that are placed by hand.</summary>
+    public static Image BareInset() => Picture("Ui/Inset");
+
+    /// <summary>The picture of a <see cref="Card"/> alone, for parts that are placed by hand.</summary>
+    public static Image BareCard() => Picture("Ui/Card");
+
     /// <summary>A dark capsule, for a line of text over art: a row, as wide as its children need.</summary>
     public static RectNode Pill(params IEnumerable<NodeRef> children) =>
         Backed("Pill", Row(Theme.SmallGap, children), Insets.Of(24, 0)).High(56);
@@ -37,6 +43,9 @@ public static partial class Kit
         Picture(tone == Theme.Reward || tone == Theme.Secondary ? $"Ui/Ribbon{tone.Value.Name}" : "Ui/Ribbon")
             .Named("Ribbon")
             .Holding(title.Named("Title").Wide(440).At(0, 16));
+
+    /// <summary>The same with a translated title.</summary>
+    public static Image Ribbon(string key, Tone? tone = null) => Ribbon(Translated(key, Theme.Title), tone);
 
     /// <summary>A dark track, as wide as its parent, that holds fills and perhaps a text.</summary>
     public static RectNode Bar(params IEnumerable<NodeRef> children) =>

@@ -14,6 +14,8 @@ public static partial class Kit
     /// <summary>One of the pictures in "Ui/Icon", on a node named "Icon".</summary>
     public static Image Icon(string name, float side = Theme.IconSize) => Picture($"Ui/Icon/{name}").Named("Icon").Sized(side);
 
+    public static Image AttackIcon(float side) => Picture("Sprite/Icon/Icon_Attack").Sized(side);
+
     /// <summary>A plain or rounded rectangle. The pointer passes through it.</summary>
     public static Image Plate(Color color, float radius = 0) =>
         Box("Plate").Add(new Image { Color = color, Radius = radius, IsHitTarget = false });
@@ -24,8 +26,8 @@ public static partial class Kit
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
     public static Image Backdrop() => Box("Backdrop").Stretch().Add(new Image { Color = Theme.Shade });
 
-    /// <summary>The red mark for something new, on its parent's top-right corner.</summary>
-    public static Image Dot() => Picture("Ui/Dot").CenteredOn(Anchor.TopRight, -8, -8);
+    /// <summary>The throbbing red mark for something new, on its parent's top-right corner.</summary>
+    public static Image Dot() => Picture("Ui/Dot").CenteredOn(Anchor.TopRight, -8, -8).Breathing(swell: 1.25f, period: 0.9f);
 
     /// <summary>A thin line across a column.</summary>
     public static Image Divider() => Plate(Theme.Lilac.WithAlpha(0.2f), radius: 1.5f).Named("Divider").StretchX().High(3);

@@ -4,32 +4,27 @@ public static partial class Kit
 {
     const float DialogOpenTime = 0.22f, DialogCloseTime = 0.16f;
 
-    /// <summary>The usual popup: a <see cref="Window"/> with a translated title, in a <see cref="Dialog"/>.</summary>
-    /// <param name="body">Builds the content and wires it to the dialog. A row or column is made as wide as the panel.</param>
-    /// <param name="corner">Builds a <see cref="CloseButton()"/>.</param>
-    public static Node Popup<TDialog>(string title, Func<TDialog, NodeRef> body, Func<TDialog, NodeRef>? corner = null)
-        where TDialog : Component, new() => Dialog<TDialog>(dialog =>
-        [
-            Window(Ribbon(Translated(title, Theme.Title)), corner is null ? [body(dialog)] : [body(dialog), corner(dialog)]),
-        ]);
-
     /// <summary>
     /// The root of a popup's template: its own canvas, a group to fade it, a <see cref="Backdrop"/> and the children.
     /// </summary>
-    public static Node Dialog<TDialog>(Func<TDialog, IEnumerable<NodeRef>> children)
-        where TDialog : Component, new()
-    {
-        var dialog = new TDialog();
-        return Dialog(dialog, children(dialog));
-    }
-
-    /// <summary>The same for a dialog that is already made and wired.</summary>
     public static Node Dialog(Component dialog, params IEnumerable<NodeRef> children)
     {
         if (dialog is DialogUI fading)
             (fading.openTime, fading.closeTime) = (DialogOpenTime, DialogCloseTime);
         return BareCanvas(dialog.GetType().Name, Theme.DialogOrder).Grouped().Node.With(dialog).Holding([Backdrop(), .. children]);
     }
+
+    public static Image BackdropOf(Node dialog) => dialog.Require("Backdrop").Require<Image>();
+
+    /// <summary>Changes the colour of a dialog's backdrop.</summary>
+    public static Node Shaded(this Node dialog, Color shade)
+    {
+        BackdropOf(dialog).Color = shade;
+        return dialog;
+    }
+
+    /// <summary>Spares a dialog that brings its own scenery from drawing the shade under it.</summary>
+    public static Node Unshaded(this Node dialog) => dialog.Shaded(Theme.Shade.WithAlpha(0));
 
     /// <summary>
     /// A <see cref="Panel"/> under a ribbon that springs open. Rows and columns in it are as wide as the panel.

@@ -39,9 +39,13 @@ public static class Theme
 
     public static readonly TextStyle Display = Outlined(66), Title = Outlined(54), Heading = Outlined(40);
     public static readonly TextStyle Body = Outlined(32), Small = Outlined(26);
+    public static readonly TextStyle GoldHeading = Heading with { Color = Gold }, GoldBody = Body with { Color = Gold };
 
     /// <summary>For explanations on a panel, where no outline is needed.</summary>
     public static readonly TextStyle Caption = new() { Size = 28, MinSize = 16, Color = Lilac };
+
+    /// <summary>The least that is still easy to read.</summary>
+    public static readonly TextStyle SmallPrint = Caption with { Size = 24 };
 
     /// <summary>Heavy white letters with the dark outline, which shrink when their room is short.</summary>
     public static TextStyle Outlined(float size) => new()

@@ -20,7 +20,7 @@ public sealed class KitTests : IDisposable
     {
         var play = Show(Button("play", Theme.Primary).At(Anchor.Bottom));
         _game.Run.Catalog = new Catalog().Add("Note", () =>
-            Popup<DialogUI>("Title", _ => Text("Hello"), _ => CloseButton<BackButtonControl>()));
+            Dialog(new DialogUI(), Window(Ribbon("Title"), Text("Hello"), CloseButton<BackButtonControl>())));
 
         DialogUISystem.Instance!.OpenDialogWithPrefab<DialogUI>("Note", "Note", null, null);
         _game.Wait(0.5f);

@@ -64,6 +64,6 @@ public static class FightFieldLayout
             pulse.Scale(chevron.Node, (peak - 0.12f, size), (peak, size * 1.22f), (peak + 0.22f, size));
         }
 
-        return guide.Standing(AimOrigin).With(new ClipPlayer(pulse) { PlayOnEnable = pulse.Name }).Hidden();
+        return guide.Standing(AimOrigin).Playing(pulse).Hidden();
     }
 }

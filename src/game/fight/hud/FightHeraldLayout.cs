@@ -20,6 +20,6 @@ static class FightHeraldLayout
             .Add(new FightHerald { Ribbon = ribbon, Icon = icon, Text = text, Clips = clips, Confetti = [left, right] });
     }
 
-    static ParticleGraphic Cannon(Vector2 corner, Scatter direction) => Box("Confetti").CenteredOn(corner, 0, 160)
-        .Add(new ParticleGraphic(ConfettiStyle with { Direction = direction }) { PlayOnEnable = false });
+    static ParticleGraphic Cannon(Vector2 corner, Scatter direction) =>
+        Emitter("Confetti", ConfettiStyle with { Direction = direction }, waits: true).CenteredOn(corner, 0, 160);
 }

@@ -94,11 +94,11 @@ static class FightHudLayout
     static CanvasGroup CriticalMark()
     {
         var (burst, ring) = (Picture("Fx/Critical"), Picture("Fx/Ring").Tinted(Theme.Gold));
-        var sparks = Box("Sparks").With(new ParticleGraphic(new("Fx/Spark")
+        var sparks = Emitter("Sparks", new("Fx/Spark")
         {
             Burst = 10, Life = (0.4f, 0.7f), Speed = (500, 900), Drag = 5, Scale = (0.4f, 0.8f), Growth = 0.3f,
             Colors = [Theme.Gold, Color.White],
-        }));
+        });
         var mark = Box("Critical", ring, sparks, burst).Grouped();
         var clip = new Clip("Burst", 1)
             .Scale(burst.Node, (0, 0.3f), (0.14f, 1.15f, Ease.OutQuad), (0.5f, 0.85f), (1, 0.7f))
@@ -106,7 +106,7 @@ static class FightHudLayout
             .Scale(ring.Node, (0, 0.5f), (0.4f, 2.6f, Ease.OutCubic))
             .Track(alpha => ring.Alpha = alpha, (0, 1), (0.4f, 0))
             .Track(alpha => mark.Alpha = alpha, (0.6f, 1), (0.9f, 0));
-        return mark.With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
+        return mark.Playing(clip);
     }
 
     /// <summary>It hangs below and beside the head, since the damage number is there too.</summary>

@@ -13,7 +13,7 @@ static class PropertyReelLayout
 
         var cards = Enumerable.Range(0, Cards).Select(_ => NewCard()).ToArray();
         var list = Column(14, cards.Select(card => (NodeRef)card.Tile)).Named("Cards");
-        var offer = Box("Offer", Backdrop(), Window(Ribbon(Translated("fight/reel/title", Theme.Title), Theme.Reward), list))
+        var offer = Box("Offer", Backdrop(), Window(Ribbon("fight/reel/title", Theme.Reward), list))
             .Stretch().Grouped();
         var clips = new ClipPlayer(Enumerable.Range(0, Cards).Select(winner => Spin(offer, cards, winner)));
 
@@ -46,15 +46,13 @@ static class PropertyReelLayout
             Text("", Theme.Body).Tinted(Theme.Gold).LeftAligned().Wide(TextWidth).At(Anchor.Left, 122, 25),
             Box("InfoBase", Text("", Theme.Small).Named("Info").LeftAligned().Wide(TextWidth)).Sized(TextWidth, 36)
                 .At(Anchor.Left, 122, -22));
-        var sparks = new ParticleGraphic(new("Fx/Spark")
+        var sparks = Emitter("Sparks", new("Fx/Spark")
         {
             Burst = 22, Life = (0.5f, 0.9f), Area = new(440, 90), Speed = (250, 600), Drag = 4, Scale = (0.3f, 0.8f),
             Colors = [Theme.Gold, Color.White],
-        })
-        { PlayOnEnable = false };
+        }, waits: true);
         var frame = Plate(Theme.Gold, radius: 30).Named("Frame").Stretch(-5);
-        var tile =
-            Box("Card", frame, Picture("Ui/Card").Stretch(), Box("Sparks").With(sparks), icon).StretchX().High(140).Grouped();
+        var tile = Box("Card", frame, BareCard().Stretch(), sparks, icon).StretchX().High(140).Grouped();
         return new(tile, icon.RectNode, frame, lit, sparks);
     }
 

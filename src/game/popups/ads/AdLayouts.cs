@@ -12,17 +12,17 @@ static class AdLayouts
         var placard = new AdPlacard
         {
             Stage = Box("Stage").Sized(GameTipLayout.Width, GameTipLayout.Height),
-            Title = Text("", Theme.Heading with { Color = Theme.Gold }).StretchX(),
+            Title = Text("", Theme.GoldHeading).StretchX(),
             Advice = Text("", Theme.Caption with { Size = 30 }).Wrapped().High(126),
             Countdown = Text("", Theme.Small),
             Progress = Fill(Theme.Reward, amount: 0),
             CloseButton = CloseButton(),
         };
         return BareCanvas("AdPlacard", PlacardOrder).With(placard).Holding(
-            Box("Backdrop").Stretch().With(new Image { Color = Theme.Ink }),
+            Backdrop().Tinted(Theme.Ink),
             Scenery("Collection"),
             Window(
-                    Ribbon(Translated("tip/heading", Theme.Title), Theme.Secondary),
+                    Ribbon("tip/heading", Theme.Secondary),
                     placard.Stage,
                     placard.Title,
                     placard.Advice,
@@ -33,7 +33,7 @@ static class AdLayouts
     static Node Banner()
     {
         var heading = Translated("tip/heading", Theme.Outlined(24) with { Color = Theme.Gold });
-        var advice = Text("", Theme.Caption with { Size = 24 });
+        var advice = Text("", Theme.SmallPrint);
         return BareCanvas("AdBanner", BannerOrder).With(new AdBanner(advice)).Holding(
             Plate(Theme.Ink).Named("Strip").StretchX().High(AdBanner.Height).At(Anchor.Bottom).Holding(
                 Plate(Theme.Violet).StretchX().High(3).At(Anchor.Top),

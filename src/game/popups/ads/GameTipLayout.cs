@@ -32,8 +32,7 @@ static class GameTipLayout
                     hero,
                     flash,
                 ]).Stretch().Masked(CornerRadius))
-            .Stretch()
-            .With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
+            .Stretch().Playing(clip);
     }
 
     static Action Act(SkeletonGraphic figure, string animation) =>

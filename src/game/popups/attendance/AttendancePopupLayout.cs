@@ -19,10 +19,10 @@ static class AttendancePopupLayout
                 .Named("NoExistHeroView"),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("attendance/title", Theme.Title), Theme.Reward),
+            Ribbon("attendance/title", Theme.Reward),
             Box("Header", dialog.ExistHeroView.Hidden(), dialog.NoExistHeroView.Hidden()).StretchX().High(112),
             dialog.ScrollView,
-            Button<BackButtonControl>("common/button/ok", Theme.Primary).Named("OKButton")));
+            OkButton<BackButtonControl>()));
     }
 
     static RectNode Greeting(Image picture, string key) => Box(
@@ -37,14 +37,14 @@ static class AttendancePopupLayout
         {
             DayCount = Text("", Theme.Small).Named("DayCount").Stretch(),
             ItemImg = Picture(78).Named("ItemImg").At(0, 17),
-            ItemNum = Text("", Theme.Body with { Color = Theme.Gold }).Named("ItemNum").Wide(140).At(0, -38),
-            ItemName = Text("", Theme.Caption with { Size = 24 }).Named("ItemName").Wide(140).At(0, -70),
+            ItemNum = Text("", Theme.GoldBody).Named("ItemNum").Wide(140).At(0, -38),
+            ItemName = Text("", Theme.SmallPrint).Named("ItemName").Wide(140).At(0, -70),
             InBase01 = Glow(Theme.Gold.WithAlpha(0.55f), 150).Named("InBase01").At(0, 14).Node,
             InBase02 = Glow(Theme.Cyan.WithAlpha(0.55f), 150).Named("InBase02").At(0, 14).Node,
             DisBase = Icon("Lock", 30).Named("DisBase").At(Anchor.TopRight, -10, -52).Node,
             GetBase = ClaimedMark(),
         };
-        var card = Picture("Ui/Card").Named("Base").Stretch().Holding(
+        var card = BareCard().Named("Base").Stretch().Holding(
             box.InBase01,
             box.InBase02,
             Box("ItemBase", box.ItemImg, box.ItemNum, box.ItemName),
@@ -64,7 +64,7 @@ static class AttendancePopupLayout
         var stamp = new Clip(AttendanceDayBox.StampClip, StampTime + 0.3f)
             .Hide(shade.Node).Show(light).Show(check.Node, from: StampTime - 0.25f).Show(burst, from: StampTime)
             .Scale(check.Node, (StampTime - 0.25f, 3.5f), (StampTime, 0.8f, Ease.InCubic), (StampTime + 0.3f, 1, Ease.OutBack))
-            .At(StampTime, () => AudioFx.Instance?.Play("fx/purchase"));
+            .Sound(StampTime, "fx/purchase");
         var stamped = new Clip(AttendanceDayBox.StampedClip, 0)
             .Show(shade.Node).Hide(light).Show(check.Node).Hide(burst).Scale(check.Node, (0, 1));
         return Box("GetBase", shade, light, check, burst).Stretch()

@@ -13,7 +13,7 @@ static class LoadGameDataPopupLayout
             YesButton = Button("saveinfo/load", Theme.Primary).Named("YesButton").Wide(240),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("saveinfo/title", Theme.Title), Theme.Secondary),
+            Ribbon("saveinfo/title", Theme.Secondary),
             dialog.SaveDateText,
             Inset(dialog.UserDataViewText),
             Translated("saveinfo/replaces", Theme.Caption).Wrapped(),

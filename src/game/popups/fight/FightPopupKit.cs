@@ -3,8 +3,6 @@ using static Kit;
 /// <summary>What the layouts and dialogs of the fight popups share.</summary>
 static class FightPopupKit
 {
-    public static readonly TextStyle GoldHeading = Theme.Heading with { Color = Theme.Gold };
-
     /// <summary>The arrow that the active hero shoots at its present level.</summary>
     public static Sprite? ActiveArrow => AppContext.NetLogic?.FindUserActiveHeroChar() is { } hero
         ? GameResources.Instance?.GetHeroArrowImage(hero.UniqueNumber, hero.Config?.FindLevelConfig(hero.Level)?.BulletLevel ?? 1)
@@ -24,9 +22,8 @@ static class FightPopupKit
         Box("OnRibbon", children).CenteredOn(Anchor.Top, 0, 58);
 
     /// <summary>A lit hollow in a window, in which a reward stands beside its amount.</summary>
-    public static RectNode Showcase(NodeRef picture, Label amount, Color light) => Inset(Row(Theme.WideGap,
-        Box("Prize", Rays(light.WithAlpha(0.7f), 330), Glow(light.WithAlpha(0.6f), 240), picture).Sized(170),
-        amount)).Masked(radius: 26);
+    public static RectNode Showcase(NodeRef picture, Label amount, Color light) =>
+        Inset(Row(Theme.WideGap, Box("Prize", Shine(light, 360), picture).Sized(170), amount)).Masked(radius: 26);
 
     /// <summary>A card that springs up when it is offered: a picture, what is on offer, and the button that takes it.</summary>
     public static RectNode Offer(NodeRef picture, string key, Label detail, ButtonControl button) => Card(
@@ -46,13 +43,4 @@ static class FightPopupKit
     /// <summary>Hangs offers under a window.</summary>
     public static RectNode Below(params IEnumerable<NodeRef> offers) =>
         Column(Theme.SmallGap, offers).Named("Offers").At(Anchor.Bottom, 0, -12).Pivoted(Anchor.Top);
-
-    public static Image BackdropOf(Node dialog) => dialog.Require("Backdrop").Require<Image>();
-
-    /// <summary>Spares a dialog that brings its own scenery from drawing the shade under it.</summary>
-    public static Node Unshaded(this Node dialog)
-    {
-        BackdropOf(dialog).Alpha = 0;
-        return dialog;
-    }
 }

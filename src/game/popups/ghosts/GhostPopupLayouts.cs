@@ -20,7 +20,7 @@ static class GhostPopupLayouts
             PickupButton = pickup,
             NoAdsProductBuyButton = noAds,
             ChoiceView = Choices(pickup, bonus, noAds),
-            ConfirmButton = OkButton("ConfirmButton"),
+            ConfirmButton = DoneButton("ConfirmButton"),
         };
         return Build(dialog, stage, [dialog.ChoiceView, dialog.ConfirmButton],
             stage.Arrive(GhostPickupBonusWithAdsPopupDialog.OpenClip, isVeiled: true),
@@ -37,7 +37,7 @@ static class GhostPopupLayouts
             PickupButton = Button(Theme.Reward, text).Named("PickupButton").Sized(460, 108),
             ExitButton = Button("continue/decline", Theme.Secondary).Named("ExitButton").Sized(460, 92),
             NoAdsProductBuyButton = NoAdsButton(),
-            OKButton = OkButton("OKButton"),
+            OKButton = DoneButton("OKButton"),
         };
         var (choices, ok) = (Choices(dialog.PickupButton, dialog.ExitButton, dialog.NoAdsProductBuyButton), dialog.OKButton.Node);
         return Build(dialog, stage, [choices, ok],
@@ -48,21 +48,20 @@ static class GhostPopupLayouts
     public static Node Acquire()
     {
         var stage = new Stage();
-        var dialog = new GhostAcquirePopupDialog { Portrait = stage.Portrait, OkButton = OkButton("OkButton") };
+        var dialog = new GhostAcquirePopupDialog { Portrait = stage.Portrait, OkButton = DoneButton("OkButton") };
         return Build(dialog, stage, [dialog.OkButton], stage.Reveal(GhostAcquirePopupDialog.OpenClip, wasVeiled: true));
     }
 
     static Node Build(GhostPopupDialog dialog, Stage stage, NodeRef[] buttons, params Clip[] clips)
     {
-        var ribbon = Ribbon(Translated("ghostget/title", Theme.Title), Theme.Reward).At(0, 450).With(new SpringOpen());
+        var ribbon = Ribbon("ghostget/title", Theme.Reward).At(0, 450).With(new SpringOpen());
         return Dialog(dialog, [Scenery("Collection"), stage.Portrait, ribbon, .. buttons]).With(new ClipPlayer(clips)).Unshaded();
     }
 
     static RectNode Choices(params IEnumerable<NodeRef> buttons) =>
         Column(Theme.Gap, buttons).Named("ChoiceView").At(0, -210).Pivoted(Anchor.Top);
 
-    static ButtonControl OkButton(string name) =>
-        Button("common/button/ok", Theme.Primary).Named(name).Sized(380, 108).At(0, -330).With(new SpringOpen());
+    static ButtonControl DoneButton(string name) => OkButton(name).Sized(380, 108).At(0, -330).With(new SpringOpen());
 
     static ButtonControl NoAdsButton() =>
         Button(Theme.Quiet, Icon("NoAds", 44), Translated("ghostget/noads", Theme.Small))
@@ -107,7 +106,7 @@ static class GhostPopupLayouts
             .Show(_burst, from: Unveiled)
             .Scale(Portrait.GhostName.Node, (Unveiled, 0), (Unveiled + 0.35f, 1, Ease.OutBack))
             .Scale(Portrait.GhostNewIcon.Node, (Unveiled + 0.2f, 0), (RevealSeconds, 1, Ease.OutBack))
-            .At(Unveiled - 0.1f, () => AudioFx.Instance?.Play("fx/reveal"));
+            .Sound(Unveiled - 0.1f, "fx/reveal");
 
         void Light(float amount)
         {

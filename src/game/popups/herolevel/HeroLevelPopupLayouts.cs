@@ -20,9 +20,9 @@ static class HeroLevelPopupLayouts
         return Dialog(
                 popup,
                 Rays(Theme.Gold.WithAlpha(0.35f), 1100).At(0, 120),
-                Window(Title("hero/gradeup/title", Theme.Reward), Announcement(stage, "hero/newgrade"), popup.OKButton),
+                Window(Ribbon("hero/gradeup/title", Theme.Reward), Announcement(stage, "hero/newgrade"), popup.OKButton),
                 confetti)
-            .With(new ClipPlayer(throwConfetti) { PlayOnEnable = throwConfetti.Name });
+            .Playing(throwConfetti);
     }
 
     public static Node ArrowChange()
@@ -40,7 +40,7 @@ static class HeroLevelPopupLayouts
             OKButton = OkButton(),
         };
         return Dialog(popup, Window(
-            Title("hero/arrowup/title", Theme.Secondary),
+            Ribbon("hero/arrowup/title", Theme.Secondary),
             popup.ArrowLevelChangeView,
             popup.ArrowCountChangeView,
             popup.OKButton));
@@ -64,26 +64,21 @@ static class HeroLevelPopupLayouts
     static RectNode Announcement(RectNode stage, string key) => Column(
         Theme.SmallGap,
         stage,
-        Translated($"{key}/title", Theme.Heading with { Color = Theme.Gold }).StretchX(),
+        Translated($"{key}/title", Theme.GoldHeading).StretchX(),
         Translated($"{key}/text", Theme.Caption).StretchX());
 
     /// <summary>A lit hollow into which the prize slams down each time that it is shown.</summary>
     static RectNode Stage(NodeRef prize, float x, string sound)
     {
-        var (light, burst) = (Rays(Theme.Gold.WithAlpha(0.7f), 620).At(x, 0), Starburst(Theme.Gold, scale: 1.3f).At(x, 0));
+        var burst = Starburst(Theme.Gold, scale: 1.3f).At(x, 0);
         var landing = new Clip("Land", LandingTime + 0.4f)
             .Show(prize.Node.At(x, 0), from: LandingTime - 0.3f).Show(burst, from: LandingTime)
             .Scale(prize.Node,
                 (LandingTime - 0.3f, 2.6f), (LandingTime, 0.85f, Ease.InCubic), (LandingTime + 0.4f, 1, Ease.OutBack))
-            .At(LandingTime, () => AudioFx.Instance?.Play(sound));
-        var hollow = Picture("Ui/Inset").Stretch().Holding(
-            Box("Light", light, Glow(Theme.Gold.WithAlpha(0.6f), 340).At(x, 0)).Stretch(3).Masked(radius: 24),
+            .Sound(LandingTime, sound);
+        var hollow = BareInset().Stretch().Holding(
+            Box("Light", Shine(Theme.Gold, 620).At(x, 0)).Stretch(3).Masked(radius: 24),
             Sparkles(new(460, 240)).Tinted(Theme.Gold));
-        return Box("Stage", hollow, burst, prize).StretchX().High(StageHeight)
-            .With(new ClipPlayer(landing) { PlayOnEnable = landing.Name });
+        return Box("Stage", hollow, burst, prize).StretchX().High(StageHeight).Playing(landing);
     }
-
-    static Image Title(string key, Tone tone) => Ribbon(Translated(key, Theme.Title), tone);
-
-    static ButtonControl OkButton() => Button("common/button/ok", Theme.Primary).Named("OKButton");
 }

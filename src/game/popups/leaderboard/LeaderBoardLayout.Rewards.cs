@@ -9,7 +9,7 @@ static partial class LeaderBoardLayout
         var row = Template.Copyable(Tier);
         var (list, close) = (List(row), CloseButton());
         var group = Overlay("GuideView", Tall(
-            Ribbon(Translated("ranking/title/rewards", Theme.Title), Theme.Secondary),
+            Ribbon("ranking/title/rewards", Theme.Secondary),
             Translated("ranking/msg/rewardguide", Theme.Caption).Wrapped(),
             Hollow(list),
             close));
@@ -32,9 +32,9 @@ static partial class LeaderBoardLayout
             PlayerRankText = Text("", Theme.Display),
             CountryFlgIcon = Flag(),
             PlayerNickNameText = PlayerName(Theme.Heading),
-            PlayerStatisticsText = Text("", Theme.Body with { Color = Theme.Gold }).StretchX(),
+            PlayerStatisticsText = Text("", Theme.GoldBody).StretchX(),
             RewardBoxUI = Tier(),
-            ConfirmButton = Button("common/button/ok", Theme.Primary).Named("ConfirmButton"),
+            ConfirmButton = OkButton("ConfirmButton"),
         };
 
         // The blank medal lies under the top ranks' own, which cover it.
@@ -46,7 +46,7 @@ static partial class LeaderBoardLayout
         var burst = Starburst(Theme.Amber, 1.3f).Hidden();
         var award = new Clip("Award", 0.9f).Scale(medal, (0, 0), (0.25f, 0), (0.7f, 1, Ease.OutBack)).Show(burst, from: 0.4f);
         var window = Window(
-            Ribbon(Translated("ranking/title/result", Theme.Title), Theme.Reward),
+            Ribbon("ranking/title/result", Theme.Reward),
             Box("Award", Glow(Theme.Amber, 420).At(0, 0), medal, burst, Sparkles(new(420, 220)).Tinted(Theme.Gold))
                 .Sized(MedalSide),
             Row(12, view.CountryFlgIcon, view.PlayerNickNameText),
@@ -55,7 +55,7 @@ static partial class LeaderBoardLayout
             view.ConfirmButton);
         return view.MainCanvas.Node
             .Holding(Rays(Theme.Gold.WithAlpha(0.35f), 1100).At(0, 200), window.Wide(WindowWidth))
-            .With(new ClipPlayer(award) { PlayOnEnable = award.Name })
+            .Playing(award)
             .Add(view);
     }
 

@@ -28,7 +28,7 @@ static partial class LeaderBoardLayout
             CountryFlgIcon = Flag(),
             PlayerNickNameText = PlayerName(Theme.Body),
             RecordText = Record(),
-            VersionText = Text("", Theme.Caption with { Size = 24 }).Named("Version"),
+            VersionText = Text("", Theme.SmallPrint).Named("Version"),
         };
         return RankRow(row, Frame().Tinted(Theme.Violet), row.VersionText);
     }

@@ -15,7 +15,7 @@ static partial class LeaderBoardLayout
             BoxUIPrefab = row,
             Filler = filler,
             RankListScrollView = List(row),
-            LeaderBoardVersionText = Text("", Theme.Heading with { Color = Theme.Gold }).LeftAligned().StretchX(),
+            LeaderBoardVersionText = Text("", Theme.GoldHeading).LeftAligned().StretchX(),
             LeaderBoardRemainDateText = Text("", Theme.Small with { Color = Theme.Cyan }).LeftAligned().StretchX(),
             LeaderBoardViewTypeText = viewType,
             ChangeViewButton = Button(Theme.Secondary, viewType).Named("ChangeViewButton").StretchX().High(FooterHeight),
@@ -29,7 +29,7 @@ static partial class LeaderBoardLayout
         return Dialog(
             dialog,
             Tall(
-                Ribbon(Translated("ranking/title", Theme.Title)),
+                Ribbon("ranking/title"),
                 Row(Theme.Gap, Trophy(), Column(0, dialog.LeaderBoardVersionText, dialog.LeaderBoardRemainDateText).StretchX()),
                 Hollow(dialog.RankListScrollView).Holding(filler),
                 dialog.RewardButton,
@@ -54,7 +54,7 @@ static partial class LeaderBoardLayout
             SeasonNoneSelectedSprite = Theme.Quiet.Button,
         };
         return Dialog(dialog, Tall(
-            Ribbon(Translated("ranking/title/past", Theme.Title), Theme.Reward),
+            Ribbon("ranking/title/past", Theme.Reward),
             Row(6, [dialog.PrevSeasonGroupButton, .. dialog.SeasonSelectedButtons, dialog.NextSeasonGroupButton]),
             Hollow(dialog.RankListScrollView).Holding(filler),
             CloseButton<BackButtonControl>()));
@@ -66,7 +66,7 @@ static partial class LeaderBoardLayout
     static ScrollView List(NodeRef pattern) => Scroll(Column(8, pattern).Padded(Insets.Of(12, 8)));
 
     /// <summary>The dark hollow around a list, which takes all the height that the window can spare.</summary>
-    static Image Hollow(ScrollView list) => Picture("Ui/Inset").StretchX().StretchY().Holding(list.Stretch(Insets.Of(0, 4)));
+    static Image Hollow(ScrollView list) => BareInset().StretchX().StretchY().Holding(list.Stretch(Insets.Of(0, 4)));
 
     static ButtonControl Footer(string key, string icon) =>
         Button(Theme.Quiet, Icon(icon, 42), Translated(key, Theme.Small)).Spaced(4).StretchX().High(FooterHeight);

@@ -22,21 +22,18 @@ static class LotteryPopupLayout
             OKButton_1 = single.OKButton,
             OKButton_2 = multiple.OKButton,
         };
-        var root = Dialog(
+
+        // No panel stands behind the ghosts, so the page must not show through.
+        return Dialog(
                 popup,
                 Rays(Theme.Lilac.WithAlpha(0.45f), 960).At(0, 50),
                 Sparkles(new(660, 760), rate: 10).Tinted(Theme.Cyan).At(0, 50),
-                Ribbon(Translated("lottery/title", Theme.Title), Theme.Reward).At(0, 430).With(new SpringOpen()),
+                Ribbon("lottery/title", Theme.Reward).At(0, 430).With(new SpringOpen()),
                 single.Root,
                 multiple.Root)
+            .Shaded(Theme.Ink)
             .With(popup.ViewAnimation);
-
-        // No panel stands behind the ghosts, so the page must not show through.
-        root.Require("Backdrop").Tinted(Theme.Ink);
-        return root;
     }
-
-    static void Play(string sound) => AudioFx.Instance?.Play(sound);
 
     sealed class View
     {
@@ -57,8 +54,7 @@ static class LotteryPopupLayout
         public ButtonControl GetButton { get; } =
             Button("lottery/reveal", Theme.Reward).Named("GetButton").At(0, -370).Breathing();
 
-        public ButtonControl OKButton { get; } =
-            Button("common/button/ok", Theme.Primary).Named("OKButton").At(0, -370).With(new SpringOpen());
+        public ButtonControl OKButton { get; } = OkButton().At(0, -370).With(new SpringOpen());
 
         public Clip Idle(View other)
         {
@@ -74,7 +70,7 @@ static class LotteryPopupLayout
             var end = BurstTime(_slots.Length - 1) + GhostReveal.Settling;
             var clip = new Clip(GetClip(_type), end)
                 .Hide(GetButton.Node).Show(_confetti, from: BurstTime(0)).Show(OKButton.Node, from: end)
-                .At(BurstTime(0) - 0.6f, () => Play("fx/gauge"));
+                .Sound(BurstTime(0) - 0.6f, "fx/gauge");
             foreach (var (index, slot) in _slots.Index())
                 slot.Open(clip, BurstTime(index));
             return clip;
@@ -117,7 +113,7 @@ static class LotteryPopupLayout
             .At(time, () =>
             {
                 if (Control.IsNodeActive)
-                    Play("fx/reveal");
+                    AudioFx.Instance?.Play("fx/reveal");
             });
 
         Clip OpenAt(Clip clip, float time) => clip

@@ -12,7 +12,7 @@ static class CrossGameAdsPopupLayout
             LumowardDownloadIcon = download.Node,
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("sibling/title", Theme.Title), Theme.Reward),
+            Ribbon("sibling/title", Theme.Reward),
             Inset(
                 Box("Emblem", Glow(Theme.Gold, 340).At(0, 0), Icon("Sibling", 200).At(0, 0).Breathing(period: 2.4f)).Sized(240),
                 Translated("sibling/name", Theme.Title with { Color = Theme.Gold }),

@@ -5,7 +5,7 @@ static class GameSettingPopupLayout
 {
     const float ChoiceWidth = 226, ChoiceHeight = 84;
 
-    static readonly TextStyle SmallPrint = Theme.Caption with { Size = 24, RichText = false };
+    static readonly TextStyle PlainPrint = Theme.SmallPrint with { RichText = false };
 
     public static Node Build()
     {
@@ -18,17 +18,17 @@ static class GameSettingPopupLayout
             LoadDataButton = Choice<GrayScaleButtonControl>("LoadDataButton", "CloudLoad", "settings/load", Theme.Secondary),
             LeaderboardBtn = ServiceButton("LeaderboardBtn", "Trophy", "main/ranking"),
             AchievementBtn = ServiceButton("AchievementBtn", "Star", "settings/achievements"),
-            BackendUserIdText = Text("", SmallPrint).Wrapped(),
-            VersionText = Text("", SmallPrint).StretchX(),
+            BackendUserIdText = Text("", PlainPrint).Wrapped(),
+            VersionText = Text("", PlainPrint).StretchX(),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("settings/title", Theme.Title), Theme.Secondary),
+            Ribbon("settings/title", Theme.Secondary),
             Inset(
                 Setting("settings/sound", dialog.AudioOFFButton, dialog.AudioONButton),
                 Divider(),
                 Setting("settings/language", dialog.LanguageButton)),
             Inset(
-                Translated("settings/cloud", Theme.Body with { Color = Theme.Gold }),
+                Translated("settings/cloud", Theme.GoldBody),
                 Row(Theme.Gap, dialog.SaveDataButton, dialog.LoadDataButton),
                 dialog.BackendUserIdText),
             Row(Theme.Gap, dialog.LeaderboardBtn, dialog.AchievementBtn),

@@ -12,10 +12,10 @@ static class LanguageSettingPopupLayout
             ButtonEnglish = Language("ButtonEnglish", "English"),
             ButtonKorean = Language("ButtonKorean", "한국어"),
             ButtonChineseT = Language("ButtonChineseT", "繁體中文"),
-            ConfirmButton = Button("common/button/ok", Theme.Primary).Named("ConfirmButton"),
+            ConfirmButton = OkButton("ConfirmButton"),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("settings/language", Theme.Title), Theme.Secondary),
+            Ribbon("settings/language", Theme.Secondary),
             Inset(dialog.ButtonEnglish, dialog.ButtonKorean, dialog.ButtonChineseT).Spaced(16),
             dialog.ConfirmButton,
             CloseButton<BackButtonControl>()));

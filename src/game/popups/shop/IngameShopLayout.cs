@@ -56,7 +56,7 @@ static class IngameShopLayout
         {
             LimitText = time,
             RemainingTimeObj = Pill(clock, time.Stretch(new(Left: 38, Right: 8))).Stretch(),
-            FreeMark = Dot().CenteredOn(Anchor.TopRight, -8, 0).Breathing(swell: 1.25f, period: 0.9f).Node,
+            FreeMark = Dot().CenteredOn(Anchor.TopRight, -8, 0).Node,
             BuyButton = PriceButton(product: 0, explains: true).Named($"Buy{product}"),
         };
         return Tile(product, Box("Time", box.RemainingTimeObj).StretchX().High(42), box.BuyButton, box.FreeMark).Add(box);

@@ -24,7 +24,7 @@ static class OfferPopupLayouts
     }
 
     public static Node SpecialShop() => Dialog(new SpecialShopPopupDialog(), Window(
-        Ribbon(Translated("shop/special/title", Theme.Title), Theme.Reward),
+        Ribbon("shop/special/title", Theme.Reward),
         Translated("shop/special/desc", Theme.Caption).Wrapped(),
         Row(Theme.SmallGap, SpecialCard(ShopProducts.HawkFeather), SpecialCard(ShopProducts.EmberArrowhead)),
         CloseButton<BackButtonControl>()));

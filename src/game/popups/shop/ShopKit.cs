@@ -33,13 +33,8 @@ static class ShopKit
     public static RectNode Showpiece(int product, float side)
     {
         var (icon, light) = LookOf(product);
-        var picture = Icon(icon, side).At(0, 0);
-        var period = 2.2f + product % 5 * 0.2f;
-        var bob = new Clip("Bob", period, loops: true)
-            .Move(picture.Node, Axis.Y, (0, -3), (period / 2, side * 0.035f, Ease.InOutSine), (period, -3, Ease.InOutSine));
-        return Box("Showpiece", Glow(light.WithAlpha(0.6f), side * 1.45f), picture)
-            .Sized(side)
-            .With(new ClipPlayer(bob) { PlayOnEnable = bob.Name });
+        var picture = Icon(icon, side).At(0, 0).Swaying(Axis.Y, -3, side * 0.035f, period: 2.2f + product % 5 * 0.2f);
+        return Box("Showpiece", Glow(light.WithAlpha(0.6f), side * 1.45f), picture).Sized(side);
     }
 
     /// <summary>A dark stage, as wide as its parent, with the product in turning rays.</summary>

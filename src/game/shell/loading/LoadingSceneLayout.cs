@@ -14,7 +14,7 @@ static class LoadingSceneLayout
         return
         [
             camera.Node,
-            MainCanvas(view.With(new ClipPlayer(appear) { PlayOnEnable = appear.Name })).Node,
+            MainCanvas(view.Playing(appear)).Node,
             new Node(nameof(LoadingSceneLogic)).With(new LoadingSceneLogic { StatusText = status, ProgressBar = fill }),
         ];
     }

@@ -42,5 +42,5 @@ static class MainSceneLayout
         return [MainCamera().Node, main.Node, popups.Node, new Node(nameof(MainSceneLogic)).With(logic)];
     }
 
-    static Image Badge() => Dot().CenteredOn(Anchor.TopRight, 0, -6).Breathing(swell: 1.25f, period: 0.9f).Hidden();
+    static Image Badge() => Dot().CenteredOn(Anchor.TopRight, 0, -6).Hidden();
 }

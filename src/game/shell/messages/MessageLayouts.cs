@@ -3,7 +3,7 @@ using static Kit;
 /// <summary>What a scene's popup canvas can show: the three message boxes, the busy overlay and the error screen.</summary>
 static class MessageLayouts
 {
-    public static Node Ok() => Question(Button("common/button/ok", Theme.Primary).Named("ok"));
+    public static Node Ok() => Question(OkButton("ok"));
 
     public static Node YesNo() => Question(
         Button("common/button/no", Theme.Secondary).Named("no").Wide(220),

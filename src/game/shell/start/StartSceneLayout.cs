@@ -27,7 +27,7 @@ static class StartSceneLayout
             Scenery("Title"),
             Cast(),
             Logo(),
-            Text(Application.ViewVersionToString, Theme.Caption with { Size = 24 }).At(Anchor.BottomRight, -16, 8),
+            Text(Application.ViewVersionToString, Theme.SmallPrint).At(Anchor.BottomRight, -16, 8),
             choice,
             touch);
         var popups = PopupCanvas();
@@ -50,12 +50,12 @@ static class StartSceneLayout
         Figure("Fight/Monster/Ember", 0.9f).StandingAt(250, -220),
         Figure("Fight/Monster/Kitten", 0.85f).StandingAt(-265, -200),
         Figure("Fight/Hero/HeroChar01", 1.45f).StandingAt(-25, -315),
-        Box("Fireflies").At(0, -100).With(new ParticleGraphic(Fireflies)));
+        Emitter("Fireflies", Fireflies).At(0, -100));
 
     static SkeletonGraphic Logo()
     {
         var logo = Figure("Places/Logo").At(0, 320);
         var arrive = new Clip("Arrive", 0.8f).Scale(logo.Node, (0, 0.6f), (0.8f, 1, Ease.OutBack));
-        return logo.With(new ClipPlayer(arrive) { PlayOnEnable = arrive.Name });
+        return logo.Playing(arrive);
     }
 }

@@ -59,8 +59,8 @@ sealed class KitTour : ITour
 
     static NodeRef Tile(int number) => Clickable(Card(Icon(number % 2 == 0 ? "Gold" : "Jewel", 84), Text($"x{number * 250:N0}")));
 
-    static Node Result() => Dialog<DialogUI>(_ =>
-    [
+    static Node Result() => Dialog(
+        new DialogUI(),
         Window(Ribbon(Text("CLEAR!", Theme.Display)),
             Text("Stage 4", Theme.Heading).Tinted(Theme.Gold),
             Inset(Row(Theme.Gap, Picture("Fight/Monster/Wisp").Sized(130), Text("x14", Theme.Display))),
@@ -69,8 +69,7 @@ sealed class KitTour : ITour
                 Bar(Fill(Theme.Secondary, 0.725f))),
             Text("Fill the gauge to meet a new ghost. 영혼을 모아 유령을 만나세요. 收集靈魂，遇見新的幽靈。", Theme.Caption).Wrapped(),
             Row(Theme.Gap, Sample(Theme.Secondary, "Home").StretchX(), Sample(Theme.Primary, "Next").StretchX().Weighted(1.3f)),
-            CloseButton()),
-    ]);
+            CloseButton()));
 
     static ButtonControl Sample(Tone tone, string text) => Button(tone, Text(text, Theme.Heading));
 

@@ -32,7 +32,7 @@ public static class ObstacleLayout
             .Scale(view, (0, 1.1f), (0.06f, 1.3f))
             .Flash(picture, (0, 1))
             .Track(Fade, (0.04f, 1), (0.1f, 0))
-            .At(0, () => AudioFx.Instance?.Play(kind.Reflects ? "fx/shatter" : "fx/barrel"));
+            .Sound(0, kind.Reflects ? "fx/shatter" : "fx/barrel");
         foreach (var style in Debris(kind, picture.Sprite!.Hitboxes[0].Size))
         {
             var debris = Emitter(style, playOnEnable: false);

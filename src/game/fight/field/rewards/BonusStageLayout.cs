@@ -18,7 +18,7 @@ static class BonusStageLayout
 
     public static Node Build() => new Node("BonusStageView").Holding(
         Kit.BareCanvas("UICanvas", order: -2).Holding(
-            Kit.Ribbon(Kit.Translated("fight/bonus/title", Theme.Title), Theme.Reward).At(Anchor.Top, 0, -120),
+            Kit.Ribbon("fight/bonus/title", Theme.Reward).At(Anchor.Top, 0, -120),
             Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, -190)),
         new Node("FieldView").Holding(
             Prizes.Select(prize => (NodeRef)Prize(prize.Picture, prize.Home, prize.Drift, prize.Period))));

@@ -24,13 +24,13 @@ static class BossMainPopupLayout
             TicketAdsButton = watch,
             TicketPurchaseButton = buy,
             TicketAddView = Box("TicketAddView", Backdrop(), Window(
-                Ribbon(Translated("boss/tickets", Theme.Title), Theme.Reward),
+                Ribbon("boss/tickets", Theme.Reward),
                 Row(Theme.Gap, TicketDeal(1, "boss/ticketbyad", watch), TicketDeal(bundle, "boss/ticketbundle", buy)),
                 closePanel)).Stretch().Hidden(),
         };
         return Dialog(dialog,
             Window(
-                Ribbon(Translated("boss/title", Theme.Title)),
+                Ribbon("boss/title"),
                 Inset(
                     Row(Theme.SmallGap, Icon("Ticket", 68), dialog.TicketCount, dialog.AddViewButton).StretchX(),
                     dialog.NoTicketMentView).Padded(Insets.Of(16, 10)).Spaced(2),
@@ -42,13 +42,13 @@ static class BossMainPopupLayout
     static BossStageRow StageRow()
     {
         var (view, name) = (Box("GhostView"), Text("", Theme.Outlined(36)).Named("StageName").At(Anchor.Left, 138, 26));
-        var jewels = Text("", Theme.Body with { Color = Theme.Gold }).Named("ItemNum");
+        var jewels = Text("", Theme.GoldBody).Named("ItemNum");
         var item = Row(6, Icon("Jewel", 42), jewels).Named("ItemBase").At(Anchor.Left, 138, -20);
         var play = Box("PlayBase",
                 Picture(Theme.Primary.Button).Stretch(),
                 Row(4, Icon("Ticket", 46), Translated("boss/fight")).At(0, 2))
             .Sized(172, 80).CenteredOn(Anchor.Right, -104, 3).Breathing();
-        var card = Picture("Ui/Card").Named("InBase").Stretch()
+        var card = BareCard().Named("InBase").Stretch()
             .Holding(BossPortraits.Frame(view, 102).At(Anchor.Left, 14, 3), name, item, play);
         var row = new BossStageRow
         {
@@ -73,6 +73,6 @@ static class BossMainPopupLayout
             Glow(Theme.Gold.WithAlpha(0.5f), 200),
             Icon("Ticket", 128),
             Text($"x{count}", Theme.Heading).At(58, -42)).Sized(140),
-        Translated(key, Theme.Caption with { Size = 24 }).Wrapped().High(68),
+        Translated(key, Theme.SmallPrint).Wrapped().High(68),
         button.Sized(206, 84)).Wide(246);
 }

@@ -24,15 +24,15 @@ static class FightGuideLayout
             ExitButton = Button("guide/start", Theme.Primary).Named("ExitButton").Wide(380),
         };
         var window = Window(
-            Ribbon(Translated(title, Theme.Title), tone),
+            Ribbon(title, tone),
             demo,
             Column(4,
-                Translated("guide/shoot", Theme.Body with { Color = Theme.Gold }).StretchX(),
+                Translated("guide/shoot", Theme.GoldBody).StretchX(),
                 Translated(rule, Theme.Small).Wrapped()),
             Row(Theme.SmallGap, hints),
             dialog.ExitButton).Grouped();
         var root = Dialog(dialog, window);
-        var backdrop = FightPopupKit.BackdropOf(root);
+        var backdrop = BackdropOf(root);
         return root.With(new ClipPlayer(
             Fade(FightSimpleGuidePopupDialog.OnClip, 0, 1),
             Fade(FightSimpleGuidePopupDialog.OffClip, 1, 0)));
@@ -43,5 +43,5 @@ static class FightGuideLayout
 
     static RectNode Hint(Image picture, string key) => Inset(
         Box("Picture", picture.At(0, 0).Breathing(1.08f, period: 2)).Sized(84),
-        Translated(key, Theme.Caption with { Size = 24 }).Wrapped().High(66)).Named("Hint").Padded(Insets.Of(6, 10)).Spaced(2);
+        Translated(key, Theme.SmallPrint).Wrapped().High(66)).Named("Hint").Padded(Insets.Of(6, 10)).Spaced(2);
 }

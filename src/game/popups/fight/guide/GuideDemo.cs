@@ -32,7 +32,7 @@ static class GuideDemo
                 Picture("Fight/Obstacle/CrystalBar").Sized(216, 77).At(WallX + 12, bank.Y).Rotated(90),
                 Picture("Fight/Obstacle/Crate").Sized(68).At(64, 32),
                 open, covered, aim, arrows, hero, quiver, effects, hand)
-            .Sized(Width, Height).Masked(radius: 26).With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
+            .Sized(Width, Height).Masked(radius: 26).Playing(clip);
 
         // Answers the time at which the arrow reaches the end of its path.
         float Shoot(float time, int arrowsLeft, params Vector2[] path)

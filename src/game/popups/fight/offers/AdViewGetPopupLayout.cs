@@ -20,7 +20,7 @@ static class AdViewGetPopupLayout
         var prize = Box("Reward", coin.Breathing(), soul.Breathing());
         var burst = Starburst(Theme.Gold, 1.5f).At(0, 30);
         var window = Window(
-            Ribbon(Translated("prize/title", Theme.Title), Theme.Reward),
+            Ribbon("prize/title", Theme.Reward),
             OnRibbon(Picture("Fight/Reward/Chest").Sized(260).At(0, 70), Sparkles(new(420, 160)).Tinted(Theme.Gold).At(0, 90)),
             Showcase(prize, dialog.RewardAmountText, Theme.Gold),
             dialog.Gauge,
@@ -34,7 +34,7 @@ static class AdViewGetPopupLayout
             .Scale(prize, (0.1f, 0), (0.5f, 1, Ease.OutBack))
             .Scale(dialog.RewardAmountText.Node, (0.3f, 0), (OpenSeconds, 1, Ease.OutBack))
             .Show(burst, from: 0.2f)
-            .At(0.2f, () => AudioFx.Instance?.Play("fx/reveal"))
+            .Sound(0.2f, "fx/reveal")
             .AtEnd(dialog.OnEndStartupAnimation);
     }
 }

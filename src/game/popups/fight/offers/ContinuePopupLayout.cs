@@ -15,7 +15,7 @@ static class ContinuePopupLayout
             ExitButton = Button(Theme.Quiet, Translated("continue/decline")).Named("ExitButton").Sized(300, 80),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("continue/title", Theme.Title)),
+            Ribbon("continue/title"),
             Translated("continue/text", Theme.Caption).Wrapped(),
             Showcase(dialog.BulletIconImage, dialog.AddBulletCountText, Theme.Cyan),
             Row(Theme.SmallGap, Icon("Clock", 56), Bar(dialog.TimerBarImage)),

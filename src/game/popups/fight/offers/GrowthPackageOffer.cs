@@ -15,7 +15,7 @@ public sealed class GrowthPackageOffer : Component
             GrowthPackageButton = Button(Theme.Reward, Translated("result/growth/look", Theme.Body)).Named("GrowthPackageButton"),
         };
         var picture = Icon("Growth", 96).Holding(offer.GrowthPackageArrowImage);
-        var detail = Translated("result/growth/detail", Theme.Body with { Color = Theme.Gold });
+        var detail = Translated("result/growth/detail", Theme.GoldBody);
         return Offer(picture, "result/growth", detail, offer.GrowthPackageButton).Named("GrowthPackageView").Add(offer);
     }
 

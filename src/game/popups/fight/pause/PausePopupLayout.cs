@@ -13,7 +13,7 @@ static class PausePopupLayout
             MainSceneButton = Button("result/home", Theme.Secondary, "Home").Named("MainSceneButton").Wide(440),
         };
         return Dialog(dialog, Window(
-            Ribbon(Translated("pause/title", Theme.Title), Theme.Secondary),
+            Ribbon("pause/title", Theme.Secondary),
             OnRibbon(Figure("Fight/Monster/Kitten", 1.25f).StandingAt(0, 78)),
             dialog.BackButton,
             dialog.ReStartButton,

@@ -22,7 +22,7 @@ static class ResultPopupLayouts
 
     public static Node StageClear()
     {
-        var (gold, watch) = (Text("", GoldHeading), WatchButton("ExtraAcquireGoldButton"));
+        var (gold, watch) = (Text("", Theme.GoldHeading), WatchButton("ExtraAcquireGoldButton"));
         var sheet = Sheet();
         var dialog = new FightStageClearPopupDialog(sheet)
         {
@@ -47,7 +47,7 @@ static class ResultPopupLayouts
             RestartButton = OnwardButton("RestartButton", "result/retry", "Retry"),
             GrowthPackageView = GrowthPackageOffer.Build(),
         };
-        var ribbon = Ribbon(Translated("result/survival", Theme.Title), Theme.Reward);
+        var ribbon = Ribbon("result/survival", Theme.Reward);
         return Build(dialog, sheet, ribbon, CheeringHero.Build(), dialog.RestartButton,
             behind: [DimmedPlace(FightPlayMode.SingleSurvival, chapter), Celebration()],
             offers: [dialog.GrowthPackageView]).Unshaded();
@@ -69,7 +69,7 @@ static class ResultPopupLayouts
     }
 
     static ResultSheet Sheet() => new(
-        Stage: Text("", GoldHeading),
+        Stage: Text("", Theme.GoldHeading),
         Kills: Text("", Theme.Display).LeftAligned().Wide(150),
         Gauge: GhostSoulGauge.Build("F1"),
         Confirm: HomeButton("ConfirmButton"));
@@ -101,7 +101,7 @@ static class ResultPopupLayouts
         Rays(Theme.Amber.WithAlpha(0.8f), 1000).At(0, CrownY),
         Glow(Theme.Gold.WithAlpha(0.55f), 480).At(0, CrownY),
         Sparkles(new(640, 300), rate: 9).Tinted(Theme.Gold).At(0, CrownY + 40),
-        Box("Confetti").CenteredOn(Anchor.Top, 0, 20).With(new ParticleGraphic(ConfettiRain)),
+        Emitter("Confetti", ConfettiRain).CenteredOn(Anchor.Top, 0, 20),
         Starburst(Theme.Gold, 1.6f).At(0, CrownY)).Stretch();
 
     static Node DimmedPlace(FightPlayMode mode, int chapter) =>

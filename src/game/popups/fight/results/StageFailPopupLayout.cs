@@ -6,13 +6,13 @@ static class StageFailPopupLayout
 {
     public static Node Build()
     {
-        var (gold, watch) = (Text("", GoldHeading), WatchButton("AdsRewardButton"));
+        var (gold, watch) = (Text("", Theme.GoldHeading), WatchButton("AdsRewardButton"));
         var hero = Picture(58);
         var levelUp = Button(Theme.Reward, hero, Translated("result/levelup/go", Theme.Body)).Named("GoLevelupButton");
         var promise = Translated("result/levelup/detail", Theme.Body with { Color = Theme.Green });
         var dialog = new FightStageFailPopupDialog
         {
-            StageText = Text("", GoldHeading),
+            StageText = Text("", Theme.GoldHeading),
             ExitStageButton = HomeButton("ExitStageButton"),
             ReStartStageButton = OnwardButton("ReStartStageButton", "result/retry", "Retry").Breathing(1.05f),
             GoLevelupImage = hero,

@@ -47,7 +47,8 @@ static class ChapterViewLayout
                     Box("CaptureControl", view.PrevButton, view.NextButton).At(0, LawnY - 30),
                     view.ClearMark))
             .Stretch()
-            .With(view, Arrival(info, view.HeroView, ghost.Node));
+            .With(view)
+            .Playing(Arrival(info, view.HeroView, ghost.Node));
     }
 
     public static Node Hero(int hero) => Box("Hero", Figure(FieldPaths.Hero(hero)).StandingAt(0, 0));
@@ -65,25 +66,15 @@ static class ChapterViewLayout
             .Named("BtnLock").Sized(PlayWidth + 20, 104).At(0, 0);
 
     static RectNode ClearMark() =>
-        Pill(Icon("Star", 48), Translated("main/cleared", Theme.Heading with { Color = Theme.Gold }), Icon("Star", 48))
+        Pill(Icon("Star", 48), Translated("main/cleared", Theme.GoldHeading), Icon("Star", 48))
             .Named("Icon_Clear").High(72).At(0, -200).With(new SpringOpen()).Hidden();
 
-    static ButtonControl Arrow(string name, string icon, int side)
-    {
-        var arrow = Icon(icon, 68).At(0, 0);
-        var beckon = new Clip("Beckon", 1.2f, loops: true)
-            .Move(arrow.Node, Axis.X, (0, 0), (0.6f, side * 7, Ease.InOutSine), (1.2f, 0, Ease.InOutSine));
-        return Clickable(Box(name, arrow).Sized(96, 170).At(side * 312, 0))
-            .With(new ClipPlayer(beckon) { PlayOnEnable = beckon.Name });
-    }
+    static ButtonControl Arrow(string name, string icon, int side) =>
+        Clickable(Box(name, Icon(icon, 68).At(0, 0).Swaying(Axis.X, 0, side * 7, period: 1.2f)).Sized(96, 170).At(side * 312, 0));
 
     /// <summary>The name springs up, the hero hops on to the lawn and the ghost appears.</summary>
-    static ClipPlayer Arrival(Node info, Node hero, Node ghost)
-    {
-        var arrive = new Clip("Arrive", 0.55f)
-            .Scale(info, (0, 0.8f), (0.35f, 1, Ease.OutBack))
-            .Move(hero, Axis.Y, (0, 0), (0.14f, 26, Ease.OutQuad), (0.3f, 0, Ease.InQuad))
-            .Scale(ghost, (0, 0), (0.15f, 0), (0.55f, 1, Ease.OutBack));
-        return new ClipPlayer(arrive) { PlayOnEnable = arrive.Name };
-    }
+    static Clip Arrival(Node info, Node hero, Node ghost) => new Clip("Arrive", 0.55f)
+        .Scale(info, (0, 0.8f), (0.35f, 1, Ease.OutBack))
+        .Move(hero, Axis.Y, (0, 0), (0.14f, 26, Ease.OutQuad), (0.3f, 0, Ease.InQuad))
+        .Scale(ghost, (0, 0), (0.15f, 0), (0.55f, 1, Ease.OutBack));
 }

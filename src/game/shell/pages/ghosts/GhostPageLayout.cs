@@ -25,7 +25,7 @@ static class GhostPageLayout
     {
         GhostShortBoxUI[] members = [.. Enumerable.Range(0, Members).Select(Member)];
         var (line, level, progress) = (Template.Copyable(AttributeLine), Text("", Theme.Small), Fill(Theme.Secondary));
-        var damage = Text("", Theme.Body with { Color = Theme.Gold }).Named("Damage");
+        var damage = Text("", Theme.GoldBody).Named("Damage");
         var levelView = Picture(Theme.Primary.Bar).Named("LevelView").Sized(88, 38).Holding(level.Stretch());
         var effect = Box("GetEffect").Stretch();
         var box = new GhostCollectionBoxUI
@@ -52,8 +52,8 @@ static class GhostPageLayout
             HasAttributeDefaultHeight = PlainHeight + 2 * LineHeight + 4,
             AttributePieceHeight = LineHeight,
         };
-        var shelf = Picture("Ui/Inset").Named("Shelf").High(ShelfHeight).StretchX(16, 16).At(Anchor.Top, 0, -HeaderHeight);
-        return Picture("Ui/Card").Sized(CardWidth, PlainHeight).Holding(
+        var shelf = BareInset().Named("Shelf").High(ShelfHeight).StretchX(16, 16).At(Anchor.Top, 0, -HeaderHeight);
+        return BareCard().Sized(CardWidth, PlainHeight).Holding(
                 shelf.Holding(Row(0, members.Select(member => (NodeRef)member)).At(0, 0)),
                 box.GradeParticleView,
                 box.GradeIcon,
@@ -73,18 +73,15 @@ static class GhostPageLayout
 
     static GhostShortBoxUI Member(int index)
     {
-        var count = Text("", Theme.Small).Named("Count");
+        var (count, sway) = (Text("", Theme.Small).Named("Count"), index % 2 == 0 ? 4 : -4);
         var member = new GhostShortBoxUI
         {
-            GhostIcon = Picture(136).Named("GhostIcon").At(0, 24),
+            GhostIcon = Picture(136).Named("GhostIcon").At(0, 24).Swaying(Axis.Y, -sway, sway, period: 2.4f),
             GhostName = Text("", Theme.Outlined(24)).Named("Name").Wide(152).At(0, -74),
             GhostCount = count,
             CountView = Plate(Theme.Ink, radius: 16).Named("CountView").Sized(80, 32).At(34, -38).Holding(count.Stretch(-2)).Node,
         };
-        var sway = index % 2 == 0 ? 4 : -4;
-        var bob = new Clip("Bob", 2.4f, loops: true).Move(member.GhostIcon.Node, Axis.Y, (0, -sway), (1.2f, sway), (2.4f, -sway));
-        return Box("Member", member.GhostIcon, member.CountView, member.GhostName).Sized(156, ShelfHeight)
-            .With(new ClipPlayer(bob) { PlayOnEnable = bob.Name }).Add(member);
+        return Box("Member", member.GhostIcon, member.CountView, member.GhostName).Sized(156, ShelfHeight).Add(member);
     }
 
     static CollectionAttributeLine AttributeLine()
@@ -97,7 +94,7 @@ static class GhostPageLayout
     static ClipPlayer LevelUpEffect(RectNode stage, GhostShortBoxUI[] members, params Node[] numbers)
     {
         var rest = new Clip(GhostCollectionBoxUI.RestClip, 0);
-        var rise = new Clip(GhostCollectionBoxUI.LevelUpClip, 1.5f).At(0, () => AudioFx.Instance?.Play("fx/levelup"));
+        var rise = new Clip(GhostCollectionBoxUI.LevelUpClip, 1.5f).Sound(0, "fx/levelup");
         foreach (var (index, member) in members.Index())
         {
             var (burst, time) = (Starburst(Theme.Gold, scale: 0.55f).At(0, 24), 0.05f + 0.1f * index);
@@ -117,6 +114,4 @@ static class GhostPageLayout
             rest.Scale(node, (0, 1));
         }
     }
-
-    static Image AttackIcon(float side) => Picture("Sprite/Icon/Icon_Attack").Sized(side);
 }

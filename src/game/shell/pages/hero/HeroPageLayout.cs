@@ -52,7 +52,7 @@ static class HeroPageLayout
                 LevelUpEffect(page.LevelUpFXView).Hidden(),
                 page.PrevHeroButton,
                 page.NextHeroButton,
-                Pill(Picture("Sprite/Icon/Icon_Attack").Sized(64), page.HeroDamageInfoText).High(72).At(0, 52),
+                Pill(AttackIcon(64), page.HeroDamageInfoText).High(72).At(0, 52),
                 card.Wide(CardWidth).At(Anchor.Bottom, 0, MainSceneLayout.PageMargins.Bottom + 8),
                 page.RankGuideView)
             .Add(page);
@@ -79,14 +79,14 @@ static class HeroPageLayout
             .Scale(cheer.Node, (0, 0.4f), (0.25f, 1, Ease.OutBack))
             .Move(cheer.Node, Axis.Y, (0, -20), (1, 30, Ease.OutQuad))
             .Track(alpha => cheer.Alpha = alpha, (0.75f, 1), (1, 0));
-        return Box("LevelUpFX", light, burst, cheer).At(0, PedestalTop).With(new ClipPlayer(clip) { PlayOnEnable = clip.Name });
+        return Box("LevelUpFX", light, burst, cheer).At(0, PedestalTop).Playing(clip);
     }
 
     static RectNode RankGuide()
     {
         var letters = Enum.GetValues<GradePosition>().Where(grade => grade <= GradePosition.SSS_PLUS);
         return Card(
-                Translated("hero/grades/title", Theme.Heading with { Color = Theme.Gold }),
+                Translated("hero/grades/title", Theme.GoldHeading),
                 Grid(columns: 6, new(96), 6, letters.Select(grade => (NodeRef)Picture($"Sprite/Icon/Grade/{grade}"))),
                 Row(Theme.Gap,
                     Picture("Sprite/Icon/Grade/Reinforce"),

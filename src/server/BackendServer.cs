@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -15,9 +15,6 @@ namespace Wispshot.Server;
 /// <summary>Puts a <see cref="GameBackend"/> and the time of day on HTTP.</summary>
 public static class BackendServer
 {
-    /// <summary>A caller who has been quiet may spend this many seconds' worth of requests at once.</summary>
-    const int BurstSeconds = 10;
-
     /// <summary>Makes a server that has yet to be started. The backend stays the caller's to dispose.</summary>
     public static WebApplication Create(GameBackend backend, TimeProvider time, ServerOptions options)
     {
@@ -36,7 +33,8 @@ public static class BackendServer
         builder.Services.AddRoutingCore().AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-            limiter.GlobalLimiter = LimitEachCaller(backend, options.RequestsPerSecond);
+            limiter.GlobalLimiter = RateLimits.Create(
+                options.RequestsPerSecond, context => IsLogin(context) ? null : backend.PlayerOf(TokenOf(context.Request)));
         });
 
         var app = builder.Build();
@@ -61,15 +59,9 @@ public static class BackendServer
             app.MapPost(operation.Path, context => Answer(context, backend, operation));
     }
 
-    static PartitionedRateLimiter<HttpContext> LimitEachCaller(GameBackend backend, int perSecond) =>
-        PartitionedRateLimiter.Create((HttpContext context) => RateLimitPartition.GetTokenBucketLimiter(
-            backend.PlayerOf(TokenOf(context.Request)) ?? $"{context.Connection.RemoteIpAddress}",
-            _ => new()
-            {
-                TokenLimit = perSecond * BurstSeconds,
-                TokensPerPeriod = perSecond,
-                ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            }));
+    // A login counts against its address whatever token it carries, or each new account would pay for a hundred more.
+    static bool IsLogin(HttpContext context) =>
+        context.GetEndpoint() is RouteEndpoint endpoint && endpoint.RoutePattern.RawText == Operations.Login.Path;
 
     static Task TellTime(HttpResponse response, TimeProvider time)
     {

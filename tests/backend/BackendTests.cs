@@ -78,7 +78,9 @@ public abstract partial class BackendTests(bool served) : IAsyncLifetime
         var ann = await _backend.Player("Ann");
         var token = (await ann.Login(TestBackend.SecretOf("Ann"))).Token;
 
-        _backend.Clock.Now += TimeSpan.FromHours(25);
+        _backend.Clock.Now += TimeSpan.FromHours(23);
+        Assert.Equal(token, (await ann.Login(TestBackend.SecretOf("Ann"))).Token);
+        _backend.Clock.Now += TimeSpan.FromHours(2);
         await ann.SetPlayerData(Texts("dbset", "kept"));
         Assert.NotEqual(token, (await ann.Login(TestBackend.SecretOf("Ann"))).Token);
 

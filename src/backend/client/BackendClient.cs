@@ -48,7 +48,7 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
 
     public Task<KeyedTexts> GetTitleData(params IReadOnlyList<string> keys) => Call(Operations.GetTitleData, new(keys));
 
-    /// <summary>Gives the requests under way a moment to end: the last of them is often the save made at quitting.</summary>
+    /// <summary>Gives the requests under way a moment to end, so that quitting does not cut off a save.</summary>
     public void Dispose()
     {
         Task.WaitAny([_last], ClosingGrace);
@@ -109,5 +109,6 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
         }
     }
 
+    /// <summary>A token, and the login that gets a new one.</summary>
     sealed record Session(LoginRequest Login, string Token);
 }

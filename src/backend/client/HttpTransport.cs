@@ -6,14 +6,7 @@ namespace Wispshot.Backend;
 /// <summary>Speaks to a server. An address that <see cref="Wire.ParseAddress"/> refuses fails every request.</summary>
 public sealed class HttpTransport(string address) : IBackendTransport
 {
-    const int MaxAnswerBytes = 16 * 1024 * 1024;
-
-    // A redirection could lead a login, and so the player's secret, anywhere.
-    readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-    {
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-    };
-
+    readonly HttpClient _http = HttpClients.Create();
     Uri? _root;
 
     public async Task<TAnswer> Send<TRequest, TAnswer>(

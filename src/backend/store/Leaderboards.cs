@@ -106,8 +106,8 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
 
         lock (database.Gate)
         {
-            // Players ask for this season and the last. Of the older ones, only the latest asked for stays in memory.
-            foreach (var old in _rankings.Keys.Where(held => held < running.Version - 1 && held != version))
+            // Old seasons leave memory only when a new one comes in. Reading one holds everybody up, and so must be rare.
+            foreach (var old in _rankings.Keys.Where(held => version == running.Version && held < version - 1))
                 _rankings.TryRemove(old, out _);
             return _rankings.GetOrAdd(version, Load);
         }

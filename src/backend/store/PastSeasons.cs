@@ -33,7 +33,9 @@ sealed class PastSeasons(Database database, TitleData titleData)
         return new([.. rows], season.Ends, season.Version);
     }
 
+    /// <summary>The published text.</summary>
     sealed record Document([property: JsonPropertyName("leaderboards")] List<Page> Seasons);
 
+    /// <summary>One season in it.</summary>
     sealed record Page(List<LeaderboardRow> Leaderboard, DateTimeOffset NextReset, int Version);
 }

@@ -13,16 +13,17 @@ sealed class Tokens(TimeProvider time)
     readonly Lock _gate = new();
     DateTimeOffset _nextSweep;
 
-    /// <summary>Hands out a live token again, so that a player's second computer does not log the first one out.</summary>
+    /// <summary>Hands out a live token again, with its old end, so that a second computer does not log the first out.</summary>
     public string Issue(Caller caller)
     {
         lock (_gate)
         {
             var now = time.GetUtcNow();
             Sweep(now);
-            var token = _byPlayer.TryGetValue(caller.PlayerId, out var held) && held.Expires > now
-                ? held.Token
-                : RandomNumberGenerator.GetHexString(64, lowercase: true);
+            if (_byPlayer.TryGetValue(caller.PlayerId, out var held) && held.Expires > now)
+                return held.Token;
+
+            var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
             _byPlayer[caller.PlayerId] = _byToken[token] = new(token, caller, now + Lifetime);
             return token;
         }
@@ -47,5 +48,6 @@ sealed class Tokens(TimeProvider time)
         }
     }
 
+    /// <summary>A token that has been handed out.</summary>
     sealed record Grant(string Token, Caller Caller, DateTimeOffset Expires);
 }

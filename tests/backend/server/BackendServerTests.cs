@@ -36,6 +36,7 @@ public sealed class BackendServerTests : IAsyncLifetime
             ("api/profile/name", """{"Text":"\ud800"}""", 400),
             ("api/profile/name", new string('[', 5000), 400),
             ("api/data/set", """{"Data":{"dbset":null}}""", 400),
+            ("api/data/set", """{"Data":{"\ud800":"x"}}""", 400),
             ("api/data/get", """{"Keys":[null]}""", 400),
             ("api/statistic", """{"Statistic":"survival-rank"}""", 400),
             ("api/statistic", """{"Statistic":"survival-rank","Value":1e40}""", 400),
@@ -59,11 +60,41 @@ public sealed class BackendServerTests : IAsyncLifetime
         await ann.ReportStatistic(GameBackend.RankedStatistic, 1);
     }
 
-    async Task<HttpStatusCode> Post(string path, string body, string token)
+    [Fact]
+    public async Task LoginsCountAgainstTheirAddressWhateverTokenTheyCarry()
+    {
+        const string Login = """{"TitleId":"wispshot","CustomId":"bob","CreateAccount":true}""";
+        var token = (await _backend.NewClient().Login("ann")).Token;
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 150).Select(_ => Post("API/login/", Login, token)));
+
+        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
+        Assert.Equal(HttpStatusCode.OK, await Post("api/data/get", """{"Keys":[]}""", token));
+    }
+
+    [Fact]
+    public async Task ManyAccountsInOneHouseholdShareALimitThatOthersDoNotFeel()
+    {
+        List<string> tokens = [];
+        for (var n = 0; n < 25; n++)
+            tokens.Add((await _backend.NewClient().Login($"{n}")).Token);
+
+        // Each account stays within its own allowance, and each request comes from another address of the household.
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 700).Select(n => Ask(tokens[n % 24], from: $"2001:db8::{n}")));
+
+        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
+        Assert.Equal(HttpStatusCode.OK, await Ask(tokens[24], from: "2001:db8:1::1"));
+
+        Task<HttpStatusCode> Ask(string token, string from) => Post("api/data/get", """{"Keys":[]}""", token, from);
+    }
+
+    async Task<HttpStatusCode> Post(string path, string body, string token, string? from = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, Encoding.UTF8) };
         request.Headers.Authorization = new("Bearer", token);
         request.Headers.ExpectContinue = true;
+        if (from is not null)
+            request.Headers.Add("X-Forwarded-For", from);
         using var answer = await _http.SendAsync(request);
         return answer.StatusCode;
     }

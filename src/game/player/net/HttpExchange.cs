@@ -1,20 +1,14 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Wispshot.Backend;
 
 namespace WWWNet;
 
 /// <summary>One request on a worker thread. What it learnt may be read once <see cref="Completion"/> has ended.</summary>
 public sealed class HttpExchange
 {
-    const int MaxAnswerBytes = 16 * 1024 * 1024;
-
-    static readonly Lazy<HttpClient> Client = new(() =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxAnswerBytes,
-        });
+    static readonly Lazy<HttpClient> Client = new(HttpClients.Create);
 
     /// <summary>Starts the exchange. A chunk that describes no request ends it with a <see cref="Failure"/>.</summary>
     public HttpExchange(WWWTransferChunk? chunk, int timeOutSeconds)

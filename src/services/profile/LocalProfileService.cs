@@ -83,12 +83,11 @@ public sealed class LocalProfileService(string dataFolder, string nickname, Acti
 
     Profile Write(Profile profile)
     {
-        AtomicFile.Write(_path, JsonSerializer.Serialize(profile, Format));
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(profile, Format), isPrivate: true);
         return profile;
     }
 
+    /// <summary>What the file holds.</summary>
     sealed record Profile(string Id, string Name)
     {
         public Dictionary<string, double> Achievements { get; init; } = [];

@@ -2,6 +2,7 @@ using Datastructure;
 using NetDatastructure;
 using Wispshot.Backend;
 using Wispshot.Server;
+using Wispshot.Services;
 using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
@@ -27,6 +28,23 @@ public class OnlinePlayTests
         Assert.Equal((10, (1, 2)), (Gold, Progress));
         Assert.Equal(new DateTime(2027, 3, 3, 9, 0, 0), FetchBackup(game)!.MetaData.UploadDate);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLoginSecretIsInNoLogAndInNoFileThatOthersCanRead()
+    {
+        using var game = Started();
+        Assert.True(game.SignUp() && BackUp(game));
+        var secret = GameCenter.GameCenterLogic.Instance!.GameCenterUserID!;
+
+        game.Restart();
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(secret));
+        foreach (var path in (string[])[SavePath, Path.Combine(game.DataFolder, LocalProfileService.FileName)])
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
     }
 
     [Fact]

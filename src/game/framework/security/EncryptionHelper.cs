@@ -28,7 +28,7 @@ public sealed class EncryptionHelper(string uniqueID)
     {
         using var algorithm = TripleDES.Create();
         using var encryptor = algorithm.CreateEncryptor(_key, _iv);
-        AtomicFile.Write(filePath, Transform(encryptor, Encoding.UTF8.GetBytes(data)));
+        AtomicFile.Write(filePath, Transform(encryptor, Encoding.UTF8.GetBytes(data)), isPrivate: true);
     }
 
     static byte[] Cut(string input, int length) => Encoding.ASCII.GetBytes(input.PadRight(length, '0')[..length]);

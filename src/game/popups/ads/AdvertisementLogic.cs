@@ -14,6 +14,7 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
     // Moves on with each request's first result, so that a provider that answers late or twice is not heard.
     int _request;
 
+    /// <summary>The kind of the request in progress.</summary>
     public enum AdsRewardType { None, NoneReward, Reward }
 
     public bool IsInitialized { get; private set; }

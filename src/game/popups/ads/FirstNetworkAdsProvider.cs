@@ -62,7 +62,7 @@ public sealed class FirstNetworkAdsProvider : NetworkAdsProvider, IFirstAdNetwor
 
     void Show(string placement, Action<AdsPlayResult>? result, [CallerMemberName] string kind = "")
     {
-        if (!TryAccept(IsReady(placement), result))
+        if (!TryAccept(IsReady(placement) && IsAvailable, result))
             return;
 
         IsWaitShowing = true;

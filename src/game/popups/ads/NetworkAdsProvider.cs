@@ -46,14 +46,13 @@ public abstract class NetworkAdsProvider : Component, IAdsProvider
     protected abstract void StartNetwork();
 
     /// <summary>Keeps the callback for the show's end, or refuses the show through it.</summary>
-    protected bool TryAccept(bool ready, Action<AdsPlayResult>? result)
+    protected bool TryAccept(bool canShow, Action<AdsPlayResult>? result)
     {
-        var accepted = ready && IsAvailable;
-        if (accepted)
+        if (canShow)
             _Callback = result;
         else
             result?.Invoke(AdsPlayResult.Failed);
-        return accepted;
+        return canShow;
     }
 
     protected void OnOpened()

@@ -36,7 +36,7 @@ public sealed class SecondNetworkAdsProvider : NetworkAdsProvider
 
     public override void ShowAdvertisement(string placement, Action<AdsPlayResult>? result)
     {
-        if (!TryAccept(IsReady(placement), result))
+        if (!TryAccept(IsReady(placement) && IsAvailable, result))
             return;
 
         Debug.Log($"SecondNetworkAds ShowAdvertisement = {placement}");
@@ -45,7 +45,7 @@ public sealed class SecondNetworkAdsProvider : NetworkAdsProvider
 
     public override void ShowAdvertisementNoneReward(string placement, Action<AdsPlayResult>? result)
     {
-        if (!TryAccept(IsReadyNoneReward(placement), result))
+        if (!TryAccept(IsReadyNoneReward(placement) && !IsShowing, result))
             return;
 
         interstitial?.Show();
@@ -99,6 +99,7 @@ public sealed class SecondNetworkAdsProvider : NetworkAdsProvider
         RequestRewardedVideo(AdsPlacement.Rewarded);
     }
 
+    // This network does not tell how much of an interstitial was seen, and nothing is paid for one.
     void OnInterstitialClosed()
     {
         OnEnded(HasOpened ? AdsPlayResult.Finished : AdsPlayResult.Failed);

@@ -47,6 +47,35 @@ public class AdvertisingTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("wispshot", AdsPlayResult.Finished)]
+    [InlineData("", AdsPlayResult.Skipped)]
+    public void OnlyTheFirstNetworkTellsThatAnInterstitialWasClosedEarly(string secondAdNetworkId, AdsPlayResult expected)
+    {
+        using var game = Started(new { secondAdNetworkId });
+        List<AdsPlayResult> results = [];
+
+        Ads.OnFireNoneRewardAdvertisement(AdsPlacement.NoneReward, results.Add);
+        game.Wait(1).Tap("CloseButton").Wait(1);
+
+        Assert.Equal([expected], results);
+        Assert.True(IsRunning);
+    }
+
+    [Theory]
+    [InlineData("wispshot")]
+    [InlineData("")]
+    public void QuittingDuringAPlacardPaysNothingAndFailsNothing(string firstAdNetworkId)
+    {
+        using var game = Started(new { firstAdNetworkId });
+        Net.OnExecuteAdvertisement(AdsPlacement.Rewarded, new(InGameRewardType.Gold, 0, 50), message: true, null);
+
+        game.Wait(2).Restart();
+
+        Assert.Equal(0, Gold);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ASecondRequestFailsAndLeavesTheFirstAlone()
     {

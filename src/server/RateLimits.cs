@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Wispshot.Server;
 
-/// <summary>Bounds how fast each caller may ask and, because accounts cost nothing, all callers at one address together.</summary>
+/// <summary>Bounds how fast each caller may ask and, as accounts cost nothing, all callers at one address together.</summary>
 static class RateLimits
 {
     /// <summary>A caller who has been quiet may spend this many seconds' worth of requests at once.</summary>

@@ -64,7 +64,7 @@ public sealed partial class NetClientLogic
         announce: null,
         callback);
 
-    /// <summary>In a developer's build, makes that stage the one that the campaign plays next. In any other it only saves.</summary>
+    /// <summary>In a developer's build the campaign goes on from that stage. In any other this only saves.</summary>
     public void DevOnFireForceSaveNormalFightData(int chapter, int stage, Action<bool>? callback = null) => Develop(
         () =>
         {

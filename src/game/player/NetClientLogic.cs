@@ -135,7 +135,7 @@ public sealed partial class NetClientLogic : AppContextBehaviour, IUserPossessio
     static void OnApplicationLowMemory()
     {
         const int UnknownBattery = -1;
-        GC.Collect();
+        Run.Current.Platform.ReleaseUnusedMemory();
         var megabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
         Debug.LogErrorFormat("<color=red>OnApplicationLowMemory max={0},battery={1}</color>", megabytes, UnknownBattery);
     }

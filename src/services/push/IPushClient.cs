@@ -1,5 +1,6 @@
 namespace Wispshot.Services;
 
+/// <summary>Whether the push service has what it needs.</summary>
 public enum PushDependencyStatus { Available, InboxUnreadable }
 
 /// <summary>The name under which messages reach this run.</summary>

@@ -1,6 +1,7 @@
 using GameCenter;
 using Orn;
 
+// The cloud backup of the save document.
 public sealed partial class BackendServiceLogic
 {
     const string SaveKey = "dbset";
@@ -87,6 +88,7 @@ public sealed partial class BackendServiceLogic
         }
     }
 
+    /// <summary>The run's count of cloud loads.</summary>
     sealed class CloudLoads
     {
         public int Attempts { get; set; }

@@ -5,6 +5,7 @@ using Wispshot.Services;
 
 namespace GameCenter;
 
+// The table of achievements, and the platform's scores and screens.
 public sealed partial class GameCenterImplAndroid
 {
     readonly ListIndexerT<string, GameCenterAchievement> _achievements = new();

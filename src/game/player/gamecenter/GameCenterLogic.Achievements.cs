@@ -2,6 +2,7 @@ using Orn;
 
 namespace GameCenter;
 
+// The platform's own achievements and scores. The survival leaderboard is the backend's.
 public sealed partial class GameCenterLogic
 {
     public string LeaderboardId => GameCenterIds.LeaderboardId;

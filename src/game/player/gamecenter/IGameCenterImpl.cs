@@ -1,5 +1,6 @@
 namespace GameCenter;
 
+/// <summary>How a sign-in ended, or why it did not start.</summary>
 public enum AuthenticateResponseCode
 {
     None, NonInitialized, NetworkNotReachable, AlreadyConnecting, Success, Failed, TryCountOver, UserCanceled, NumValue,

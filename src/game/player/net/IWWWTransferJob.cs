@@ -1,7 +1,9 @@
 namespace WWWNet;
 
+/// <summary>How far a transfer has come.</summary>
 public enum WWWRequestStates { None, Ready, Processing, Finished, Aborted, Error }
 
+/// <summary>The ways in which a job can wait for its answer.</summary>
 public enum WWWTransferJobType { None, WWWTransferJobCoroutine, WWWTransferJobEngineAsync, WWWTransferJobAsync }
 
 /// <summary>Runs one request, once, without holding up the frame.</summary>

@@ -2,8 +2,10 @@ using System.Text;
 
 namespace WWWNet;
 
+/// <summary>The HTTP methods, of which the jobs send only GET and POST.</summary>
 public enum WWWRequestMethod { GET, HEAD, POST, PUT, DELETE, CONNECT, OPTIONS, TRACE, PATCH }
 
+/// <summary>Receives the outcome of a transfer.</summary>
 public delegate void WWWTransferASyncDelegate(WWWTransferResult result);
 
 /// <summary>The description of one HTTP request.</summary>

@@ -1,5 +1,7 @@
 using Datastructure;
+using Orn;
 using Orn.JsonIO;
+using Orn.UTIL;
 
 namespace NetDatastructure;
 
@@ -55,18 +57,7 @@ public sealed class PlayerGameDbSet
     /// <summary>Brings an older format up to date. Running it again changes nothing.</summary>
     public PlayerGameDbSet OnAfterDeserialize()
     {
-        KeepFirstOfEachKey(Ghosts);
-        KeepFirstOfEachKey(Heros);
-        KeepFirstOfEachKey(GhostCollection);
-        KeepFirstOfEachKey(AgainFightNormal);
-        KeepFirstOfEachKey(FightSurvial);
-        KeepFirstOfEachKey(FightSurvialBoss);
-        KeepFirstOfEachKey(BuyShopProducts);
-        KeepFirstOfEachKey(BuyTimeLimitProducts);
-        KeepFirstOfEachKey(ActiveItems);
-        if (float.IsNaN(GhostSoulPer))
-            GhostSoulPer = 0;
-
+        RepairDamage();
         if (FightSurvial.Count == 0 && _FightSurvial.StageNumber > 0)
             FightSurvial.Add(_FightSurvial with { ChapterNumber = 1, BestStageNumber = 0 });
         if (MetaData.Version == 1)
@@ -80,12 +71,27 @@ public sealed class PlayerGameDbSet
     }
 
     // A damaged text can repeat a key, or hold null in place of a record. No index could be laid over such a list.
-    static void KeepFirstOfEachKey<T>(List<T> records) where T : class, Orn.UTIL.IKeyHint
+    static void KeepFirstOfEachKey<T>(List<T> records) where T : class, IKeyHint
     {
         var seen = new HashSet<int>();
         var dropped = records.RemoveAll(record => record is null || !seen.Add(record._key));
         if (dropped > 0)
-            Orn.Debug.LogWarning($"The save holds {dropped} repeated or empty {typeof(T).Name}; the first of each key is kept.");
+            Debug.LogWarning($"The save holds {dropped} repeated or empty {typeof(T).Name}; the first of each key is kept.");
+    }
+
+    void RepairDamage()
+    {
+        KeepFirstOfEachKey(Ghosts);
+        KeepFirstOfEachKey(Heros);
+        KeepFirstOfEachKey(GhostCollection);
+        KeepFirstOfEachKey(AgainFightNormal);
+        KeepFirstOfEachKey(FightSurvial);
+        KeepFirstOfEachKey(FightSurvialBoss);
+        KeepFirstOfEachKey(BuyShopProducts);
+        KeepFirstOfEachKey(BuyTimeLimitProducts);
+        KeepFirstOfEachKey(ActiveItems);
+        if (float.IsNaN(GhostSoulPer))
+            GhostSoulPer = 0;
     }
 
     void TrimPurchaseLog() => LogBuyShopProducts.RemoveRange(0, Math.Max(0, LogBuyShopProducts.Count - PurchaseLogLength));

@@ -1,9 +1,9 @@
 using NetDatastructure;
-using Orn;
 using Orn.JsonIO;
 using Wispshot.Backend;
 using WWWNet;
 
+// Correcting the computer's clock by a server's.
 public sealed partial class TimeManager
 {
     static readonly TimeSpan Tolerance = TimeSpan.FromSeconds(60);
@@ -36,41 +36,17 @@ public sealed partial class TimeManager
         var host = GameSettings.Current.TimeHost;
         if (host == "" || DebugFlagChecker.CheckFlag(DebugFlag.UNCHECK_DATETIME))
             callback(Clock.LocalNow);
-        else if (RequestTo(host) is { } chunk)
-            new WWWTransferJobImplAsync(chunk, number: -1).Exec(job => callback(ReadTime(job)));
+        else if (Faults.Logged(() => new Uri(Wire.ParseAddress(host), Wire.TimePath).AbsoluteUri) is { } url)
+            new WWWTransferJobImplAsync(new() { Url = url }, number: -1).Exec(job => callback(ReadTime(job.Result?.Response)));
         else
             callback(null);
     }
 
-    static WWWTransferChunk? RequestTo(string host)
-    {
-        try
-        {
-            return new() { Url = new Uri(Wire.ParseAddress(host), Wire.TimePath).AbsoluteUri };
-        }
-        catch (FormatException error)
-        {
-            LogFailure(error);
-            return null;
-        }
-    }
-
-    static DateTime? ReadTime(IWWWTransferJob job)
-    {
-        try
-        {
-            // A time at the very edge of the calendar would make the date arithmetic of every later frame overflow.
-            var answer = job.IsValid ? JsonReader.ReadFromString<NetServerTimeData>(job.Result?.Response) : null;
-            return answer is { IsValid: true, UtcNow.Year: > 1 and < 9999 } ? answer.UtcNow : null;
-        }
-        catch (Exception error) when (JsonReader.IsReadError(error))
-        {
-            LogFailure(error);
-            return null;
-        }
-    }
-
-    static void LogFailure(Exception error) => Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}]");
+    // A time at the very edge of the calendar would make the date arithmetic of every later frame overflow.
+    static DateTime? ReadTime(string? reply) =>
+        Faults.Logged(() => JsonReader.ReadFromString<NetServerTimeData>(reply)) is { UtcNow.Year: > 1 and < 9999 } answer
+            ? answer.UtcNow
+            : null;
 
     void Apply(DateTime serverTime)
     {

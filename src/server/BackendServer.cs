@@ -94,7 +94,7 @@ public static class BackendServer
         {
             throw new BackendException(BackendError.TooLarge, "The request is too large.", bad);
         }
-        catch (Exception bad) when (bad is JsonException or BadHttpRequestException)
+        catch (Exception bad) when (bad is JsonException or IOException)
         {
             throw new BackendException(BackendError.Malformed, "The request is not the JSON that this operation takes.", bad);
         }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Wispshot.Backend.Tests;
@@ -47,6 +48,16 @@ public sealed class BackendServerTests : IAsyncLifetime
         foreach (var (path, body, status) in cases)
             Assert.Equal((path, status), (path, (int)await Post(path, body, token)));
         Assert.Equal(HttpStatusCode.Unauthorized, await Post("api/data/get", """{"Keys":["dbset"]}""", "guessed"));
+    }
+
+    [Fact]
+    public async Task AChunkOfImpossibleSizeGetsAClientError()
+    {
+        using var line = new TcpClient(_http.BaseAddress!.Host, _http.BaseAddress.Port);
+
+        line.GetStream().Write("POST /api/login HTTP/1.1\r\nHost: a\r\nTransfer-Encoding: chunked\r\n\r\nffffffff\r\n"u8);
+
+        Assert.Equal("HTTP/1.1 400 Bad Request", await new StreamReader(line.GetStream()).ReadLineAsync());
     }
 
     [Fact]

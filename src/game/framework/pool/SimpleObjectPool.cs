@@ -29,9 +29,18 @@ public sealed class SimpleObjectPool<T> where T : Component
 }
 
 /// <summary>A <see cref="SimpleObjectPool{T}"/> as a component, filled when it starts.</summary>
-public sealed class SimpleObjectPoolLogic(SimpleComponentPoolObject prefab, int initialSize, bool besideTemplate) : Component
+public sealed class SimpleObjectPoolLogic : Component
 {
     readonly SimpleObjectPool<SimpleComponentPoolObject> _pool = new();
+
+    public required SimpleComponentPoolObject Prefab { get; init; }
+    public int InitialSize { get; init; }
+
+    /// <summary>The copies go beside the pattern instead of under this node.</summary>
+    public bool IsBesidePrefab { get; init; }
+
+    public bool IsInitialized => _pool.IsInitialized;
+    public Node Parent => (IsBesidePrefab ? Prefab.Node.Parent : null) ?? Node;
 
     public SimpleComponentPoolObject Pop()
     {
@@ -42,8 +51,7 @@ public sealed class SimpleObjectPoolLogic(SimpleComponentPoolObject prefab, int 
 
     public void OnFree(SimpleComponentPoolObject item) => _pool.OnFree(item);
 
-    protected override void OnStarted() =>
-        _pool.TryInit(prefab, initialSize, (besideTemplate ? prefab.Node.Parent : null) ?? Node);
+    protected override void OnStarted() => _pool.TryInit(Prefab, InitialSize, Parent);
 }
 
 /// <summary>An item of a <see cref="SimpleObjectPoolLogic"/>, which knows the pool that it came from.</summary>

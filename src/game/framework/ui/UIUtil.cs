@@ -1,9 +1,17 @@
 namespace Orn.UI;
 
 /// <summary>Makes, places and fades pieces of the interface.</summary>
-public static partial class UIUtil
+public static class UIUtil
 {
     const float ShortestFade = 0.001f;
+
+    /// <summary>Covers the parent with a plain colour.</summary>
+    public static Image AddFullScreenImage(RectNode parent, string name, Color color)
+    {
+        var image = new RectNode(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }.Add(new Image { Color = color });
+        image.Node.SetParent(parent);
+        return image;
+    }
 
     /// <summary>
     /// The place of the viewport point <paramref name="vp"/> in an area of that size whose corner is at the offset.

@@ -23,6 +23,13 @@ sealed class ScratchContent : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder.Root, file);
 
+    /// <summary>Links to more shipped folders, which must then be left as they are.</summary>
+    public void Borrow(params string[] folders)
+    {
+        foreach (var folder in folders)
+            Directory.CreateSymbolicLink(PathOf(folder), Path.Combine(ContentFolder.Shipped.Root, folder));
+    }
+
     /// <summary>Changes the first occurrence; single quotes stand for double ones.</summary>
     public void Replace(string file, string old, string replacement)
     {

@@ -1,4 +1,5 @@
 using Orn;
+using Orn.Security;
 using Orn.UTIL;
 
 namespace Wispshot.Game.Tests;
@@ -60,6 +61,18 @@ public sealed class ContainerTests : IDisposable
         pool.DoCleanup();
         Assert.Equal([c, b, a], [pool.Pop(), pool.Pop(), pool.Pop()]);
         Assert.Equal(4, pattern.Node.Parent!.Children.Count);
+    }
+
+    [Fact]
+    public void TheIntegerTypesCountAndCompareAsTheirPlainTypesDo()
+    {
+        OrnSDInteger counter = 6;
+
+        counter++;
+
+        Assert.True(counter == 7 && !counter.Equals((object)7));
+        Assert.True(new OrnSDUnsignedInteger(uint.MaxValue) > new OrnSDUnsignedInteger(1));
+        Assert.Equal(7ul, OrnSDUnsignedInteger64.Increment(10, -3).Value);
     }
 
     [Fact]

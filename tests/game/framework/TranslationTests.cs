@@ -38,6 +38,15 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GradePosition.C, "C", -1)]
+    [InlineData(GradePosition.SSS_PLUS, "SSS+", -1)]
+    [InlineData(GradePosition.REINFORCE_05, "{0} 5", 5)]
+    [InlineData(GradePosition.UNKNOWN, "", -1)]
+    public void AGradeIsWordedByItsLettersOrItsReinforceLevel(GradePosition grade, string format, int level) => Assert.Equal(
+        (string.Format(format, "common/awaken".Translated()), level),
+            (grade.GradeToStringENG(), grade.HeroReinforceGradeLevel()));
+
+    [Theory]
     [InlineData("3.04:10:00", "3d 4h")]
     [InlineData("1.05:00:00", "1d 5h")]
     [InlineData("01:30:00", "1h 30m")]

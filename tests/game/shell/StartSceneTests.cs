@@ -16,21 +16,56 @@ public sealed class StartSceneTests
         Assert.True(game.Tap("ok").Run.IsQuitRequested);
     }
 
-    [Fact]
-    public void AConfigurationChangedAfterTheBuildIsRefused()
+    [Theory]
+    [InlineData("'SurvivalAddBulletCount'", " 'SurvivalAddBulletCount'")]
+    [InlineData("'ConfigInfo'", "torn")]
+    public void AConfigurationChangedAfterTheBuildIsRefusedAndCostsThePlayerNothing(string text, string changed)
     {
-        var content = Directory.CreateTempSubdirectory().CreateSubdirectory("data").Parent!;
-        var changed = ContentFolder.Shipped.ReadText(GameConfigLoader.GameConfigFilePath) + " ";
-        File.WriteAllText(Path.Combine(content.FullName, "data/gameconfig.json"), changed);
-        var folders = new DirectoryInfo(ContentFolder.Shipped.Root).GetDirectories();
-        foreach (var shipped in folders.Where(folder => folder.Name != "data"))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, shipped.Name), shipped.FullName);
-        using var game = new HeadlessHost(WispshotGame.Install, content: new ContentFolder(content.FullName));
-        TestGame.AtTitle(game.Run);
+        const string Document = "data/gameconfig.json";
+        using var content = new ScratchContent();
+        content.Borrow("font", "audio", "art/Ui", "art/Places", "art/Fx");
+        var shipped = File.ReadAllText(content.PathOf(Document));
+        using var game = new TestGame(TestGame.AtTitle, content: content.Folder);
+        TestGame.AsNewPlayer(game.Run);
+        game.WithHeroLevel(3).Restart(() => content.Replace(Document, text, changed));
 
         Assert.Contains("error/corruptedconfig".Translated(), game.Wait(1).VisibleTexts);
         Assert.True(game.Tap("ok").Run.IsQuitRequested);
-        content.Delete(recursive: true);
+        Assert.DoesNotContain(game.Logged, line => line.Trace is not null);
+
+        game.Restart(() => File.WriteAllText(content.PathOf(Document), shipped));
+        Assert.Equal(3, game.Player.ActiveHeroInfo?.Level);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "03.03.2027 09:00")]
+    [InlineData("en-US", "3/3/2027 9:00 AM")]
+    [InlineData("ar-SA", "2027-03-03 09:00")]
+    public void ABackupShowsItsDateAndCanBeOfferedAgainAfterACancel(string culture, string date)
+    {
+        using var game = TestGame.NewPlayer().BackUp().DeleteSave();
+        game.Platform.Culture = new(culture);
+
+        game.Tap("LoadButton").Wait(4).Press(Key.Escape).Wait(1).Tap("CancelButton").Wait(1).Tap("LoadButton").Wait(1);
+
+        Assert.EndsWith(date, Assert.IsType<LoadGameDataPopupDialog>(game.TopDialog).SaveDateText.Text);
+        Assert.True(game.Player.IsNewbiUser);
+    }
+
+    [Fact]
+    public void ABackupFromANewerBuildCanOnlyBeCancelled()
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        var backup = new NetDatastructure.PlayerGameDbSet();
+        backup.MetaData.AppVersion = $"1.0.39 {Application.CurrentBuildVersion + 1}";
+        List<bool> answers = [];
+        game.Wait(1);
+
+        LoadGameDataPopupDialog.OpenPopup(backup, answers.Add);
+
+        Assert.Contains("error/invaildversion".Translated(), game.Wait(1).VisibleTexts);
+        game.Tap("YesButton").Tap("CancelButton");
+        Assert.Equal([false], answers);
     }
 
     [Fact]

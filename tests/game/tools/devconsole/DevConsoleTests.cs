@@ -32,6 +32,33 @@ public sealed class DevConsoleTests : IDisposable
     }
 
     [Fact]
+    public void WinningALaunchedStageLeavesTheSaveAsItWas()
+    {
+        Player.OnExecuteNewbiStart(null);
+        var gold = Player.GetUserPossessionOf(PossessionType.Gold);
+
+        _game.Tap("GameView").Wait(1).Tap("InputChapter").Type("1").Tap("InputStage").Type("1").Tap("FireFight");
+        _game.WaitForNextFight().FightToTheEnd(Archer.Steady).WaitForPopup<FightStageClearPopupDialog>();
+        _game.Restart();
+
+        Assert.Equal((1, gold), (_game.Progress.StageNumber, Player.GetUserPossessionOf(PossessionType.Gold)));
+    }
+
+    [Fact]
+    public void LaidOverASceneItGoesBackToItsFirstViewAndThenToThatScene()
+    {
+        _game.Tap("BackButton");
+        var main = _game.EnterMainScene().DismissPopups().Main;
+        Scenes.Load(DevConsoleSceneLogic.SceneUniqName, SceneLoadMode.Additive);
+
+        _game.Wait(1).Tap("GhostView").Wait(1).Tap("BackButton").Wait(1).Tap("BackButton").Wait(1);
+
+        Assert.Same(main, _game.Main);
+        Assert.True(_game.CanTap(_game.Find("BtnPlay")));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
     public void APromptChangesDataOnlyInADevelopersBuild()
     {
         _game.Tap("GhostView").Wait(1).Tap(Scenes.FindAll<DevGhostShortBoxUI>().First().SDIconControl).Wait(1);

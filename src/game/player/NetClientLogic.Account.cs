@@ -118,7 +118,7 @@ public sealed partial class NetClientLogic
     static void Refuse(string reason, bool showmessage, Action<bool>? callback)
     {
         if (showmessage)
-            MessageBox.ShowMessage(reason, ShortMessageSeconds);
+            MessageBox.ShowNotice(reason);
         callback?.Invoke(false);
     }
 

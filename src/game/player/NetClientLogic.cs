@@ -10,8 +10,6 @@ using Wispshot.Services;
 /// </remarks>
 public sealed partial class NetClientLogic : AppContextBehaviour, IUserPossessionContext
 {
-    const float ShortMessageSeconds = 1.5f;
-
     UserGameDbAccessor dbAccessor = new();
     bool _IsActiveLogic;
 

@@ -6,7 +6,6 @@ public sealed partial class BackendServiceLogic
 {
     const string SaveKey = "dbset";
     const int MaxCloudLoadAttempts = 6;
-    const float NoticeSeconds = 1.5f;
 
     /// <summary>The start screen's cloud loads that have turned to the platform since one last found its account.</summary>
     public static int GetLoadUserDataWihtGameCenterID_COUNT
@@ -24,13 +23,13 @@ public sealed partial class BackendServiceLogic
         }
         else if (!IsReachable)
         {
-            MessageBox.ShowMessage("error/notreachable".Translated(), NoticeSeconds);
+            MessageBox.ShowNotice("error/notreachable".Translated());
             callback?.Invoke(null);
         }
         else if (backend.IsConnecting)
         {
             callback?.Invoke(null);
-            MessageBox.ShowMessage("common/msg/connecting".Translated(), NoticeSeconds);
+            MessageBox.ShowNotice("common/msg/connecting".Translated());
         }
         else if (!string.IsNullOrEmpty(backend.UserID))
         {
@@ -83,7 +82,7 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
-            MessageBox.ShowMessage("error/unknown".Translated() + " == name", NoticeSeconds);
+            MessageBox.ShowNotice("error/unknown".Translated() + " == name");
             callback?.Invoke(null);
         }
     }

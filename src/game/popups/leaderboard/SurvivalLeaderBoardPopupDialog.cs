@@ -16,8 +16,6 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
 
     public const string Path = "Prefab/Popup/Survival/SurvivalRankPopupDialog";
 
-    const float MessageTime = 1.5f;
-
     readonly Color _ThisPlayerBaseFrameColor = Theme.Amber, _DefaultBaseFrameColor = Theme.Violet;
     readonly InHierarchyPrefabFactory<SurvivalLeaderBoardBoxUI> BoxUIs = new();
     IPlayerSurvivalLeaderBoardInfo? LeaderBoard, LeaderBoardAroundPlayer;
@@ -65,7 +63,7 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
         {
             SceneLogic.OnFireEndJob();
             if (board is not null && TimeLeft(board) <= TimeSpan.Zero)
-                MessageBox.ShowMessage("ranking/msg/busy".Translated(), MessageTime);
+                MessageBox.ShowNotice("ranking/msg/busy".Translated());
             else if (board is not null && OpenPopup(board, callback, closeAction) is not null)
                 return;
             callback?.Invoke(false);
@@ -176,7 +174,7 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
             if (!IsOpen)
                 return;
             if (board is null)
-                MessageBox.ShowMessage("error/default".Translated(), MessageTime);
+                MessageBox.ShowNotice("error/default".Translated());
             else
                 ShowAroundPlayer(LeaderBoardAroundPlayer = board);
         });

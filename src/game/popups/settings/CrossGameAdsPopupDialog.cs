@@ -21,16 +21,10 @@ public sealed class CrossGameAdsPopupDialog : DialogUI
     protected override void OnCreated() => LumowardButton.action = () =>
     {
         if (IsInstalled)
-            Ask("common/msg/runapp", () => Application.OpenDevicesApplication(Application.LumowardAppName));
+            MessageBox.Ask("common/msg/runapp".Translated(), () => Application.OpenDevicesApplication(Application.LumowardAppName));
         else
-            Ask("common/msg/openstore", () => Run.Current.Platform.OpenAddress(_LumowardStoreURL));
+            MessageBox.Ask("common/msg/openstore".Translated(), () => Run.Current.Platform.OpenAddress(_LumowardStoreURL));
     };
 
     protected override void OnWillOpen() => LumowardDownloadIcon.SetActive(!IsInstalled);
-
-    static void Ask(string questionKey, Action onYes) => MessageBox.ShowYesNoMessageT(questionKey.Translated(), yes =>
-    {
-        if (yes)
-            onYes();
-    });
 }

@@ -7,8 +7,6 @@ public sealed partial class GameSettingPopupDialog : DialogUI
 {
     public const string Path = "Prefab/Popup/SettingPopupDialog";
 
-    const float ShortMessageSeconds = 1.5f;
-
     /// <summary>Shown while the sound is off.</summary>
     public required ButtonControl AudioONButton { get; init; }
 
@@ -67,7 +65,7 @@ public sealed partial class GameSettingPopupDialog : DialogUI
     {
         var isReachable = Run.Current.Platform.IsNetworkReachable;
         if (!isReachable)
-            MessageBox.ShowMessage("error/notreachable".Translated(), ShortMessageSeconds);
+            MessageBox.ShowNotice("error/notreachable".Translated());
         return isReachable;
     }
 

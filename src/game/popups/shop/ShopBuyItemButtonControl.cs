@@ -128,7 +128,7 @@ public class ShopBuyItemButtonControl : ShopButtonBase
         }
         else if (UsingDisableMessge)
         {
-            ShopMessages.Notice(Translations.Instance.Format("shop/msg/notenough", _priceUnit.PossessionToString()));
+            MessageBox.ShowNotice(Translations.Instance.Format("shop/msg/notenough", _priceUnit.PossessionToString()));
         }
     }
 }

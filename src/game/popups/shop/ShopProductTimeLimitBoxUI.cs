@@ -58,7 +58,7 @@ public sealed class ShopProductTimeLimitBoxUI : Component
     void OnBuy(ShopProductTimeLimitConfig offer)
     {
         if (!BuyButton.CanBuy)
-            ShopMessages.Notice("common/msg/notenoughjewel".Translated());
+            MessageBox.ShowNotice("common/msg/notenoughjewel".Translated());
         else if (_IsNeedAdsShow)
             BuyWithAdvertisement(offer);
         else

@@ -7,6 +7,8 @@ public sealed partial class MessageBox
     public const string ShortTimePath = "Prefab/MessageBox/ShortTimeMessageBox";
     public const string Yes = "yes";
 
+    const float NoticeSeconds = 1.5f;
+
     static Boxes Shared => PerRun<Boxes>.Value;
 
     /// <summary>The action runs once, however the box is closed.</summary>
@@ -15,6 +17,16 @@ public sealed partial class MessageBox
     /// <summary>Closing the box with the back key answers no.</summary>
     public static void ShowYesNoMessageT(string text, Action<bool> callback) =>
         Show(YesNoPath, text, 0, button => callback(button == Yes));
+
+    /// <summary>A question to which only yes matters.</summary>
+    public static void Ask(string text, Action onYes) => ShowYesNoMessageT(text, agreed =>
+    {
+        if (agreed)
+            onYes();
+    });
+
+    /// <summary>A line that leaves by itself, after the usual time.</summary>
+    public static void ShowNotice(string text) => ShowMessage(text, NoticeSeconds);
 
     public static void ShowMessage(string text, float closeTime, string path = ShortTimePath) =>
         Show(path, text, closeTime, null);

@@ -5,6 +5,7 @@ public static class WispshotGame
         .AddShell()
         .AddScene(DevConsoleSceneLogic.SceneUniqName, DevConsoleLayout.Build)
         .AddMainScene()
+        .AddSettings()
         .AddRewardPopups()
         .AddFightField()
         .AddFights()

@@ -2,15 +2,8 @@ using NetDatastructure;
 using Orn;
 using Orn.UI;
 
-/// <summary>What a row needs to know of the popup that it is in.</summary>
-public interface ISurvivalLeaderBoardPopupDialogContext
-{
-    Color ThisPlayerBaseFrameColor { get; }
-    Color DefaultBaseFrameColor { get; }
-}
-
 /// <summary>The running season's leaderboard: its top or the player's neighbours, and the way to the rewards.</summary>
-public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBoardPopupDialogContext
+public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBoardPopupDialogContext
 {
     public enum LeaderBoardViewType { None, Defulat, AroundThisPlayer }
 
@@ -39,36 +32,6 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
 
     /// <summary>An answer that comes when this is false is dropped.</summary>
     bool IsOpen => this.IsAlive() && IsNodeActive && IsVisible;
-
-    /// <summary>Signs in, fetches the top list and opens the popup with it.</summary>
-    /// <param name="callback">Hears true just before the popup opens, and false if it stays closed.</param>
-    public static void TryOpenPopup(Action<bool>? callback, Action? closeAction)
-    {
-        if (AppContext.NetLogic is not { } net)
-        {
-            callback?.Invoke(false);
-            return;
-        }
-
-        SceneLogic.OnFireBeginJob();
-        net.OnExecuteTryRegisterBackendAndGameCenterSign(background: false, showmessage: true, hasAccount =>
-        {
-            if (hasAccount)
-                net.OnExecuteSurvivalLeaderBoard(Open);
-            else
-                Open(null);
-        });
-
-        void Open(IPlayerSurvivalLeaderBoardInfo? board)
-        {
-            SceneLogic.OnFireEndJob();
-            if (board is not null && TimeLeft(board) <= TimeSpan.Zero)
-                MessageBox.ShowNotice("ranking/msg/busy".Translated());
-            else if (board is not null && OpenPopup(board, callback, closeAction) is not null)
-                return;
-            callback?.Invoke(false);
-        }
-    }
 
     /// <summary>The back key closes the guide or the reward panel before the popup.</summary>
     public override bool OnBackButtonCloseAction()
@@ -108,18 +71,6 @@ public sealed class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBo
         base.OnWillClose();
         (LeaderBoard, LeaderBoardAroundPlayer, CurrentLeaderBoard) = (null, null, LeaderBoardViewType.None);
     }
-
-    static SurvivalLeaderBoardPopupDialog? OpenPopup(
-        IPlayerSurvivalLeaderBoardInfo board, Action<bool>? callback, Action? close) =>
-        DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPopupDialog>(Path, "SurvivalRankPopupDialog", dialog =>
-        {
-            dialog.LeaderBoard = board;
-            callback?.Invoke(true);
-        }, close);
-
-    /// <summary>Null for a season without an end.</summary>
-    static TimeSpan? TimeLeft(IPlayerSurvivalLeaderBoardInfo board) =>
-        board.NextResetTimeUTC == DateTime.MinValue ? null : board.NextResetTimeLocal - TimeManager.Now;
 
     void OnFireChangeView()
     {

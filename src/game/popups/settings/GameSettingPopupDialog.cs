@@ -18,6 +18,7 @@ public sealed partial class GameSettingPopupDialog : DialogUI
     public required ButtonControl LanguageButton { get; init; }
     public required PlatformButtonContorl LeaderboardBtn { get; init; }
     public required PlatformButtonContorl AchievementBtn { get; init; }
+    public required RectNode MainView { get; init; }
     public required Label BackendUserIdText { get; init; }
     public required Label VersionText { get; init; }
 

@@ -18,11 +18,11 @@ static class GameSettingPopupLayout
             LoadDataButton = Choice<GrayScaleButtonControl>("LoadDataButton", "CloudLoad", "settings/load", Theme.Secondary),
             LeaderboardBtn = ServiceButton("LeaderboardBtn", "Trophy", "main/ranking"),
             AchievementBtn = ServiceButton("AchievementBtn", "Star", "settings/achievements"),
+            MainView = Window(Ribbon("settings/title", Theme.Secondary)),
             BackendUserIdText = Text("", PlainPrint).Wrapped(),
             VersionText = Text("", PlainPrint).StretchX(),
         };
-        return Dialog(dialog, Window(
-            Ribbon("settings/title", Theme.Secondary),
+        return Dialog(dialog, dialog.MainView.Holding(
             Inset(
                 Setting("settings/sound", dialog.AudioOFFButton, dialog.AudioONButton),
                 Divider(),
@@ -31,7 +31,7 @@ static class GameSettingPopupLayout
                 Translated("settings/cloud", Theme.GoldBody),
                 Row(Theme.Gap, dialog.SaveDataButton, dialog.LoadDataButton),
                 dialog.BackendUserIdText),
-            Row(Theme.Gap, dialog.LeaderboardBtn, dialog.AchievementBtn),
+            Row(Theme.Gap, dialog.LeaderboardBtn, dialog.AchievementBtn).StretchX(),
             dialog.VersionText,
             CloseButton<BackButtonControl>()));
     }

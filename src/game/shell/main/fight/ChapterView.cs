@@ -22,12 +22,7 @@ public sealed class ChapterView : Component
 
     public static string FolderOf(FightPlayMode mode) => mode == FightPlayMode.SingleNormal ? "Normal" : "Survival";
 
-    public static string HeroPath(int hero) => $"Prefab/CharHero/Main/{HeroName(hero)}";
-
-    /// <summary>Answers the holder's child of that name, which is made from the template the first time.</summary>
-    public static Node ChildOrCopy(Node holder, string name, string template) => holder.Find(name)
-        ?? Template.Find(template)?.Instantiate(holder).Named(name)
-        ?? throw new InvalidOperationException($"There is no template {template}.");
+    public static string HeroPath(int hero) => $"Prefab/CharHero/Main/Hero{hero:D2}";
 
     /// <summary>A locked chapter lies in the dark, with the lock in the place of the play button.</summary>
     public void ShowOpen(bool isOpen)
@@ -46,12 +41,5 @@ public sealed class ChapterView : Component
         Progress.Node.Parent?.SetActive(progress is not null);
     }
 
-    public void ShowHero(int hero)
-    {
-        var shown = ChildOrCopy(HeroView, HeroName(hero), HeroPath(hero));
-        foreach (var figure in HeroView.Children)
-            figure.SetActive(figure == shown);
-    }
-
-    static string HeroName(int hero) => $"Hero{hero:D2}";
+    public void ShowHero(int hero) => HeroView.ShowOnly(HeroPath(hero));
 }

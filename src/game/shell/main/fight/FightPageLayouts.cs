@@ -73,12 +73,13 @@ static class FightPageLayouts
         var panel = Box("FightRewardView",
             Pill(Icon("Clock", 30), time).Named("ResetTime").High(44).At(0, -70), preview.Root, claim.Root).At(0, -164);
         var appear = new Clip(SurvivalRewardPanel.ClipName, 0.35f).Scale(panel, (0, 0.6f), (0.35f, 1, Ease.OutBack));
-        return panel.With(new ClipPlayer(appear)).Add(new SurvivalRewardPanel
+        return panel.Add(new SurvivalRewardPanel
         {
             RemainingTime = time,
             Preview = preview,
             Claim = claim,
             RewardButton = claim.Root.Require<ButtonControl>(),
+            FightRewardViewAnim = panel.Add(new ClipPlayer(appear)),
         });
     }
 

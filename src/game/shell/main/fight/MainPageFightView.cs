@@ -82,10 +82,7 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Pa
 
     ChapterView SwitchTo(int chapter)
     {
-        CurrentFightBGView?.Node.SetActive(false);
-        var node = ChapterView.ChildOrCopy(FightBGView, ChapterView.NameOf(chapter), ChapterView.PathOf(mode, chapter));
-        node.SetActive(true);
-        var view = node.Require<ChapterView>();
+        var view = FightBGView.ShowOnly(ChapterView.PathOf(mode, chapter)).Require<ChapterView>();
         (CurrentFightBGView, ChapterNum) = (view, chapter);
         view.FightButton.action = StartFight;
         (view.PrevButton.action, view.NextButton.action) = (() => Browse(-1), () => Browse(1));
@@ -112,13 +109,3 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Pa
         FightSurvivalBossMainPopupDialog.OpenPopup(chapter: 1);
     }
 }
-
-/// <summary>What both fight pages are made of.</summary>
-/// <param name="Chapters">Holds the chapter views that have been shown so far.</param>
-public sealed record FightPageParts(
-    RectNode Chapters,
-    ChapterSwipe Swipe,
-    ButtonControl SocialLink,
-    ButtonControl Settings,
-    ButtonControl CrossGame,
-    ButtonControl Boss);

@@ -11,6 +11,7 @@ public sealed class SurvivalRewardPanel : Component
     public required RewardFace Preview { get; init; }
     public required RewardFace Claim { get; init; }
     public required ButtonControl RewardButton { get; init; }
+    public required ClipPlayer FightRewardViewAnim { get; init; }
 
     /// <param name="reward">Not valid when the day's rewards have all been taken.</param>
     public void Show(FightSurvivalGhostRewardConfig reward, bool isEarned)
@@ -24,7 +25,7 @@ public sealed class SurvivalRewardPanel : Component
         RewardButton.IsInteractable = reward.IsValid && isEarned;
         Claim.Show(isEarned ? reward : default);
         Preview.Show(isEarned ? default : reward);
-        Node.Require<ClipPlayer>().Play(ClipName);
+        FightRewardViewAnim.Play(ClipName);
     }
 
     public void Hide()

@@ -58,8 +58,8 @@ static class HeroPageLayout
             .Add(page);
     }
 
-    public static Node HeroFigure(HeroIds hero) =>
-        Figure($"Fight/Hero/HeroChar{(int)hero:D2}", scale: 1.3f).StandingAt(-14, 0).With(new SpringOpen()).Node;
+    public static Node HeroFigure(int hero) =>
+        Figure(FieldPaths.Hero(hero), scale: 1.3f).StandingAt(-14, 0).With(new SpringOpen()).Node;
 
     /// <summary>It lies over the level-up button, which is of no use until the hero is owned.</summary>
     static ShopBuyCashItemButtonControl RecruitButton()

@@ -82,7 +82,7 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         {
             if (owned is not null && heroNumber != player.ActiveHeroNumber)
                 player.OnExecuteChangeActiveHero(heroNumber, callback: null);
-            ShowFigure(heroNumber);
+            CurrentHeroView = HeroView.ShowOnly(FigurePath(heroNumber)).Get<SkeletonGraphic>();
             FightInfo.CreateChar(heroNumber);
         }
 
@@ -97,7 +97,7 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         ShowDamage();
     }
 
-    internal static string FigurePath(int heroNumber) => $"Prefab/CharHero/HeroPage/{FigureName(heroNumber)}";
+    internal static string FigurePath(int heroNumber) => $"Prefab/CharHero/HeroPage/Hero{heroNumber:D2}";
 
     protected override void OnCreated()
     {
@@ -116,21 +116,10 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         ShowBackdrop(FirstHero);
     }
 
-    static string FigureName(int heroNumber) => $"Hero{heroNumber:D2}";
-
     void ShowBackdrop(int heroNumber)
     {
         if (heroNumber <= HeroBGImageColor.Count)
             HeroBGImage.Color = HeroBGImageColor[heroNumber - 1];
-    }
-
-    void ShowFigure(int heroNumber)
-    {
-        CurrentHeroView?.Node.SetActive(false);
-        var name = FigureName(heroNumber);
-        var figure = HeroView.Find(name) ?? Template.Find(FigurePath(heroNumber))?.Instantiate(HeroView).Named(name);
-        figure?.SetActive(true);
-        CurrentHeroView = figure?.Get<SkeletonGraphic>();
     }
 
     void ShowGrade(HeroCharacterConfig hero, FightHeroLevelConfig row, bool heroChanged)

@@ -84,6 +84,7 @@ public sealed class HeroPageTests
         game.GoToPage(PageView.HeroView).DismissPopups();
 
         Assert.Equal((false, "MAX"), (page.LevelupButton.IsInteractable, page.LevelupCostText.Text));
+        Assert.Equal(("100%", 1), (page.HeroLevelupInfoText.Text, page.HeroLevelupBar.FillAmount));
         Assert.Equal(["20"], game.TextsIn("HeroPage/Card/Grade"));
         Assert.False(page.HeroNormalGrade.IsActive);
         Assert.Equal(0, page.ScrollView.NormalizedPosition, precision: 2);

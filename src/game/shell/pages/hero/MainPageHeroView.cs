@@ -128,8 +128,9 @@ public sealed partial class MainPageHeroView : MainPageViewBase
         GradeView.Show(CurrentPosition);
         LevelParticle.Color = CurrentPosition.HeroGradeFxColor();
 
-        // The step into the next grade counts too, so the bar is never full.
-        var progress = row.DisplayLevel / (hero.GetMaxLevelCount(CurrentPosition) + 1f);
+        // The step into the next grade counts too, so the bar is full only when there is nothing left to gain.
+        var isLast = hero.FindLevelConfig(row.Level + 1) is null;
+        var progress = isLast ? 1 : row.DisplayLevel / (hero.GetMaxLevelCount(CurrentPosition) + 1f);
         HeroLevelupInfoText.Text = Invariant($"{progress * 100:N0}%");
         Tweens.Kill(HeroLevelupBar);
         HeroLevelupBar.TweenFill(progress, GlideTime).Eased(Ease.OutBounce);

@@ -42,9 +42,10 @@ static class LeaderBoardTexts
     {
         var prefix = AppContext.Translation.GetTextValue("common/fmt/rankprefix", "");
         var (rank, below) = ("common/fmt/rank".Translated(), "common/fmt/below".Translated());
-        return range.max > 0 ? $"{prefix}{range.min}{rank}~{prefix}{range.max}{rank}"
-            : Language == InGameLanguage.Korean ? $"{prefix}{range.min}{rank}{below}"
-            : $"{below} {prefix}{range.min} {rank}";
+        var first = $"{prefix}{range.min}{rank}";
+        if (range.max <= 0)
+            return Language == InGameLanguage.Korean ? $"{first}{below}" : $"{below} {prefix}{range.min} {rank}";
+        return range.max == range.min ? first : $"{first}~{prefix}{range.max}{rank}";
     }
 
     /// <summary>A line for each ghost among the rewards.</summary>
@@ -57,9 +58,7 @@ static class LeaderBoardTexts
         let count = reward.Count + unit.Translated()
         select Language == InGameLanguage.English ? $"{count} {ghost.Name}" : $"{ghost.Name} {count}");
 
-    // Only English sets a number off from its unit.
-    static string Stage(PlayerSurvivalLeaderBoardEntry entry) =>
-        $"{entry.StageNum}{(Language == InGameLanguage.English ? " " : "")}{"common/fmt/stage".Translated()}";
+    static string Stage(PlayerSurvivalLeaderBoardEntry entry) => $"{entry.StageNum}{"ranking/fmt/stage".Translated()}";
 
     /// <summary>The character, else the plain letter under its accents, else nothing.</summary>
     static Rune? Writable(Rune character)

@@ -33,23 +33,25 @@ public sealed class SettingsTests
 
         foreach (var (button, isOwnLetter) in languages)
         {
-            void AssertAllWordsAreOwn() => Assert.All(
-                game.VisibleTexts.Select(text => Regex.Replace(text, "<.*?>", "")).Where(text => text.Count(char.IsLetter) > 3),
+            void AssertAllWordsAreOwn(IEnumerable<string> texts) => Assert.All(
+                texts.Select(text => Regex.Replace(text, "<.*?>", "")).Where(text => text.Count(char.IsLetter) > 3),
                 text => Assert.True(text.Any(isOwnLetter), text));
 
             game.Tap("SettingsButton").Wait(1).Tap("LanguageButton").Wait(1).Tap(button).Tap("ConfirmButton");
             game.WaitUntil(() => Orn.SceneLogic.Current is StartSceneLogic);
             game.Wait(1);
-            AssertAllWordsAreOwn();
+            AssertAllWordsAreOwn(game.VisibleTexts);
             game.EnterMainScene().DismissPopups();
             foreach (var page in Enum.GetValues<PageView>()[..^1])
             {
-                game.GoToPage(page);
-                AssertAllWordsAreOwn();
+                // The shop and the collections run on far below what is in sight.
+                var labels = game.GoToPage(page).Main.PagesView.ActivePage!.Node.GetAll<Label>().ToList();
+                Assert.Contains(labels, label => label.Text.Any(isOwnLetter));
+                AssertAllWordsAreOwn(labels.Select(label => label.Text));
             }
 
             game.Reopen();
-            AssertAllWordsAreOwn();
+            AssertAllWordsAreOwn(game.VisibleTexts);
         }
 
         Assert.Empty(game.Errors);
@@ -112,6 +114,26 @@ public sealed class SettingsTests
         game.Tap(button).Wait(1);
 
         Assert.Contains(key.Translated(), game.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData("SaveDataButton", true, "error/saveerror", " ERROR = [1]", true)]
+    [InlineData("SaveDataButton", false, "error/saveerror", " ERROR = [2]", false)]
+    [InlineData("LoadDataButton", false, "error/default", "", false)]
+    public void AFailedUploadOrSignInIsReported(string button, bool hasAccount, string key, string code, bool mayRetry)
+    {
+        using var server = new ScriptedServer(_ => (ScriptedServer.HangUp, ""));
+        using var game = new TestGame(TestGame.AtTitle);
+        if (hasAccount)
+            Assert.True(game.EnterMainScene().SignUp());
+        game.WriteSettings(new { backendAddress = server.Address });
+
+        game.Reopen().Tap("SettingsButton").Wait(2).Tap(button).Wait(2);
+
+        Assert.Contains(key.Translated() + code, game.VisibleTexts);
+        game.Answer("ok");
+        Assert.Equal(mayRetry, game.Find(button).Require<Button>().IsInteractable);
+        Assert.True(game.CanTap(game.Find("LanguageButton")));
     }
 
     [Fact]

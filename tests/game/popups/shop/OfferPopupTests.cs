@@ -31,6 +31,22 @@ public class OfferPopupTests
     }
 
     [Fact]
+    public void LostBossFightsAreAnOccasionOfTheirOwn()
+    {
+        using var game = TestGame.NewPlayer();
+        Lose(normal: 3, survival: 3);
+        for (var lost = 0; lost < AppContext.GameData!.AppConfig.GrowhPackageSurvivalViewCount; lost++)
+        {
+            Assert.False(IsAvailableOpenForSurvivalBoss());
+            game.Player.OnExecuteFightSingleSurvivalBossResult(PlayerData.Fight(chapter: 1, stage: 1, cleared: false), null);
+        }
+
+        Assert.True(IsAvailableOpenForSurvivalBoss());
+        Assert.False(IsAvailableOpenForSurvivalBoss());
+        Assert.True(IsAvailableOpenForSurvival());
+    }
+
+    [Fact]
     public void TheGrowthPackageAsksBeforeClosingOnlyWhileItIsUntaken()
     {
         using var game = TestGame.NewPlayer();

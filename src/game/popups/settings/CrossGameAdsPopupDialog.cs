@@ -18,13 +18,16 @@ public sealed class CrossGameAdsPopupDialog : DialogUI
     public static CrossGameAdsPopupDialog? OpenPopup() =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<CrossGameAdsPopupDialog>(Path, nameof(CrossGameAdsPopupDialog));
 
-    protected override void OnCreated() => LumowardButton.action = () =>
-    {
-        if (IsInstalled)
-            MessageBox.Ask("common/msg/runapp".Translated(), () => Application.OpenDevicesApplication(Application.LumowardAppName));
-        else
-            MessageBox.Ask("common/msg/openstore".Translated(), () => Run.Current.Platform.OpenAddress(_LumowardStoreURL));
-    };
+    protected override void OnCreated() => LumowardButton.action = LeadToGame;
 
     protected override void OnWillOpen() => LumowardDownloadIcon.SetActive(!IsInstalled);
+
+    static void LeadToGame()
+    {
+        var (program, storePage) = (Application.LumowardAppName, _LumowardStoreURL);
+        if (IsInstalled)
+            MessageBox.Ask("common/msg/runapp".Translated(), () => Application.OpenDevicesApplication(program));
+        else
+            MessageBox.Ask("common/msg/openstore".Translated(), () => Run.Current.Platform.OpenAddress(storePage));
+    }
 }

@@ -15,7 +15,7 @@ public static class LevelToolLayout
     {
         var camera = new Node("ToolMainCamera").Add(new Camera { Depth = BackdropDepth, ShowsWorld = false, Background = Strip });
         var (field, fieldRoot) = ToolFieldLayout.Build(BackdropDepth + 1);
-        var (stage, playTestCover) = StageEditorLayout.Build();
+        var stage = StageEditorLayout.Build();
         var windows = Box("ChildView",
             ChapterEditorLayout.Build(), stage,
             ObjectEditorLayout.Monster(), ObjectEditorLayout.Part(), ObjectEditorLayout.Obstacle(),
@@ -44,9 +44,9 @@ public static class LevelToolLayout
             Toolbar(shell),
             windows.Stretch(new(Top: ToolbarHeight + Margin, Bottom: StatusHeight + Margin)),
             shell.Editor.OKMessageBox,
-            playTestCover);
+            stage.FightCurrentStageMenuView);
         desk.AnchorMin = new(StripShare, 0);
-        var hint = InStrip(CenteredNote("", Muted).With(new ToolFieldHint(field)).High(23).At(Anchor.Bottom).RectNode);
+        var hint = InStrip(CenteredNote("", Muted).With(new ToolFieldHint(field, stage)).High(23).At(Anchor.Bottom).RectNode);
 
         return
         [

@@ -5,51 +5,48 @@ static class StepEditorLayout
 {
     const float TickWidth = 34, SpeedWidth = 56;
 
-    public static ToolFightFieldViewTweenEditor Build() => Window<ToolFightFieldViewTweenEditor>(
-        ToolFightFieldViewTweenEditor.WindowName, "Motion step", ToolTheme.StepPlace, minHeight: 120, editor => Page(
-            editor.TweenNameText = Note(),
-            editor.TweenMovePosUI = Panel<ToolFightFieldViewTweenMovePosViewUI>(move => Offset("Move by", move)),
-            editor.TweenJumpUI = Panel<ToolFightFieldViewTweenJumpViewUI>(jump =>
-            [
-                .. Offset("Jump by", jump),
-                Pair("Hop height", jump.InputJumpPower = DecimalEntry(), "Hops", jump.InputNumJumps = IntegerEntry()),
-            ]),
-            editor.TweenScaleUI = Panel<ToolFightFieldViewTweenScaleViewUI>(scale =>
-                [Pair("Grow by X", scale.InputScaleX = DecimalEntry(), "Grow by Y", scale.InputScaleY = DecimalEntry())])));
-
-    static NodeRef[] Offset(string verb, ToolOffsetStepPanel panel) =>
-    [
-        Pair($"{verb} X", panel.InputPosX = DecimalEntry(), $"{verb} Y", panel.InputPosY = DecimalEntry()),
-        Line("", panel.GetTargetMovePosButton = Push("Pick by dragging on the field")),
-    ];
-
-    static TPanel Panel<TPanel>(Func<TPanel, NodeRef[]> values) where TPanel : ToolStepPanel, new()
+    public static ToolFightFieldViewTweenEditor Build()
     {
-        var panel = new TPanel();
-        return Form(
-        [
-            panel.InitTargetPositonText = Note("", ToolTheme.Muted),
-            panel.CurrentTargetPositonText = Note("", ToolTheme.Muted),
-            Rule(),
-            .. values(panel),
-            Pair("Seconds", panel.InputDuration = DecimalEntry(), "", Kit.Spring()),
-            Line("Ease", panel.DropCurveEase = Menu()),
-            Pair("Loop type", panel.DropLoopType = Menu(), "Loops", panel.InputLoopCount = IntegerEntry()),
-            Rule(),
-            Line(Heading("Actions").Wide(ToolTheme.LabelWidth), Caption("Use", TickWidth), Note("Animation", ToolTheme.Muted),
-                Caption("Speed", SpeedWidth), Caption("Flip", TickWidth)).High(20),
-            Line("At the start", panel.ToggleStartAction = Check(), panel.InputStartAnimaiton = Menu(),
-                panel.InputStartAnimaitonScale = Speed(), panel.ToggleStartAnimFlipX = Check()),
-            Line("Each loop", panel.ToggleStepAction = Check(), panel.InputStepAnimaiton = Menu(),
-                panel.InputStepAnimaitonScale = Speed(), panel.ToggleStepAnimFlipX = Check()),
-            Line("At the end", panel.ToggleEndAction = Check(), panel.InputEndAnimaiton = Menu(),
-                panel.InputEndAnimaitonScale = Speed(), panel.ToggleEndAnimFlipX = Check()),
-            Rule(),
-            panel.PreviewButton = Push("Play or stop this step"),
-        ]).Hidden().Add(panel);
+        var editor = new ToolFightFieldViewTweenEditor
+        {
+            TweenNameText = Note(),
+            TweenMovePosUI = new(),
+            TweenJumpUI = new() { InputJumpPower = DecimalEntry(), InputNumJumps = IntegerEntry() },
+            TweenScaleUI = new() { InputScaleX = DecimalEntry(), InputScaleY = DecimalEntry() },
+        };
+        var (move, jump, scale) = (editor.TweenMovePosUI, editor.TweenJumpUI, editor.TweenScaleUI);
+        return Window(editor, ToolFightFieldViewTweenEditor.WindowName, "Motion step", ToolTheme.StepPlace, minHeight: 120, Page(
+            editor.TweenNameText,
+            Panel(move, Offset("Move by", move)),
+            Panel(jump, Offset("Jump by", jump), Pair("Hop height", jump.InputJumpPower, "Hops", jump.InputNumJumps)),
+            Panel(scale, Pair("Grow by X", scale.InputScaleX, "Grow by Y", scale.InputScaleY))));
     }
 
-    static Toggle Check() => Tick().Wide(TickWidth);
+    static RectNode Offset(string verb, ToolOffsetStepPanel panel) =>
+        Form(Pair($"{verb} X", panel.InputPosX, $"{verb} Y", panel.InputPosY), Line("", panel.GetTargetMovePosButton));
 
-    static InputFieldControl Speed() => DecimalEntry(step: 1).Wide(SpeedWidth);
+    static RectNode Panel(ToolStepPanel panel, params NodeRef[] values) => Form(
+    [
+        panel.InitTargetPositonText,
+        panel.CurrentTargetPositonText,
+        Rule(),
+        .. values,
+        Pair("Seconds", panel.InputDuration, "", Kit.Spring()),
+        Line("Ease", panel.DropCurveEase),
+        Pair("Loop type", panel.DropLoopType, "Loops", panel.InputLoopCount),
+        Rule(),
+        Line(Heading("Actions").Wide(ToolTheme.LabelWidth), Caption("Use", TickWidth), Note("Animation", ToolTheme.Muted),
+            Caption("Speed", SpeedWidth), Caption("Flip", TickWidth)).High(20),
+        ActionLine("At the start",
+            panel.ToggleStartAction, panel.InputStartAnimaiton, panel.InputStartAnimaitonScale, panel.ToggleStartAnimFlipX),
+        ActionLine("Each loop",
+            panel.ToggleStepAction, panel.InputStepAnimaiton, panel.InputStepAnimaitonScale, panel.ToggleStepAnimFlipX),
+        ActionLine("At the end",
+            panel.ToggleEndAction, panel.InputEndAnimaiton, panel.InputEndAnimaitonScale, panel.ToggleEndAnimFlipX),
+        Rule(),
+        panel.PreviewButton,
+    ]).Hidden().With(panel);
+
+    static RectNode ActionLine(string when, Toggle use, Dropdown animation, InputField speed, Toggle flip) =>
+        Line(when, use.Wide(TickWidth), animation, speed.Wide(SpeedWidth), flip.Wide(TickWidth));
 }

@@ -7,10 +7,10 @@ public sealed class ToolFightFieldViewTweenEditor : ToolEditorWindow
 
     Vector3 TargetPosition0;
 
-    public Label TweenNameText { get; set; } = null!;
-    public ToolFightFieldViewTweenMovePosViewUI TweenMovePosUI { get; set; } = null!;
-    public ToolFightFieldViewTweenJumpViewUI TweenJumpUI { get; set; } = null!;
-    public ToolFightFieldViewTweenScaleViewUI TweenScaleUI { get; set; } = null!;
+    public required Label TweenNameText { get; init; }
+    public required ToolFightFieldViewTweenMovePosViewUI TweenMovePosUI { get; init; }
+    public required ToolFightFieldViewTweenJumpViewUI TweenJumpUI { get; init; }
+    public required ToolFightFieldViewTweenScaleViewUI TweenScaleUI { get; init; }
 
     public TransformTweenSequenceConfig? Config { get; private set; }
     public TransformTweenType TweenType { get; private set; }

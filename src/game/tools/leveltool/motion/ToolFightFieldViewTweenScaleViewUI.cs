@@ -3,8 +3,8 @@ using Datastructure.TransformTween;
 /// <summary>The panel of a scale step.</summary>
 public sealed class ToolFightFieldViewTweenScaleViewUI() : ToolStepPanel(TransformTweenType.Scale, "Previewscale")
 {
-    public InputFieldControl InputScaleX { get; set; } = null!;
-    public InputFieldControl InputScaleY { get; set; } = null!;
+    public required InputFieldControl InputScaleX { get; init; }
+    public required InputFieldControl InputScaleY { get; init; }
 
     protected override bool DropsUnknownAnimations => true;
 

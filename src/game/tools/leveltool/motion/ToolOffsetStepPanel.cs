@@ -3,9 +3,9 @@ using Datastructure.TransformTween;
 /// <summary>The panel of a step that takes the object somewhere. The offset is typed, or picked by a drag on the field.</summary>
 public abstract class ToolOffsetStepPanel(TransformTweenType kind, string previewId) : ToolStepPanel(kind, previewId)
 {
-    public InputFieldControl InputPosX { get; set; } = null!;
-    public InputFieldControl InputPosY { get; set; } = null!;
-    public ButtonControl GetTargetMovePosButton { get; set; } = null!;
+    public InputFieldControl InputPosX { get; } = ToolKit.DecimalEntry();
+    public InputFieldControl InputPosY { get; } = ToolKit.DecimalEntry();
+    public ButtonControl GetTargetMovePosButton { get; } = ToolKit.Push("Pick by dragging on the field");
 
     IOffsetStep? Step => CurrentTween as IOffsetStep;
 
@@ -38,8 +38,8 @@ public sealed class ToolFightFieldViewTweenMovePosViewUI() : ToolOffsetStepPanel
 /// <summary>The panel of a jump step.</summary>
 public sealed class ToolFightFieldViewTweenJumpViewUI() : ToolOffsetStepPanel(TransformTweenType.Jump, "Previewjump")
 {
-    public InputFieldControl InputJumpPower { get; set; } = null!;
-    public InputFieldControl InputNumJumps { get; set; } = null!;
+    public required InputFieldControl InputJumpPower { get; init; }
+    public required InputFieldControl InputNumJumps { get; init; }
 
     TransformTweenJump? Jump => CurrentTween as TransformTweenJump;
 

@@ -6,21 +6,6 @@ public abstract partial class ToolStepPanel
     /// <summary>The empty name followed by the target's animations; nothing at all if it has none.</summary>
     List<string> AniamtionList = [];
 
-    public Toggle ToggleStartAction { get; set; } = null!;
-    public Dropdown InputStartAnimaiton { get; set; } = null!;
-    public InputFieldControl InputStartAnimaitonScale { get; set; } = null!;
-    public Toggle ToggleStartAnimFlipX { get; set; } = null!;
-
-    public Toggle ToggleStepAction { get; set; } = null!;
-    public Dropdown InputStepAnimaiton { get; set; } = null!;
-    public InputFieldControl InputStepAnimaitonScale { get; set; } = null!;
-    public Toggle ToggleStepAnimFlipX { get; set; } = null!;
-
-    public Toggle ToggleEndAction { get; set; } = null!;
-    public Dropdown InputEndAnimaiton { get; set; } = null!;
-    public InputFieldControl InputEndAnimaitonScale { get; set; } = null!;
-    public Toggle ToggleEndAnimFlipX { get; set; } = null!;
-
     /// <summary>Showing the step takes the names of animations that the target lacks out of it.</summary>
     protected virtual bool DropsUnknownAnimations => false;
 
@@ -75,6 +60,7 @@ public abstract partial class ToolStepPanel
         line.Write(step, action);
     }
 
+    /// <summary>The controls of one action, and the way to that action in a step.</summary>
     sealed record ActionLine(
         Toggle Use,
         Dropdown Animation,

@@ -9,14 +9,6 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
 {
     Vector3 TargetPosition0, TargetScale0, TargetPreviousPosition;
 
-    public InputFieldControl InputDuration { get; set; } = null!;
-    public InputFieldControl InputLoopCount { get; set; } = null!;
-    public Dropdown DropCurveEase { get; set; } = null!;
-    public Dropdown DropLoopType { get; set; } = null!;
-    public ButtonControl PreviewButton { get; set; } = null!;
-    public Label InitTargetPositonText { get; set; } = null!;
-    public Label CurrentTargetPositonText { get; set; } = null!;
-
     public TransformTweenType Kind => kind;
     public TransformTweenSequenceConfig? Config { get; private set; }
     public TransformTweenStep? CurrentTween { get; private set; }

@@ -7,81 +7,49 @@ static class ObjectEditorLayout
 {
     const float MinHeight = 580, PictureSide = 145;
 
-    public static ToolFightMonsterEditor Monster() => Window<ToolFightMonsterEditor>(
-        ToolFightMonsterEditor.WindowName, "Monster", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
-            commands:
-            [
-                editor.ChangeResViewButton = Push("Change art..."),
-                editor.CreateCollisionObjectButton = Push("Add collision part"),
-                editor.DevActiveCollider = Push(""),
-            ],
-            fields: panel =>
-            [
-                Pair("Hit points", panel.InputMaxHp = IntegerEntry(), "Gold", panel.InputGold = IntegerEntry()),
-                Pair("Time limit", panel.InputLimiteTime = DecimalEntry(step: 1), "Rank", panel.TypeSelect = Menu()),
-                Line("", panel.ToggleSelfAnimation = Tick("Self-animated: plays no motion")),
-            ]));
-
-    public static ToolFightMonsterCollisionObjEditor Part() => Window<ToolFightMonsterCollisionObjEditor>(
-        ToolFightMonsterCollisionObjEditor.WindowName, "Collision part", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
-            commands:
-            [
-                Line(Caption("Art", 26), editor.DropResNames = Menu()),
-                editor.GoTargetMonsterButton = Push("Go to its monster"),
-            ],
-            fields: _ => []));
-
-    public static ToolFieldObstacleEditor Obstacle() => Window<ToolFieldObstacleEditor>(
-        ToolFieldObstacleEditor.WindowName, "Obstacle", ToolTheme.ObjectPlace, MinHeight, editor => Body(editor,
-            commands: [],
-            fields: panel =>
-                [Line("When hit", panel.ToggleReflection = Tick("Reflects"), panel.ToggleExplosion = Tick("Bursts"))]));
-
-    static RectNode Body<TConfig, TPanel>(
-        ToolObjectEditor<TConfig, TPanel> editor, IEnumerable<NodeRef> commands, Func<TPanel, IEnumerable<NodeRef>> fields)
-        where TConfig : class, IFieldObjectBuilder
-        where TPanel : ToolObjectPanel<TConfig>, new()
+    public static ToolEditorWindow Monster()
     {
-        var panel = editor.DefaultView = new TPanel();
-        return Form(
-            Line(
-                PictureFrame(editor.CharViewParent = Box("CharView").Sized(PictureSide - 12)),
-                Form(
-                [
-                    editor.NameText = Heading().High(ToolTheme.LineHeight),
-                    .. commands,
-                    Line(editor.ObjectCopyButton = Push("Copy"), editor.RemoveButton = Push("Delete", ToolTheme.Danger)),
-                ]).StretchY()).High(PictureSide),
-            Rule(),
-            Form(
-            [
-                Pair("Position X", panel.InputPosX = DecimalEntry(), "Position Y", panel.InputPosY = DecimalEntry()),
-                Pair("Scale X", panel.InputScaleX = DecimalEntry(), "Scale Y", panel.InputScaleY = DecimalEntry()),
-                Pair("Draw order", panel.InputSortLayer = IntegerEntry(), "", Spring()),
-                .. fields(panel),
-            ]).With(panel),
-            editor.ActiveTweenMotionView = Form(
-                Rule(),
-                Heading("Motion"),
-                Line("New step",
-                    TextEntry().Named(ToolObjectEditor<TConfig, TPanel>.StepNameInput),
-                    editor.TweenMovePosButton = Push("Move").Wide(48),
-                    editor.TweenMoveJumpButton = Push("Jump").Wide(48),
-                    editor.TweenSacleButton = Push("Scale").Wide(48))).Grouped(),
-            editor.ActiveTweenSequenceView = Form(
-                Pair("Loop type", editor.DropLoopType = Menu(), "Loops", editor.InputLoopCount = IntegerEntry()),
-                Pair("Delay", editor.InputDelay = DecimalEntry(), "", Spring()),
-                editor.TweenSequenceScroll = Scrolled(Form(editor.TweenSequencePrefab = Template.Copyable(StepRow)).Padded(4))
-                    .With(new ToolFace(ToolTheme.Hollow)).StretchX().StretchY()).StretchY().Grouped(),
-            Line(
-                editor.PreviewButton = Push(editor.PreviewTxt = CenteredNote()),
-                editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote()))).Padded(ToolTheme.Margin);
+        var panel = new ToolFightMonsterEditorDefaultViewUI
+        {
+            InputMaxHp = IntegerEntry(),
+            InputGold = IntegerEntry(),
+            InputLimiteTime = DecimalEntry(step: 1),
+            TypeSelect = Menu(),
+            ToggleSelfAnimation = Tick("Self-animated: plays no motion"),
+        };
+        var editor = new ToolFightMonsterEditor
+        {
+            DefaultView = panel,
+            ChangeResViewButton = Push("Change art..."),
+            CreateCollisionObjectButton = Push("Add collision part"),
+            DevActiveCollider = Push(),
+        };
+        return Build(editor, ToolFightMonsterEditor.WindowName, "Monster",
+            commands: [editor.ChangeResViewButton, editor.CreateCollisionObjectButton, editor.DevActiveCollider],
+            Pair("Hit points", panel.InputMaxHp, "Gold", panel.InputGold),
+            Pair("Time limit", panel.InputLimiteTime, "Rank", panel.TypeSelect),
+            Line("", panel.ToggleSelfAnimation));
     }
 
-    static Image PictureFrame(RectNode holder) => Plate(ToolTheme.Hollow, ToolTheme.Radius).Sized(PictureSide).Masked()
-        .Holding(CenteredNote("See the field", ToolTheme.Muted).With(new ShownWhileEmpty(holder)), holder);
+    public static ToolEditorWindow Part()
+    {
+        var editor = new ToolFightMonsterCollisionObjEditor
+        {
+            DefaultView = new(), DropResNames = Menu(), GoTargetMonsterButton = Push("Go to its monster"),
+        };
+        return Build(editor, ToolFightMonsterCollisionObjEditor.WindowName, "Collision part",
+            commands: [Line(Caption("Art", 26), editor.DropResNames), editor.GoTargetMonsterButton]);
+    }
 
-    static ToolTweenMotionSequenceBoxUI StepRow()
+    public static ToolEditorWindow Obstacle()
+    {
+        var panel = new ToolObstacleEditorDefaultViewUI { ToggleReflection = Tick("Reflects"), ToggleExplosion = Tick("Bursts") };
+        return Build(new ToolFieldObstacleEditor { DefaultView = panel }, ToolFieldObstacleEditor.WindowName, "Obstacle",
+            commands: [],
+            Line("When hit", panel.ToggleReflection, panel.ToggleExplosion));
+    }
+
+    public static ToolTweenMotionSequenceBoxUI StepRow()
     {
         var row = new ToolTweenMotionSequenceBoxUI
         {
@@ -89,8 +57,8 @@ static class ObjectEditorLayout
             TweenType = Note("", ToolTheme.Muted),
             InputSeqeunceNum = IntegerEntry().Wide(46),
             InputSequenceInterval = DecimalEntry().Wide(46),
-            SelectButton = Push("Edit", ToolTheme.Accent).Wide(60),
-            RemoveButton = Push("Remove").Wide(60),
+            SelectButton = Push("Edit", ToolTheme.Accent).Wide(66),
+            RemoveButton = Push("Remove").Wide(66),
         };
         row.TweenName.Style = row.TweenName.Style with { Ellipsis = true, RichText = false };
         return Form(
@@ -99,8 +67,36 @@ static class ObjectEditorLayout
             .Named("Step").Spaced(3).Padded(new(8, 4, 6, 4)).With(new ToolFace(ToolTheme.Sheet)).Add(row);
     }
 
-    sealed class ShownWhileEmpty(Node holder) : Component
+    static ToolEditorWindow Build<TConfig, TPanel>(
+        ToolObjectEditor<TConfig, TPanel> editor, string name, string title, NodeRef[] commands, params NodeRef[] fields)
+        where TConfig : class, IFieldObjectBuilder
+        where TPanel : ToolObjectPanel<TConfig>
     {
-        protected override void OnLateFrame() => Node.Require<Label>().Enabled = holder.Children is not [{ IsActive: true }];
+        var panel = editor.DefaultView;
+        editor.TweenSequenceScroll.Content.Padded(4).Holding(editor.TweenSequencePrefab);
+        return Window(editor, name, title, ToolTheme.ObjectPlace, MinHeight, Form(
+            Line(
+                Plate(ToolTheme.Hollow, ToolTheme.Radius).Sized(PictureSide).Masked()
+                    .Holding(editor.CharViewParent.Sized(PictureSide - 12).Holding(editor.StandIn)),
+                Form([Line(editor.NameText), .. commands, Line(editor.ObjectCopyButton, editor.RemoveButton)]).StretchY())
+                .High(PictureSide),
+            Rule(),
+            Form(
+            [
+                Pair("Position X", panel.InputPosX, "Position Y", panel.InputPosY),
+                Pair("Scale X", panel.InputScaleX, "Scale Y", panel.InputScaleY),
+                Pair("Draw order", panel.InputSortLayer, "", Spring()),
+                .. fields,
+            ]).With(panel),
+            editor.ActiveTweenMotionView.Holding(
+                Rule(),
+                Heading("Motion"),
+                Line("New step", TextEntry().Named(ToolObjectEditor<TConfig, TPanel>.StepNameInput),
+                    editor.TweenMovePosButton.Wide(48), editor.TweenMoveJumpButton.Wide(48), editor.TweenSacleButton.Wide(48))),
+            editor.ActiveTweenSequenceView.StretchY().Holding(
+                Pair("Loop type", editor.DropLoopType, "Loops", editor.InputLoopCount),
+                Pair("Delay", editor.InputDelay, "", Spring()),
+                editor.TweenSequenceScroll.With(new ToolFace(ToolTheme.Hollow)).StretchX().StretchY()),
+            Line(editor.PreviewButton, editor.AllPreviewButton)).Padded(ToolTheme.Margin));
     }
 }

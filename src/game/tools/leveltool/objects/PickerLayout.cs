@@ -6,15 +6,21 @@ static class PickerLayout
 {
     static readonly Vector2 Cell = new(70, 79);
 
-    public static ToolObjectPicker Monsters() =>
-        Build<ToolFieldMonsterPickEditor>(ToolFieldMonsterPickEditor.WindowName, "Monsters", ToolTheme.MonsterPickPlace);
+    public static ToolObjectPicker Monsters() => Build(
+        new ToolFieldMonsterPickEditor { ScrollRect = Shelf(), BoxUIPrefab = Template.Copyable(Entry) },
+        ToolFieldMonsterPickEditor.WindowName, "Monsters", ToolTheme.MonsterPickPlace);
 
-    public static ToolObjectPicker Obstacles() =>
-        Build<ToolFieldObstaclePickEditor>(ToolFieldObstaclePickEditor.WindowName, "Obstacles", ToolTheme.ObstaclePickPlace);
+    public static ToolObjectPicker Obstacles() => Build(
+        new ToolFieldObstaclePickEditor { ScrollRect = Shelf(), BoxUIPrefab = Template.Copyable(Entry) },
+        ToolFieldObstaclePickEditor.WindowName, "Obstacles", ToolTheme.ObstaclePickPlace);
 
-    static TPicker Build<TPicker>(string name, string title, Rect place) where TPicker : ToolObjectPicker, new() =>
-        Window<TPicker>(name, title, place, minHeight: 140, picker => picker.ScrollRect = Scrolled(
-            Grid(columns: 0, Cell, spacing: 3, picker.BoxUIPrefab = Template.Copyable(Entry)).Padded(ToolTheme.Margin)));
+    static ToolObjectPicker Build(ToolObjectPicker picker, string name, string title, Rect place)
+    {
+        picker.ScrollRect.Content.Holding(picker.BoxUIPrefab);
+        return Window(picker, name, title, place, minHeight: 140, picker.ScrollRect);
+    }
+
+    static ScrollView Shelf() => Scrolled(Grid(columns: 0, Cell, spacing: 3).Padded(ToolTheme.Margin));
 
     static Graphic Entry()
     {

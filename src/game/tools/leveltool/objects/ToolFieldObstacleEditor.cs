@@ -10,8 +10,7 @@ public sealed class ToolFieldObstacleEditor : ToolObjectEditor<FightObstacleBuil
 
     protected override bool ArePreviewsExclusive => false;
 
-    protected override Node? BuildPicture(FightObstacleBuilderConfig config) =>
-        ToolPicture.Show(FieldPaths.Obstacle(config.ViewResources), CharViewParent, scale: 100);
+    protected override ToolPicture PictureOf(FightObstacleBuilderConfig config) => ToolPicture.Of(config);
 
     protected override void Copy(FightObstacleBuilderConfig config) => CreateCopyObjectCallback?.Invoke(this);
 
@@ -27,8 +26,8 @@ public sealed class ToolFieldObstacleEditor : ToolObjectEditor<FightObstacleBuil
 /// <summary>An obstacle's fields. What it does to an arrow is a matter of these, whatever it looks like.</summary>
 public sealed class ToolObstacleEditorDefaultViewUI : ToolObjectPanel<FightObstacleBuilderConfig>
 {
-    public Toggle ToggleExplosion { get; set; } = null!;
-    public Toggle ToggleReflection { get; set; } = null!;
+    public required Toggle ToggleExplosion { get; init; }
+    public required Toggle ToggleReflection { get; init; }
 
     protected override void UpdatePreview(ToolFightFieldViewLogic field, FightObstacleBuilderConfig config) =>
         field.OnFireModofySpriteObstacle(config);

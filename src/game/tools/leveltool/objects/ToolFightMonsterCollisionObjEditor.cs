@@ -10,15 +10,15 @@ public sealed class ToolFightMonsterCollisionObjEditor
 
     readonly List<string> ResNames = [];
 
-    public Dropdown DropResNames { get; set; } = null!;
-    public ButtonControl GoTargetMonsterButton { get; set; } = null!;
+    public required Dropdown DropResNames { get; init; }
+    public required ButtonControl GoTargetMonsterButton { get; init; }
 
     public Action<ToolFightMonsterCollisionObjEditor>? DeleteActionCallback { get; set; }
     public Action<ToolFightMonsterCollisionObjEditor>? CreateCopyObjectCallback { get; set; }
     public Action<ToolFightMonsterCollisionObjEditor>? SelectMonsterObjectCallback { get; set; }
 
-    protected override Node? BuildPicture(FightMonsterCollisionObjectConfig config) =>
-        ViewLogic?.InternalFindMonster(config.TargetUniqueName) is { } monster ? MonsterPicture(monster.ViewResources) : null;
+    protected override ToolPicture? PictureOf(FightMonsterCollisionObjectConfig config) =>
+        ViewLogic?.InternalFindMonster(config.TargetUniqueName) is { } monster ? ToolPicture.Of(monster) : null;
 
     protected override void Copy(FightMonsterCollisionObjectConfig config) => CreateCopyObjectCallback?.Invoke(this);
 

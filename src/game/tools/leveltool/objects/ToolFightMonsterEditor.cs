@@ -8,11 +8,11 @@ public sealed class ToolFightMonsterEditor : ToolObjectEditor<FightMonsterBuilde
     const int Flashes = 20;
 
     public ButtonControl RemoveMonsterButton => RemoveButton;
-    public ButtonControl ChangeResViewButton { get; set; } = null!;
-    public ButtonControl CreateCollisionObjectButton { get; set; } = null!;
+    public required ButtonControl ChangeResViewButton { get; init; }
+    public required ButtonControl CreateCollisionObjectButton { get; init; }
 
     /// <summary>Lets clicks on the field pass through the body, to a part that lies behind it.</summary>
-    public ButtonControl DevActiveCollider { get; set; } = null!;
+    public required ButtonControl DevActiveCollider { get; init; }
 
     public Action<ToolFightMonsterEditor>? DeleteActionCallback { get; set; }
     public Action<ToolFightMonsterEditor>? CreateCollisionObjectCallback { get; set; }
@@ -36,7 +36,7 @@ public sealed class ToolFightMonsterEditor : ToolObjectEditor<FightMonsterBuilde
         base.OnUpdateView();
     }
 
-    protected override Node? BuildPicture(FightMonsterBuilderConfig config) => MonsterPicture(config.ViewResources);
+    protected override ToolPicture PictureOf(FightMonsterBuilderConfig config) => ToolPicture.Of(config);
 
     protected override void Copy(FightMonsterBuilderConfig config) => CreateCopyObjectCallback?.Invoke(config);
 
@@ -72,15 +72,15 @@ public sealed class ToolFightMonsterEditor : ToolObjectEditor<FightMonsterBuilde
         DeleteActionCallback = null;
     }
 
-    void ShowCollider() => DevActiveCollider.Node.Require("Text").Require<Label>().Text =
-        Monster is { IsActiveMainCollider: false } ? "충돌체크켜기" : "충돌체크끄기";
+    void ShowCollider() =>
+        ToolKit.LabelOf(DevActiveCollider).Text = Monster is { IsActiveMainCollider: false } ? "충돌체크켜기" : "충돌체크끄기";
 
     void PickArt()
     {
         CancelPreviews();
         Open<ToolObjectPicker>(ToolFieldMonsterPickEditor.WindowName, picker =>
         {
-            CharView?.SetActive(false);
+            ShowPicture(false);
             picker.SelectedCallback = ChangeArt;
         });
     }

@@ -3,11 +3,11 @@ using Datastructure;
 /// <summary>A monster's own fields.</summary>
 public sealed class ToolFightMonsterEditorDefaultViewUI : ToolObjectPanel<FightMonsterBuilderConfig>
 {
-    public Dropdown TypeSelect { get; set; } = null!;
-    public InputFieldControl InputMaxHp { get; set; } = null!;
-    public InputFieldControl InputGold { get; set; } = null!;
-    public InputFieldControl InputLimiteTime { get; set; } = null!;
-    public Toggle ToggleSelfAnimation { get; set; } = null!;
+    public required Dropdown TypeSelect { get; init; }
+    public required InputFieldControl InputMaxHp { get; init; }
+    public required InputFieldControl InputGold { get; init; }
+    public required InputFieldControl InputLimiteTime { get; init; }
+    public required Toggle ToggleSelfAnimation { get; init; }
 
     public Action? ToggleSelfAnimationCallback { get; private set; }
 

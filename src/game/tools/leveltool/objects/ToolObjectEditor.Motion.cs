@@ -9,17 +9,6 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel>
 
     readonly InHierarchyPrefabFactory<ToolTweenMotionSequenceBoxUI> TweenSequenceUIs = new();
 
-    public ButtonControl TweenMovePosButton { get; set; } = null!;
-    public ButtonControl TweenMoveJumpButton { get; set; } = null!;
-    public ButtonControl TweenSacleButton { get; set; } = null!;
-    public CanvasGroup ActiveTweenMotionView { get; set; } = null!;
-    public CanvasGroup ActiveTweenSequenceView { get; set; } = null!;
-    public InputFieldControl InputDelay { get; set; } = null!;
-    public InputFieldControl InputLoopCount { get; set; } = null!;
-    public Dropdown DropLoopType { get; set; } = null!;
-    public ScrollView TweenSequenceScroll { get; set; } = null!;
-    public ToolTweenMotionSequenceBoxUI TweenSequencePrefab { get; set; } = null!;
-
     protected virtual bool HasEditableMotion => true;
 
     TransformTweenSequenceConfig? Motion => Config?.TransformTween;
@@ -64,10 +53,10 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel>
             ToolFightFieldViewTweenEditor.WindowName,
             editor =>
             {
-                CharView?.SetActive(false);
+                ShowPicture(false);
                 editor.TryInit(motion, entry.Tween, entry.Name, preview.Node, field);
             },
-            closed: () => CharView?.SetActive(true));
+            closed: () => ShowPicture(true));
     }
 
     void BindMotion()

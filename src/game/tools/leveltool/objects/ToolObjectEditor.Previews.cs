@@ -3,11 +3,6 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel>
 {
     const string PreviewId = "Preview";
 
-    public ButtonControl PreviewButton { get; set; } = null!;
-    public ButtonControl AllPreviewButton { get; set; } = null!;
-    public Label PreviewTxt { get; set; } = null!;
-    public Label AllPreviewTxt { get; set; } = null!;
-
     public bool ExecPreview { get; private set; }
     public bool AllExecPreview { get; private set; }
 

@@ -7,13 +7,7 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
     where TConfig : class, IFieldObjectBuilder
     where TPanel : ToolObjectPanel<TConfig>
 {
-    public TPanel DefaultView { get; set; } = null!;
-    public ButtonControl ObjectCopyButton { get; set; } = null!;
-    public ButtonControl RemoveButton { get; set; } = null!;
-    public RectNode CharViewParent { get; set; } = null!;
-
-    /// <summary>Shows the unique name, by which the validation speaks of an object.</summary>
-    public Label NameText { get; set; } = null!;
+    public required TPanel DefaultView { get; init; }
 
     public TConfig? Config { get; private set; }
     public ToolFightFieldViewLogic? ViewLogic { get; private set; }
@@ -36,13 +30,13 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
         if (Config is null)
             return;
 
-        CharView?.DestroyNow();
-        (CharView, NameText.Text) = (BuildPicture(Config), Config.UniqueName);
+        NameText.Text = Config.UniqueName;
+        BuildPicture(PictureOf(Config));
         DefaultView.OnUpdateView();
         ShowMotion();
     }
 
-    protected abstract Node? BuildPicture(TConfig config);
+    protected abstract ToolPicture? PictureOf(TConfig config);
 
     /// <summary>Asks the opener for a copy.</summary>
     protected abstract void Copy(TConfig config);
@@ -50,8 +44,11 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
     /// <summary>Asks the opener to delete the object.</summary>
     protected abstract void Delete();
 
-    protected Node? MonsterPicture(string? template) =>
-        ToolPicture.Show(FieldPaths.Monster(template), CharViewParent, scale: 120);
+    protected void ShowPicture(bool shown)
+    {
+        CharView?.SetActive(shown);
+        StandIn.Enabled = !shown && CharView is not null;
+    }
 
     protected override void OnCreated()
     {
@@ -77,6 +74,8 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
             field.IsAvailableMousePick = false;
         }
 
+        // An obstacle's preview outlives its window, and may have been ended since.
+        ExecPreview &= Tweens.IsPlaying(PreviewId);
         ShowPreviews(single: false, all: false);
         OnUpdateView();
     }
@@ -97,6 +96,14 @@ public abstract partial class ToolObjectEditor<TConfig, TPanel> : ToolEditorWind
         FreeRows();
         DefaultView.DoCleanup();
         (Config, ViewLogic) = (null, null);
+    }
+
+    void BuildPicture(ToolPicture? picture)
+    {
+        CharView?.DestroyNow();
+        CharView = picture?.ShowIn(CharViewParent);
+        (StandIn.Sprite, StandIn.RectNode.Size) = (picture?.Still, picture?.Frame?.Size ?? default);
+        ShowPicture(true);
     }
 
     void OnObjectMoved(Node preview, ToolFieldObjectType type)

@@ -5,11 +5,11 @@ using Datastructure;
 /// </summary>
 public abstract class ToolObjectPanel<TConfig> : Component where TConfig : class, IFieldObjectBuilder
 {
-    public InputFieldControl InputPosX { get; set; } = null!;
-    public InputFieldControl InputPosY { get; set; } = null!;
-    public InputFieldControl InputScaleX { get; set; } = null!;
-    public InputFieldControl InputScaleY { get; set; } = null!;
-    public InputFieldControl InputSortLayer { get; set; } = null!;
+    public InputFieldControl InputPosX { get; } = ToolKit.DecimalEntry();
+    public InputFieldControl InputPosY { get; } = ToolKit.DecimalEntry();
+    public InputFieldControl InputScaleX { get; } = ToolKit.DecimalEntry();
+    public InputFieldControl InputScaleY { get; } = ToolKit.DecimalEntry();
+    public InputFieldControl InputSortLayer { get; } = ToolKit.IntegerEntry();
 
     public TConfig? Config { get; private set; }
     public ToolFightFieldViewLogic? ViewLogic { get; private set; }

@@ -7,10 +7,10 @@ public abstract class ToolObjectPicker(string folder, float pictureScale) : Tool
 {
     readonly InHierarchyPrefabFactory<Graphic> BoxUIs = new();
 
-    public ScrollView ScrollRect { get; set; } = null!;
+    public required ScrollView ScrollRect { get; init; }
 
     /// <summary>The pattern of a box, with the children "Button", "CharView" and "Name".</summary>
-    public Graphic BoxUIPrefab { get; set; } = null!;
+    public required Graphic BoxUIPrefab { get; init; }
 
     public bool IsInitialized { get; private set; }
     public Action<string, ToolObjectPicker>? SelectedCallback { get; set; }
@@ -33,7 +33,7 @@ public abstract class ToolObjectPicker(string folder, float pictureScale) : Tool
         {
             var name = Path.GetFileName(path);
             var box = BoxUIs.Pop().Node.Named(name);
-            ToolPicture.Show(path, (RectNode)box.Require("CharView"), pictureScale);
+            new ToolPicture(path, pictureScale).ShowIn((RectNode)box.Require("CharView"));
             box.Require("Name").Require<Label>().Text = name;
             box.Require("Button").Require<ButtonControl>().action = () => SelectedCallback?.Invoke(name, this);
         }

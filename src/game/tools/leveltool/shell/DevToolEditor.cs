@@ -69,6 +69,7 @@ public sealed class DevToolEditor : Component
             Editor.Add(window.Node.Name, window.Hidden());
     }
 
+    /// <summary>The first registry of the run.</summary>
     sealed class First
     {
         public DevToolEditor? Registry { get; set; }

@@ -108,7 +108,7 @@ public sealed class LevelToolSceneLogic : Component
         IsActiveInGameApp = !IsActiveInGameApp && start();
         MainAudioListener.Enabled = !IsActiveInGameApp;
         ToolFieldCamera.Node.SetActive(!IsActiveInGameApp);
-        InAppStartButton.Node.Require("Text").Require<Label>().Text = IsActiveInGameApp ? "게임 종료" : "게임 시작";
+        ToolKit.LabelOf(InAppStartButton).Text = IsActiveInGameApp ? "게임 종료" : "게임 시작";
 
         // The windows work on the field, which is out of sight meanwhile.
         var windows = Editor.ChildView.GetOrAdd<CanvasGroup>();
@@ -132,6 +132,7 @@ public sealed class LevelToolSceneLogic : Component
     void ShowSound() => AudioOnOffButton.Button.TargetGraphic?.Material =
         Application.IsActiveAudioVolume ? Material.Normal : GameResources.Instance!.UIGrayMaterial;
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public bool IsActiveLevelToolView { get; set; }

@@ -1,11 +1,11 @@
 /// <summary>The base of the level tool's floating windows.</summary>
 public class ToolEditorWindow : Component
 {
-    public CanvasGroup MainCanvas { get; init; } = null!;
+    public CanvasGroup MainCanvas => field ??= Node.GetOrAdd<CanvasGroup>();
     public ButtonControl? ExitButton { get; set; }
 
     /// <summary>The part of the desk that is meant for it.</summary>
-    public Rect Home { get; init; }
+    public Rect Home { get; set; }
 
     public Action? CloseCallback { get; private set; }
     public bool IsVisible { get; private set; }
@@ -45,7 +45,7 @@ public class ToolEditorWindow : Component
 
     protected static void Tell(string message) => DevToolEditor.ShowOKMessageBox(message, null);
 
-    protected static void Open<T>(string name, Action<T> beforeOpen, Action? closed = null) where T : ToolEditorWindow =>
+    protected static T? Open<T>(string name, Action<T> beforeOpen, Action? closed = null) where T : ToolEditorWindow =>
         DevToolEditor.Instance?.OpenEditor(name, beforeOpen, closed);
 
     protected static void Close(params ReadOnlySpan<string> names)

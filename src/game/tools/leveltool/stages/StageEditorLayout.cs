@@ -1,48 +1,59 @@
 using static Kit;
 using static ToolKit;
+using static ToolTheme;
 
 /// <summary>The stage editor's window, and the cover that it lays over the desk during a play-test.</summary>
 static class StageEditorLayout
 {
-    public static (TooFightStageEditor Window, Node PlayTestCover) Build()
+    public static TooFightStageEditor Build()
     {
-        var window =
-            Window<TooFightStageEditor>(TooFightStageEditor.WindowName, "Stage", ToolTheme.StagePlace, minHeight: 120, Body);
-        return (window, window.FightCurrentStageMenuView = PlayTestCover(window));
+        var back = Push("Back to editing", Accent).High(32);
+        var editor = new TooFightStageEditor
+        {
+            StageText = Heading(),
+            DropdownStageType = Menu(),
+            DropdownLevelType = Menu(),
+            InputAngle = DecimalEntry(step: 1),
+            InputDegree = DecimalEntry(step: 1),
+            InputLimiteTime = DecimalEntry(step: 1),
+            DropdownFightBGFileNames = Menu(),
+            SubStageText = Heading(),
+            SubStageDropDownList = Menu(),
+            CreateSubStageButton = Push("Add").Wide(48),
+            RemoveSubStageButton = Push("Remove").Wide(66),
+            MonsterObjectSelecterNames = Menu(),
+            CreateMonsterButton = Push("Monsters..."),
+            CreateObstacleButton = Push("Obstacles..."),
+            AllPreviewButton = Push(ToolTexts.AllPreview(isRunning: false)),
+            ToggleHeroStatusView = Tick("Show the hero, walls and grid"),
+            StageConfigValidCheckButton = Push("Validate"),
+            SaveStageButton = Push("Save", Accent),
+            FightCurrentStageButton = Push("Play the saved stage"),
+            RemoveStageButton = Push("Delete stage", Danger),
+            ExitFightCurrentStageButton = back,
+            FightCurrentStageMenuView = PlayTestCover(back),
+        };
+        return Window(editor, TooFightStageEditor.WindowName, "Stage", StagePlace, minHeight: 120, Page(
+            editor.StageText,
+            Pair("Type", editor.DropdownStageType, "Level", editor.DropdownLevelType),
+            Pair("Aim °/s", editor.InputAngle, "Aim range °", editor.InputDegree),
+            Line(Line("Time limit", editor.InputLimiteTime), Note("seconds; -1 for none", Muted)).Spaced(2 * Gap),
+            Line("Boss arena", editor.DropdownFightBGFileNames),
+            Rule(),
+            editor.SubStageText,
+            Line("Wave", editor.SubStageDropDownList, editor.CreateSubStageButton, editor.RemoveSubStageButton),
+            Line("Edit", editor.MonsterObjectSelecterNames),
+            Line("Add", editor.CreateMonsterButton, editor.CreateObstacleButton),
+            Line("Motions", editor.AllPreviewButton),
+            Line("", editor.ToggleHeroStatusView),
+            Rule(),
+            Line(editor.SaveStageButton, editor.FightCurrentStageButton),
+            Line(editor.StageConfigValidCheckButton, editor.RemoveStageButton)));
     }
 
-    static NodeRef Body(TooFightStageEditor editor) => Page(
-        editor.StageText = Heading(),
-        Pair("Type", editor.DropdownStageType = Menu(), "Level", editor.DropdownLevelType = Menu()),
-        Pair("Aim °/s", editor.InputAngle = DecimalEntry(step: 1), "Aim range °", editor.InputDegree = DecimalEntry(step: 1)),
-        Line(
-            Line("Time limit", editor.InputLimiteTime = DecimalEntry(step: 1)),
-            Note("seconds; -1 for none", ToolTheme.Muted)).Spaced(2 * ToolTheme.Gap),
-        Line("Boss arena", editor.DropdownFightBGFileNames = Menu()),
-        Rule(),
-        editor.SubStageText = Heading(),
-        Line("Wave",
-            editor.SubStageDropDownList = Menu(),
-            editor.CreateSubStageButton = Push("Add").Wide(48),
-            editor.RemoveSubStageButton = Push("Remove").Wide(66)),
-        Line("Edit", editor.MonsterObjectSelecterNames = Menu()),
-        Line("Add", editor.CreateMonsterButton = Push("Monsters..."), editor.CreateObstacleButton = Push("Obstacles...")),
-        Line("Motions",
-            editor.AllPreviewButton = Push(editor.AllPreviewTxt = CenteredNote(ToolTexts.AllPreview(isRunning: false)))),
-        Line("", editor.ToggleHeroStatusView = Tick("Show the hero, walls and grid")),
-        Rule(),
-        Line(
-            editor.SaveStageButton = Push("Save", ToolTheme.Accent),
-            editor.FightCurrentStageButton = Push("Play the saved stage")),
-        Line(
-            editor.StageConfigValidCheckButton = Push("Validate"),
-            editor.RemoveStageButton = Push("Delete stage", ToolTheme.Danger)));
-
-    static RectNode PlayTestCover(TooFightStageEditor editor) => Box("PlayTest",
-            Column(2 * ToolTheme.Gap,
-                    CenteredNote("Play-test", ToolTheme.Highlight),
-                    CenteredNote("This is the stage as it was last saved.", ToolTheme.Muted),
-                    editor.ExitFightCurrentStageButton = Push("Back to editing", ToolTheme.Accent).High(32))
-                .Padded(20).Wide(320).With(new ToolFace(ToolTheme.Sheet) { Rim = ToolTheme.Edge }))
-        .With(new Image { Color = ToolTheme.Desk.WithAlpha(0.8f) }).Stretch().Hidden();
+    static RectNode PlayTestCover(ButtonControl back) => Box("PlayTest",
+            Column(2 * Gap,
+                    CenteredNote("Play-test", Highlight), CenteredNote("This is the stage as it was last saved.", Muted), back)
+                .Padded(20).Wide(320).With(new ToolFace(Sheet) { Rim = Edge }))
+        .With(new Image { Color = Desk.WithAlpha(0.8f) }).Stretch().Hidden();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Datastructure;
 using Datastructure.TransformTween;
 
@@ -11,19 +12,17 @@ public sealed record StageFault(StageRule Rule, FightSubStageConfig Wave, FightM
     public string? Animation { get; init; }
 
     /// <summary>As the level tool says it.</summary>
-    public string Message => FormattableString.Invariant($"서브스테이지{Wave.SubStageNumber}에 몬스터") + Rule switch
-    {
-        StageRule.HasMonsters => " 오브젝트가 존재하지 않습니다.",
-        StageRule.HasHitPoints => $"[{Monster?.UniqueName}]체력이 0 이하입니다.",
-        StageRule.HasAnimation => $"[{Monster?.UniqueName}] {Pattern} 패턴에 [{Animation}]애니메이션이 존재하지 않습니다.",
-        _ => $"[{Monster?.UniqueName}의 충돌 오브젝트 정보가 유효하지 않습니다.",
-    };
+    public string Message =>
+        string.Format(CultureInfo.InvariantCulture, Wording, Wave.SubStageNumber, Monster?.UniqueName, Animation);
 
-    string Pattern => Step switch
+    string Wording => (Rule, Step) switch
     {
-        TransformTweenType.MovePos => "움지임",
-        TransformTweenType.Scale => "스케일",
-        _ => "점프",
+        (StageRule.HasMonsters, _) => "서브스테이지{0}에 몬스터 오브젝트가 존재하지 않습니다.",
+        (StageRule.HasHitPoints, _) => "서브스테이지{0}에 몬스터[{1}]체력이 0 이하입니다.",
+        (StageRule.OwnsItsParts, _) => "서브스테이지{0}에 몬스터[{1}의 충돌 오브젝트 정보가 유효하지 않습니다.",
+        (_, TransformTweenType.MovePos) => "서브스테이지{0}에 몬스터[{1}] 움지임 패턴에 [{2}]애니메이션이 존재하지 않습니다.",
+        (_, TransformTweenType.Scale) => "서브스테이지{0}에 몬스터[{1}] 스케일 패턴에 [{2}]애니메이션이 존재하지 않습니다.",
+        _ => "서브스테이지{0}에 몬스터[{1}] 점프 패턴에 [{2}]애니메이션이 존재하지 않습니다.",
     };
 }
 

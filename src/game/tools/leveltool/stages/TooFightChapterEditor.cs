@@ -12,23 +12,23 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
 
     bool _isTableUnreadable;
 
-    public Dropdown DropdownSeletedFightMode { get; set; } = null!;
-    public Dropdown DropdownSeletedChapter { get; set; } = null!;
-    public Dropdown DropdownSeletedStage { get; set; } = null!;
-    public Dropdown DropdownFromCopyFightMode { get; set; } = null!;
-    public InputFieldControl InputChapterNum { get; set; } = null!;
-    public InputFieldControl InputChapterStageNum { get; set; } = null!;
-    public InputFieldControl InputChapterMaxStage { get; set; } = null!;
-    public InputFieldControl InputFromCopyChapterNum { get; set; } = null!;
-    public InputFieldControl InputFromCopyStage { get; set; } = null!;
-    public InputFieldControl InputToCopyStage { get; set; } = null!;
-    public ButtonControl CreateCapterButton { get; set; } = null!;
-    public ButtonControl CreateStageButton { get; set; } = null!;
-    public ButtonControl SaveCapterButton { get; set; } = null!;
-    public ButtonControl CopyStageButton { get; set; } = null!;
-    public Node EditChapterView { get; set; } = null!;
-    public Node DisableStage { get; set; } = null!;
-    public Label CurrentChapterText { get; set; } = null!;
+    public required Dropdown DropdownSeletedFightMode { get; init; }
+    public required Dropdown DropdownSeletedChapter { get; init; }
+    public required Dropdown DropdownSeletedStage { get; init; }
+    public required Dropdown DropdownFromCopyFightMode { get; init; }
+    public required InputFieldControl InputChapterNum { get; init; }
+    public required InputFieldControl InputChapterStageNum { get; init; }
+    public required InputFieldControl InputChapterMaxStage { get; init; }
+    public required InputFieldControl InputFromCopyChapterNum { get; init; }
+    public required InputFieldControl InputFromCopyStage { get; init; }
+    public required InputFieldControl InputToCopyStage { get; init; }
+    public required ButtonControl CreateCapterButton { get; init; }
+    public required ButtonControl CreateStageButton { get; init; }
+    public required ButtonControl SaveCapterButton { get; init; }
+    public required ButtonControl CopyStageButton { get; init; }
+    public required Node EditChapterView { get; init; }
+    public required Node DisableStage { get; init; }
+    public required Label CurrentChapterText { get; init; }
 
     public FightChapterConfigDirector ChapterConfigDirector { get; private set; } = new();
     public FightPlayMode CurrentEditFightMode { get; private set; }
@@ -222,8 +222,15 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
         }
     }
 
-    void OpenStage(FightChapterConfig chapter, int stage) => Open<TooFightStageEditor>(
-        TooFightStageEditor.WindowName,
-        editor => editor.TryInit(CurrentEditFightMode, chapter, stage),
-        closed: InternalOnUpdateLocalStageFile);
+    void OpenStage(FightChapterConfig chapter, int stage)
+    {
+        var opened = Open<TooFightStageEditor>(
+            TooFightStageEditor.WindowName,
+            editor => editor.TryInit(CurrentEditFightMode, chapter, stage),
+            closed: InternalOnUpdateLocalStageFile);
+
+        // The entry that the list shows cannot be chosen again, so it must not be a stage that is not open.
+        if (opened?.EditStage?.StageNumber != NumberAt(DropdownSeletedStage, DropdownSeletedStage.Value))
+            DropdownSeletedStage.SetQuietly(0);
+    }
 }

@@ -60,5 +60,6 @@ public sealed partial class TooFightStageEditor
         ViewLogic?.OnFireExtraFightScene(false);
     }
 
+    /// <summary>The run's <see cref="MonsterAnimNames"/>.</summary>
     sealed class AnimationTable : Dictionary<string, HashSet<string>>;
 }

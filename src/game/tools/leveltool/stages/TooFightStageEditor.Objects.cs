@@ -8,9 +8,8 @@ public sealed partial class TooFightStageEditor
 
     static void ClosePickers() => Close(ToolFieldMonsterPickEditor.WindowName, ToolFieldObstaclePickEditor.WindowName);
 
-    static void CloseObjectEditors() =>
-        Close(
-            ToolFightMonsterEditor.WindowName, ToolFightMonsterCollisionObjEditor.WindowName, ToolFieldObstacleEditor.WindowName);
+    static void CloseObjectEditors() => Close(
+        ToolFightMonsterEditor.WindowName, ToolFightMonsterCollisionObjEditor.WindowName, ToolFieldObstacleEditor.WindowName);
 
     FightMonsterBuilderConfig? FindMonster(string? name) => EditSubStage?.Monsters.Find(monster => monster.UniqueName == name);
 

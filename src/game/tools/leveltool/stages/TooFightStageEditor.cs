@@ -8,29 +8,29 @@ public sealed partial class TooFightStageEditor : ToolEditorWindow
 
     readonly List<string> FightBGNames = ["", .. FightBackgrounds.Paths];
 
-    public Dropdown SubStageDropDownList { get; set; } = null!;
-    public Dropdown MonsterObjectSelecterNames { get; set; } = null!;
-    public Dropdown DropdownStageType { get; set; } = null!;
-    public Dropdown DropdownLevelType { get; set; } = null!;
-    public Dropdown DropdownFightBGFileNames { get; set; } = null!;
-    public InputFieldControl InputLimiteTime { get; set; } = null!;
-    public InputFieldControl InputAngle { get; set; } = null!;
-    public InputFieldControl InputDegree { get; set; } = null!;
-    public Toggle ToggleHeroStatusView { get; set; } = null!;
-    public ButtonControl CreateSubStageButton { get; set; } = null!;
-    public ButtonControl RemoveSubStageButton { get; set; } = null!;
-    public ButtonControl SaveStageButton { get; set; } = null!;
-    public ButtonControl RemoveStageButton { get; set; } = null!;
-    public ButtonControl CreateMonsterButton { get; set; } = null!;
-    public ButtonControl CreateObstacleButton { get; set; } = null!;
-    public ButtonControl AllPreviewButton { get; set; } = null!;
-    public ButtonControl StageConfigValidCheckButton { get; set; } = null!;
-    public ButtonControl FightCurrentStageButton { get; set; } = null!;
-    public ButtonControl ExitFightCurrentStageButton { get; set; } = null!;
-    public Node FightCurrentStageMenuView { get; set; } = null!;
-    public Label StageText { get; set; } = null!;
-    public Label SubStageText { get; set; } = null!;
-    public Label AllPreviewTxt { get; set; } = null!;
+    public required Dropdown SubStageDropDownList { get; init; }
+    public required Dropdown MonsterObjectSelecterNames { get; init; }
+    public required Dropdown DropdownStageType { get; init; }
+    public required Dropdown DropdownLevelType { get; init; }
+    public required Dropdown DropdownFightBGFileNames { get; init; }
+    public required InputFieldControl InputLimiteTime { get; init; }
+    public required InputFieldControl InputAngle { get; init; }
+    public required InputFieldControl InputDegree { get; init; }
+    public required Toggle ToggleHeroStatusView { get; init; }
+    public required ButtonControl CreateSubStageButton { get; init; }
+    public required ButtonControl RemoveSubStageButton { get; init; }
+    public required ButtonControl SaveStageButton { get; init; }
+    public required ButtonControl RemoveStageButton { get; init; }
+    public required ButtonControl CreateMonsterButton { get; init; }
+    public required ButtonControl CreateObstacleButton { get; init; }
+    public required ButtonControl AllPreviewButton { get; init; }
+    public required ButtonControl StageConfigValidCheckButton { get; init; }
+    public required ButtonControl FightCurrentStageButton { get; init; }
+    public required ButtonControl ExitFightCurrentStageButton { get; init; }
+    public required Node FightCurrentStageMenuView { get; init; }
+    public required Label StageText { get; init; }
+    public required Label SubStageText { get; init; }
+    public Label AllPreviewTxt => ToolKit.LabelOf(AllPreviewButton);
 
     public FightPlayMode CurrentEditFightMode { get; private set; } = FightPlayMode.NumValues;
     public FightChapterConfig? EditChapter { get; private set; }

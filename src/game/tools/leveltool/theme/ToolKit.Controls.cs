@@ -6,9 +6,11 @@ public static partial class ToolKit
     const float TextInset = 7;
 
     /// <summary>A button whose label is its child "Text".</summary>
-    public static ButtonControl Push(string text, Color? color = null) => Push(CenteredNote(text), color);
+    public static ButtonControl Push(string text = "", Color? color = null) =>
+        Push(color ?? Edge, CenteredNote(text).Stretch(Insets.Of(4, 0)));
 
-    public static ButtonControl Push(Label label, Color? color = null) => Push(color ?? Edge, label.Stretch(Insets.Of(4, 0)));
+    /// <summary>The label of a button that was made with a text.</summary>
+    public static Label LabelOf(ButtonControl button) => button.Node.Require("Text").Require<Label>();
 
     public static ButtonControl Push(Color color, params IEnumerable<NodeRef> children) =>
         Faced(Box("Button", children), new Button(), color).Node.Add<ButtonControl>();
@@ -71,6 +73,7 @@ public static partial class ToolKit
         return box.High(LineHeight).StretchX().With(new DimWhileOff(control)).Add(control);
     }
 
+    /// <summary>Fades a control while it cannot be used.</summary>
     sealed class DimWhileOff(Control control) : Component
     {
         CanvasGroup Group => field ??= Node.Grouped();

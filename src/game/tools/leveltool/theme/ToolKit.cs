@@ -46,19 +46,18 @@ public static partial class ToolKit
     }
 
     /// <summary>A closed window at its place on the desk, with a title to move it by and a corner to resize it by.</summary>
-    /// <param name="body">Builds the content and wires it to the window.</param>
-    public static TWindow Window<TWindow>(string name, string title, Rect place, float minHeight, Func<TWindow, NodeRef> body)
-        where TWindow : ToolEditorWindow, new()
+    public static TWindow Window<TWindow>(TWindow window, string name, string title, Rect place, float minHeight, NodeRef body)
+        where TWindow : ToolEditorWindow
     {
-        var frame = Box(name).Sized(place.Width, place.Height).At(Anchor.TopLeft, place.X, -place.Y).Hidden();
-        frame.Add(new ToolFace(Sheet) { Rim = Edge });
-        var window = frame.Add(new TWindow { MainCanvas = frame.Grouped(0), Home = place });
-        var exit = window.ExitButton = Push(Trim, Glyph("Close")).Named("Exit");
+        Box(name).Sized(place.Width, place.Height).At(Anchor.TopLeft, place.X, -place.Y).Hidden()
+            .With(new ToolFace(Sheet) { Rim = Edge }, window);
+        var exit = Push(Trim, Glyph("Close")).Named("Exit");
+        (window.Home, window.ExitButton, window.MainCanvas.Alpha) = (place, exit, 0);
         return window.Holding(
             Box("Title", Note(title).Stretch(Insets.Of(Margin, 0)), exit.Sized(22).At(Anchor.Right, -2))
                 .High(TitleHeight - 1).StretchX(1, 1).At(Anchor.Top, 0, -1)
                 .With(new ToolFace(Trim), new ToolWindowDraggablePanel { IconTexture = "Tool/MoveCursor" }),
-            body(window).Node.Stretch(new(1, TitleHeight, 1, 1)),
+            body.Node.Stretch(new(1, TitleHeight, 1, 1)),
             Box("Corner", Glyph("Grip")).Sized(14).At(Anchor.BottomRight).With(new Graphic(), new ToolWindosResizePanel
             {
                 IconTexture = "Tool/ResizeCursor", MinSize = new(place.Width, minHeight), MaxSize = new(760, 800),

@@ -3,5 +3,5 @@ static class ToolTexts
 {
     public static string Preview(bool isRunning) => isRunning ? "미리보기 중지" : "미리보기";
 
-    public static string AllPreview(bool isRunning) => "전체 " + Preview(isRunning);
+    public static string AllPreview(bool isRunning) => isRunning ? "전체 미리보기 중지" : "전체 미리보기";
 }

@@ -55,6 +55,20 @@ public sealed class ChapterEditorTests
     }
 
     [Fact]
+    public void AStageThatIsNotOpenCanAlwaysBeChosenAgain()
+    {
+        using var tool = Tool.Open().OpenChapter(SingleNormal, 1);
+        var (list, sound) = (tool.Chapters.DropdownSeletedStage, File.ReadAllText(Tool.FileOf(1, 3)));
+        File.WriteAllText(Tool.FileOf(1, 3), "{ broken");
+        tool.Choose(list, "0003");
+        File.WriteAllText(Tool.FileOf(1, 3), sound);
+        Assert.Equal(3, tool.Choose(list, "0003").Stage.EditStage?.StageNumber);
+
+        tool.Enter(tool.Chapters.InputChapterStageNum, 11).Click(tool.Chapters.CreateStageButton);
+        Assert.Equal(3, tool.Choose(list, "0003").Stage.EditStage?.StageNumber);
+    }
+
+    [Fact]
     public void AnUnreadableTableIsSetAsideRatherThanOverwritten()
     {
         using var tool = Tool.Open();

@@ -120,6 +120,34 @@ public sealed class FieldAndMotionTests : IDisposable
     }
 
     [Fact]
+    public void AStillStandsInWhileThePictureIsHidden()
+    {
+        _tool.AddStep(Editor.TweenMovePosButton, "a").Click(_tool.Rows[0].SelectButton);
+        Assert.Equal((false, "Wisp"), Shown());
+        _tool.Close(_tool.Step);
+        Assert.Equal((true, null), Shown());
+        _tool.Click(Editor.ChangeResViewButton).Close(_tool.Window<ToolFieldMonsterPickEditor>());
+        Assert.Equal((false, "Wisp"), Shown());
+        _tool.Click(Editor.ChangeResViewButton).Pick("Fox");
+        Assert.Equal((true, null), Shown());
+
+        (bool, string?) Shown() => (Editor.CharView!.IsActive, Editor.StandIn.Enabled ? Editor.StandIn.Sprite?.Name : null);
+    }
+
+    [Fact]
+    public void AnObstaclesPreviewOutlivesItsWindowAndLeavesNoDeadButton()
+    {
+        var (crate, editor) = (_tool.Close(Editor).AddObstacle("Crate", new(-1, -1)), _tool.Obstacle);
+        _tool.Select(crate).AddStep(editor.TweenMovePosButton, "a").Click(editor.PreviewButton);
+        Assert.True(editor.AllPreviewButton.IsInteractable);
+        _tool.Close(editor).Game.Wait(0.3f);
+        Assert.InRange(_tool.PreviewOf(crate).LocalPosition.X, -2, -1.2);
+
+        _tool.Click(_tool.Stage.AllPreviewButton).Click(_tool.Stage.AllPreviewButton).Select(crate).Click(editor.PreviewButton);
+        Assert.Equal("미리보기 중지", editor.PreviewTxt.Text);
+    }
+
+    [Fact]
     public void ThePreviewOfAllCanBeFrozenAndEndsWithAPlayTest()
     {
         _tool.AddStep(Editor.TweenMovePosButton, "a").Click(_tool.Stage.SaveStageButton)

@@ -137,6 +137,41 @@ public sealed class ToolShellTests
         Assert.Contains("FindEditor Error Nothing", Assert.Single(tool.Game.Errors));
     }
 
+    [Theory]
+    [InlineData("Title", "Tool/MoveCursor")]
+    [InlineData("Corner", "Tool/ResizeCursor")]
+    public void AGripShowsItsCursorWhileItIsHeld(string grip, string cursor)
+    {
+        using var tool = Tool.Open().OpenChapter(SingleNormal, 1);
+        var (game, input) = (tool.Game, Run.Current.InputQueue);
+        input.MovePointer(game.PointOf(tool.Chapters.Node.Require(grip)));
+        input.Press(PointerButton.Left);
+        game.Step(2);
+        Assert.Equal(cursor, game.Platform.CursorPicture);
+
+        input.Release(PointerButton.Left);
+        game.Step(2);
+        Assert.Null(game.Platform.CursorPicture);
+    }
+
+    [Fact]
+    public void AWindowIsMadeFromItsTemplateOnce()
+    {
+        using var tool = Tool.Open();
+        var registry = tool.Shell.Editor;
+        Run.Current.Catalog.Add("Notes", () => Kit.Box("Template").Sized(200, 100).Scaled(2).With(new ToolEditorWindow()));
+        Assert.Null(Open("Missing"));
+        Assert.Null(Open(FieldPaths.Monster("Wisp")));
+
+        var window = Open("Notes")!;
+        Assert.Equal(("NotesWindow", true, registry.ChildView), (window.Node.Name, window.IsVisible, window.Node.Parent));
+        Assert.Equal((new Vector2(200, 100), Vector3.One), (window.RectNode.Size, window.Node.LocalScale));
+        Assert.Same(window, Open("Missing"));
+        Assert.Empty(tool.Game.Errors);
+
+        ToolEditorWindow? Open(string template) => registry.OpenEditor<ToolEditorWindow>("NotesWindow", template, null, null);
+    }
+
     [Fact]
     public void ClickingAboutAtRandomBreaksNothing()
     {

@@ -21,9 +21,6 @@ public sealed class Clip(string name, float length, bool loops = false)
 
     public Clip Scale(Node node, params Keyframe[] keys) => Track(value => node.LocalScale = new(value, value, 1), keys);
 
-    public Clip Scale(Node node, Axis axis, params Keyframe[] keys) =>
-        Track(value => node.LocalScale = node.LocalScale.WithElement((int)axis, value), keys);
-
     public Clip Rotate(Node node, params Keyframe[] keys) => Track(value => node.LocalRotation = value, keys);
 
     /// <summary>The keys are offsets from where the node stands now, as the clip is declared.</summary>

@@ -4,7 +4,6 @@ namespace Wispshot.Engine;
 public sealed class ParticleRenderer(ParticleStyle style) : Renderer, IPreloadable
 {
     public Particles Particles { get; } = new(style);
-    public Color Color { get; set; } = Color.White;
     public bool PlayOnEnable { get; init; } = true;
 
     public Task Preload() => Particles.Preload();
@@ -16,6 +15,6 @@ public sealed class ParticleRenderer(ParticleStyle style) : Renderer, IPreloadab
     protected internal override void Draw(Painter painter)
     {
         painter.Transform = Matrix3x2.CreateScale(1 / Sprite.ArtUnits) * painter.Transform;
-        Particles.Draw(painter, Color);
+        Particles.Draw(painter, Color.White);
     }
 }

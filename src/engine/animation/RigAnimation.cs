@@ -3,9 +3,8 @@ using System.Text.Json;
 namespace Wispshot.Engine;
 
 /// <summary>One animation of a set in "content/art/Motions", bound to the bones of a rig.</summary>
-sealed class RigAnimation(string name, float length, (int Bone, BoneChannel Channel, Curve Curve)[] curves)
+sealed class RigAnimation(float length, (int Bone, BoneChannel Channel, Curve Curve)[] curves)
 {
-    public string Name => name;
     public float Length => length;
 
     public static Dictionary<string, RigAnimation> ReadSet(string set, Rig.Bone[] bones)
@@ -24,7 +23,7 @@ sealed class RigAnimation(string name, float length, (int Bone, BoneChannel Chan
     }
 
     static RigAnimation Read(JsonProperty animation, Rig.Bone[] bones) =>
-        new(animation.Name, animation.Value.GetProperty("length").GetSingle(),
+        new(animation.Value.GetProperty("length").GetSingle(),
         [
             .. from keyed in animation.Value.GetProperty("bones").EnumerateObject()
                let bone = Array.FindIndex(bones, bone => bone.Name == keyed.Name)

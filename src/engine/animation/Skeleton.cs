@@ -23,9 +23,6 @@ public sealed partial class Skeleton
 
     public Skeleton(string path) : this(Sprite.Require(path)) { }
 
-    /// <summary>Raised with the animation's name at its end, and at the end of each of its loops.</summary>
-    public event Action<string>? Completed;
-
     public Sprite Sprite { get; }
 
     /// <summary>Pieces that belong to other skins are not drawn.</summary>
@@ -39,9 +36,6 @@ public sealed partial class Skeleton
     int BoneCount => _rig.Bones.Length;
 
     public bool Has(string animation) => _rig.Animations.ContainsKey(animation);
-
-    /// <summary>The name of the animation on a track, if there is one.</summary>
-    public string? Playing(int track = 0) => TrackAt(track).Animation?.Name;
 
     /// <summary>Replaces what a track plays and has queued. An unknown name changes nothing.</summary>
     /// <param name="fade">Seconds to get there from the present pose.</param>
@@ -100,7 +94,6 @@ public sealed partial class Skeleton
                 track.Time = animation.Length > 0 ? over % animation.Length : 0;
             else
                 track.IsUnderWay = false;
-            Completed?.Invoke(animation.Name);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Wispshot.Engine;
 /// <summary>Plays and shows a skeleton in the field, with its pivot on the node and 100 art units to a unit.</summary>
 public sealed class SkeletonRenderer(Skeleton skeleton) : Renderer, IPreloadable
 {
-    public Skeleton Skeleton { get; set; } = skeleton;
+    public Skeleton Skeleton { get; } = skeleton;
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
 

@@ -34,8 +34,6 @@ public static class Input
 
     public static bool WentDown(PointerButton button) => State.Buttons.WentDown((int)button);
 
-    public static bool WentUp(PointerButton button) => State.Buttons.WentUp((int)button);
-
     public static bool IsHeld(Key key) => State.Keys.IsHeld((int)key);
 
     public static bool WentDown(Key key) => State.Keys.WentDown((int)key);

@@ -1,9 +1,9 @@
 namespace Wispshot.Engine;
 
-/// <summary>A set of buttons or keys: which are down, and which changed in this frame.</summary>
+/// <summary>A set of buttons or keys: which are down, and which went down in this frame.</summary>
 sealed class Switches
 {
-    ulong _down, _wentDown, _wentUp;
+    ulong _down, _wentDown;
 
     public bool IsDown(int code) => Has(_down, code);
 
@@ -11,9 +11,7 @@ sealed class Switches
 
     public bool WentDown(int code) => Has(_wentDown, code);
 
-    public bool WentUp(int code) => Has(_wentUp, code);
-
-    public void BeginFrame() => _wentDown = _wentUp = 0;
+    public void BeginFrame() => _wentDown = 0;
 
     public void Press(int code)
     {
@@ -21,13 +19,9 @@ sealed class Switches
         _down |= 1UL << code;
     }
 
-    public void Release(int code)
-    {
-        _wentUp |= 1UL << code & _down;
-        _down &= ~(1UL << code);
-    }
+    public void Release(int code) => _down &= ~(1UL << code);
 
-    public void ReleaseAll() => (_wentUp, _down) = (_wentUp | _down, 0);
+    public void ReleaseAll() => _down = 0;
 
     static bool Has(ulong set, int code) => (set >> code & 1) != 0;
 }

@@ -71,8 +71,6 @@ public sealed class Camera : Component
     /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 WorldToViewport(Vector2 world) => (world - WorldRect.Min) / WorldRect.Size;
 
-    public Vector2 ViewportToWorld(Vector2 viewport) => WorldRect.Min + viewport * WorldRect.Size;
-
     protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.Remove(this);

@@ -35,11 +35,11 @@ public sealed partial class Painter
     }
 
     /// <summary>Stretches the middle of a sprite over a rectangle. Its rim keeps its size if there is room.</summary>
-    public void DrawSliced(Sprite sprite, Rect rect, Color tint, Material material = default, float rimScale = 1)
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint, Material material = default)
     {
         var (rim, size) = (sprite.Slice, sprite.Size);
         var room = rect.Size / Vector2.Max(new(rim.Left + rim.Right, rim.Top + rim.Bottom), Vector2.One);
-        var scale = Math.Min(rimScale, Math.Min(room.X, room.Y));
+        var scale = Math.Min(1, Math.Min(room.X, room.Y));
         var outer = rect.Size / scale;
         var toDevice = Fit(outer, rect) * ToDevice;
         if (scale <= 0 || !IsSeen(toDevice, tint))

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Wispshot.Engine;
 
-/// <summary>The side from which something fills up.</summary>
-public enum FillOrigin { Left, Right, Bottom, Top, Clockwise, CounterClockwise }
+/// <summary>How something fills up: like a bar or like a dial.</summary>
+public enum FillOrigin { Left, Clockwise }
 
 /// <summary>What everything is drawn through. Its coordinates have y up, and it allocates nothing.</summary>
 public sealed partial class Painter : IDisposable
@@ -74,17 +74,15 @@ public sealed partial class Painter : IDisposable
     public void PushClip(Rect rect, FillOrigin origin, float amount)
     {
         amount = Maths.Clamp01(amount);
-        if (origin is FillOrigin.Clockwise or FillOrigin.CounterClockwise)
+        if (origin == FillOrigin.Clockwise)
         {
             _canvas.Save();
-            var scale = origin == FillOrigin.Clockwise ? rect.Size : rect.Size with { X = -rect.Width };
-            Place(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Center) * ToDevice);
+            Place(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * ToDevice);
             _canvas.ClipPath(Wedges.Value[(int)MathF.Round(amount * WedgeSteps)], antialias: true);
             return;
         }
 
-        var size = rect.Size * (origin is FillOrigin.Left or FillOrigin.Right ? new Vector2(amount, 1) : new Vector2(1, amount));
-        PushClip(new Rect(origin is FillOrigin.Left or FillOrigin.Bottom ? rect.Min : rect.Max - size, size));
+        PushClip(rect with { Width = rect.Width * amount });
     }
 
     public void PopClip() => _canvas.Restore();

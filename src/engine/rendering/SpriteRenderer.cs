@@ -7,9 +7,6 @@ public sealed class SpriteRenderer : Renderer, IPreloadable
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
 
-    /// <summary>The size in field units that the sprite is sliced to; null for its own size.</summary>
-    public Vector2? SlicedSize { get; set; }
-
     public Task Preload() => Sprite?.Preload(Magnification) ?? Task.CompletedTask;
 
     protected internal override void Draw(Painter painter)
@@ -17,9 +14,6 @@ public sealed class SpriteRenderer : Renderer, IPreloadable
         if (Sprite is null)
             return;
         painter.Transform = Matrix3x2.CreateScale(1 / Sprite.ArtUnits) * painter.Transform;
-        if (SlicedSize * Sprite.ArtUnits is { } size)
-            painter.DrawSliced(Sprite, new Rect(-Sprite.Pivot / Sprite.Size * size, size), Color, Material);
-        else
-            painter.DrawSprite(Sprite, Color, Material);
+        painter.DrawSprite(Sprite, Color, Material);
     }
 }

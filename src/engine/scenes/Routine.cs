@@ -18,7 +18,7 @@ public sealed class Routine
 
     public bool IsRunning => !_ended && _owner.RoutineEpoch == _epoch;
 
-    internal bool WaitsForEndOfFrame => _steps.Current.Kind == WaitKind.EndOfFrame;
+    internal bool WaitsForEndOfFrame => _steps.Current.IsEndOfFrame;
 
     public void Stop() => _ended = true;
 
@@ -44,7 +44,7 @@ public sealed class Routine
         if (_waitingSince == clock.FrameCount)
             return false;
         var wait = _steps.Current;
-        _waited += wait.Kind == WaitKind.Unscaled ? clock.UnscaledDeltaTime : clock.DeltaTime;
+        _waited += clock.DeltaTime;
         return _waited >= wait.Duration - Tolerance && wait.Condition?.Invoke() != false;
     }
 }

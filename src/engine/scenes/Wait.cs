@@ -3,26 +3,18 @@ namespace Wispshot.Engine;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
-        (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(bool isEndOfFrame = false, float duration = 0, Func<bool>? condition = null) =>
+        (IsEndOfFrame, Duration, Condition) = (isEndOfFrame, duration, condition);
 
-    public static Wait NextFrame => new(WaitKind.Scaled);
-    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
+    public static Wait NextFrame => default;
+    public static Wait EndOfFrame => new(isEndOfFrame: true);
 
-    internal WaitKind Kind { get; }
+    internal bool IsEndOfFrame { get; }
     internal float Duration { get; }
     internal Func<bool>? Condition { get; }
 
-    public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
-
-    /// <summary>Seconds that pass whatever the time scale is.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.Unscaled, seconds);
+    public static Wait Seconds(float seconds) => new(duration: seconds);
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Scaled, condition: condition);
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
+    public static Wait Until(Func<bool> condition) => new(condition: condition);
 }
-
-/// <summary>Which clock, or which moment of the frame, a wait goes by.</summary>
-enum WaitKind { Scaled, Unscaled, EndOfFrame }

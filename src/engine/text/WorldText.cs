@@ -17,12 +17,9 @@ public sealed class WorldText : Renderer
         set => _layout.Style = value;
     }
 
-    /// <summary>Multiplies the style's colours; unlike those it is free to change in every frame.</summary>
-    public Color Color { get; set; } = Color.White;
-
     protected internal override void Draw(Painter painter)
     {
         painter.Transform = Matrix3x2.CreateScale(1 / Sprite.ArtUnits) * painter.Transform;
-        painter.DrawText(_layout, Vector2.Zero, Color);
+        painter.DrawText(_layout, Vector2.Zero, Color.White);
     }
 }

@@ -5,9 +5,6 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public ValueTween<Vector3> TweenPosition(Vector3 to, float seconds) =>
-            Tweens.To(() => node.Position, value => node.Position = value, to, seconds).WithTarget(node);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float seconds) =>
             Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).WithTarget(node);
 

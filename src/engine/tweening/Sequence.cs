@@ -42,8 +42,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCall(Action action) => Append(new Sequence().OnComplete(action));
-
     internal override void Revive()
     {
         base.Revive();

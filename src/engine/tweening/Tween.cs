@@ -51,7 +51,6 @@ public abstract class Tween
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
     internal bool IsRelative { get => field || Parent?.IsRelative == true; set; }
-    internal bool IsUnscaled { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? LoopEnded { get; set; }
@@ -91,7 +90,7 @@ public abstract class Tween
     internal void Advance(FrameClock clock)
     {
         _stopped |= HasLostTarget;
-        var seconds = IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime;
+        var seconds = clock.DeltaTime;
         if (_stopped || IsPaused || seconds <= 0)
             return;
         _clock += seconds;

@@ -32,13 +32,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Plays on whatever the time scale is.</summary>
-        public T Unscaled()
-        {
-            tween.IsUnscaled = true;
-            return tween;
-        }
-
         public T WithTarget(object target)
         {
             tween.Target = target;

@@ -10,9 +10,6 @@ public sealed class Image : Graphic, IPreloadable
     /// <summary>The sprite is as large as fits without distortion; without a sprite nothing is drawn.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>How large the rim of a sliced sprite is drawn.</summary>
-    public float RimScale { get; set; } = 1;
-
     /// <summary>The corner radius of the plain rectangle.</summary>
     public float Radius { get; set; }
 
@@ -23,11 +20,8 @@ public sealed class Image : Graphic, IPreloadable
 
     bool IsSliced => Sprite is { } sprite && sprite.Slice != default && !KeepsAspect;
 
-    /// <summary>Gives the node the size of its sprite.</summary>
-    public void TakeSpriteSize() => RectNode.Size = Sprite?.Size ?? RectNode.Size;
-
     public Task Preload() =>
-        Sprite?.Preload(IsSliced ? RimScale : Math.Max(RectNode.Height / Sprite.Size.Y, 1)) ?? Task.CompletedTask;
+        Sprite?.Preload(IsSliced ? 1 : Math.Max(RectNode.Height / Sprite.Size.Y, 1)) ?? Task.CompletedTask;
 
     protected internal override void Draw(Painter painter)
     {
@@ -53,7 +47,7 @@ public sealed class Image : Graphic, IPreloadable
         if (Sprite is null)
             painter.DrawRect(rect, Color, Radius);
         else if (IsSliced)
-            painter.DrawSliced(Sprite, rect, Color, Material, RimScale);
+            painter.DrawSliced(Sprite, rect, Color, Material);
         else
             painter.DrawSprite(Sprite, rect, Color, Material);
         if (FillAmount < 1)

@@ -19,9 +19,7 @@ public sealed class SkeletonTests : IDisposable
     [Fact]
     public void PiecesFollowTheirParentsThroughAQueueASkinAndAFlip()
     {
-        List<string> completed = [];
         Node.Spawn("Signal").Add(new SkeletonRenderer(_signal));
-        _signal.Completed += completed.Add;
         _host.AssertColors(_camera, (1, 0, Color.Red), (-0.1f, 0, Sky));
 
         _signal.FlipX = true;
@@ -33,7 +31,6 @@ public sealed class SkeletonTests : IDisposable
         _host.AssertColors(_camera, (0, 1, Color.Black));
         _host.Wait(1.1f);
         _host.AssertColors(_camera, (0, -1, Color.Black), (0, 1, Sky));
-        Assert.Equal(["raise", "lower", "lower"], completed);
     }
 
     [Fact]

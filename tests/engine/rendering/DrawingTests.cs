@@ -33,10 +33,14 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ASlicedSpriteKeepsItsRimAndAnEnlargedOneStaysSharp()
     {
-        var flag = Node.Spawn("Flag").Add(new SpriteRenderer { Sprite = Sprite.Require("Flag"), SlicedSize = new(3, 3) });
+        var flag = Sprite.Require("Flag");
+        var sliced = Node.Spawn("Sliced")
+            .Add(new Sketch(painter => painter.DrawSliced(flag, new(-150, 0, 300, 300), Color.White)));
+        sliced.Node.LocalScale = new(1 / Sprite.ArtUnits);
         AssertColors((1.4f, 2.85f, Color.Red), (1.4f, 2.75f, Blue), (1.6f, 1, Color.Black));
 
-        (flag.SlicedSize, flag.Node.LocalScale) = (null, new Vector3(4));
+        sliced.Enabled = false;
+        Node.Spawn("Enlarged").Add(new SpriteRenderer { Sprite = flag }).Node.LocalScale = new(4);
         AssertColors((0, 3.215f, Color.Red), (0, 3.185f, Blue));
     }
 
@@ -49,9 +53,7 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData(FillOrigin.Left, -1, -1)]
-    [InlineData(FillOrigin.Top, 1, 1)]
     [InlineData(FillOrigin.Clockwise, 1, 1)]
-    [InlineData(FillOrigin.CounterClockwise, -1, 1)]
     public void AQuarterFillShowsOneCorner(FillOrigin origin, float x, float y)
     {
         Node.Spawn("Dial").Add(new Sketch(painter =>
@@ -108,7 +110,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void TheCameraSeesTheFieldAndConvertsBothWays()
     {
-        Assert.InRange(Vector2.Distance(new(3.6f, 6.4f), _camera.ViewportToWorld(Vector2.One)), 0, 1e-3);
+        Assert.InRange(Vector2.Distance(new(3.6f, 6.4f), _camera.ScreenToWorld(Screen.Size)), 0, 1e-3);
 
         (_camera.Viewport, _camera.FieldOfView, _camera.Node.Position) = (new(0.5f, 0, 0.5f, 0.5f), 30, new(2, 3, -10));
         Assert.InRange(Vector2.Distance(new(540, 320), _camera.WorldToScreen(new(2, 3))), 0, 1e-3);

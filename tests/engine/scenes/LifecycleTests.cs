@@ -56,13 +56,12 @@ public sealed class LifecycleTests : IDisposable
     public void RoutinesFollowTheTimeScaleAndEndWithTheirNode()
     {
         var owner = Node.Spawn("").Add(new Recorder(_ => { }));
-        var (ticks, real) = (0, false);
+        var ticks = 0;
         owner.CallEvery(1, () => ticks++, delay: 1);
-        owner.StartRoutine(Unscaled());
 
         Clock.TimeScale = 0;
         _host.Wait(2);
-        Assert.Equal((0, true), (ticks, real));
+        Assert.Equal(0, ticks);
 
         Clock.TimeScale = 1;
         _host.Wait(2);
@@ -70,12 +69,6 @@ public sealed class LifecycleTests : IDisposable
         owner.Node.SetActive(true);
         _host.Wait(2);
         Assert.Equal(2, ticks);
-
-        IEnumerable<Wait> Unscaled()
-        {
-            yield return Wait.RealSeconds(1);
-            real = true;
-        }
     }
 
     [Fact]

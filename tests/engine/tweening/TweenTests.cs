@@ -45,7 +45,7 @@ public sealed class TweenTests : IDisposable
             .OnStart(() => calls.Add("start"))
             .Append(_node.TweenScale(2.5f, 0.2f).From())
             .AppendPause(0.1f)
-            .AppendCall(() => calls.Add($"scale {_node.LocalScale.X}"))
+            .Append(new Sequence().OnComplete(() => calls.Add($"scale {_node.LocalScale.X}")))
             .Join(_node.TweenRotation(90, 0.2f))
             .OnComplete(() => calls.Add($"turned {_node.LocalRotation}"));
 

@@ -93,13 +93,11 @@ public sealed class KitTests : IDisposable
     public void TypingReplacesAFieldsTextWithWhatItsContentAllows(InputContent content, string typed, string expected)
     {
         var field = Show(Field(content));
-        var ended = new List<string>();
-        field.EditEnded += ended.Add;
         field.Text = "77";
 
         _game.Tap(field).Type(typed).Press(Key.Enter).Type("9");
 
-        Assert.Equal([expected], ended);
+        Assert.Equal((expected, false), (field.Text, field.IsEditing));
         Assert.Equal([expected], _game.VisibleTexts);
     }
 
@@ -107,15 +105,13 @@ public sealed class KitTests : IDisposable
     public void AFieldHasACaretASelectionAndTheClipboard()
     {
         var field = Show(Field());
-        var ended = 0;
-        field.EditEnded += _ => ended++;
 
         _game.Tap(field).Type("wisp👻").Press(Key.Backspace).Press(Key.Shift, Key.Left).Press(Key.Shift, Key.Left);
         _game.Press(Key.Control, Key.X).Press(Key.Home).Press(Key.Delete).Press(Key.Control, Key.V);
         Assert.Equal(("spi", "sp"), (field.Text, _game.Platform.Clipboard));
 
         _game.Tap(field).Type("n").Tap(Vector2.One);
-        Assert.Equal(("spin", 1), (field.Text, ended));
+        Assert.Equal(("spin", false), (field.Text, field.IsEditing));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
 {
     const float CaretWidth = 2, BlinkTime = 1;
 
+    static readonly Color SelectionColor = Color.Hex(0x7fd6ff, 0.4f);
+
     readonly TextBuffer _buffer = new();
     double _lastEdit;
     int _focusFrame;
@@ -21,12 +23,8 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
     /// <summary>Raised by each edit and by setting <see cref="Text"/>.</summary>
     public event Action<string>? ValueChanged;
 
-    /// <summary>Raised when the field loses the keyboard: by Enter, Escape or a press elsewhere.</summary>
-    public event Action<string>? EditEnded;
-
     public Label Label { get; }
     public bool IsEditing { get; private set; }
-    public Color SelectionColor { get; set; } = Color.Hex(0x7fd6ff, 0.4f);
 
     public InputContent Content
     {
@@ -104,7 +102,6 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
             return;
         IsEditing = false;
         Slide(0);
-        EditEnded?.Invoke(Text);
     }
 
     protected internal override void OnLateFrame()
@@ -154,7 +151,7 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
             var (start, end) = (text.CaretAt(buffer.Start), text.CaretAt(buffer.End));
             var corner = RectNode.Bounds.Min + start.Min;
             if (buffer.Start < buffer.End)
-                painter.DrawRect(new Rect(corner, new(end.X - start.X, start.Height)), owner.SelectionColor);
+                painter.DrawRect(new Rect(corner, new(end.X - start.X, start.Height)), SelectionColor);
             else if ((Clock.UnscaledTime - owner._lastEdit) % BlinkTime < BlinkTime / 2)
                 painter.DrawRect(new Rect(corner, new(CaretWidth, start.Height)), owner.Label.Color);
         }

@@ -57,7 +57,7 @@ static class FightHudLayout
                 ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
                 CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage,
                 AcquireBulletUIPrefab = arrowsWon, DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
-                DamageEFRandomXMinMax = 28, DamageEFRandomYMinMax = 14,
+                DamageEFRandomXMinMax = 60, DamageEFRandomYMinMax = 30,
                 StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
                 FightLimiteTimeView = clock, FightLimiteTimeText = seconds, LimiteTimeFxAudio = tick,
                 HeroStatusCanvas = quiver, HeroBulletIcon = arrow, HeroBulletCountText = arrows,

@@ -5,11 +5,8 @@ sealed class Witness : Renderer, IKeyboardHandler
 {
     string _screen = "";
 
-    static int Main(string[] args) => Launcher.Launch(dataFolder: args[0], isWide: false, _ =>
-    {
-        var node = Node.Spawn("Witness").With(new Camera(), new Witness());
-        node.Add(new AudioSource { Clip = AudioClip.Find(args[1]) }).Play();
-    });
+    static int Main(string[] args) =>
+        Launcher.Launch(dataFolder: args[0], isWide: false, args[1] == Prompter.Role ? Prompter.Start : _ => Start(args[1]));
 
     public void OnKeyboardGained() { }
 
@@ -42,6 +39,9 @@ sealed class Witness : Renderer, IKeyboardHandler
     protected override void OnQuit() => Say("quit");
 
     protected override void Draw(Painter painter) => painter.DrawRect(new Rect(-10, 0, 20, 10), Color.Red);
+
+    static void Start(string sound) => Node.Spawn("Witness").With(new Camera(), new Witness())
+        .Add(new AudioSource { Clip = AudioClip.Find(sound) }).Play();
 
     static void Say(string line) => Console.WriteLine(line);
 }

@@ -6,9 +6,10 @@ namespace Wispshot.Game.Tests;
 /// <summary>
 /// A new player in the real fight scenes, on stages of the test's own whose aim points straight up. No error may be logged.
 /// </summary>
-public abstract class FightTest : IDisposable
+/// <param name="start">In place of a fresh save and no scene.</param>
+public abstract class FightTest(Action<Run>? start = null) : IDisposable
 {
-    protected TestGame Game { get; } = new(TestGame.AsNewPlayer);
+    protected TestGame Game { get; } = new(start ?? TestGame.AsNewPlayer);
     protected FightSingleLogic Fight => Game.Fight;
     protected FightHeroCharInfo Hero => Fight.HeroCharLogic!.CharFightInfo!;
     protected FightUIViewLogic Hud => Fight.UIViewLogic;
@@ -62,12 +63,7 @@ public abstract class FightTest : IDisposable
     }
 
     /// <summary>Waits for a popup and for its opening to end.</summary>
-    protected T Popup<T>() where T : DialogUI
-    {
-        Game.WaitUntil(() => Game.TopDialog is T);
-        Game.Wait(2.5f);
-        return (T)Game.TopDialog!;
-    }
+    protected T Popup<T>(float seconds = 2.5f) where T : DialogUI => (T)Game.WaitForPopup<T>(seconds).TopDialog!;
 
     protected void WatchAdvertisement(NodeRef button)
     {

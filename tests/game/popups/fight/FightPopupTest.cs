@@ -3,7 +3,7 @@ using Datastructure;
 namespace Wispshot.Game.Tests;
 
 /// <summary>Steps that the tests of the fight popups share.</summary>
-public abstract class FightPopupTest : FightTest
+public abstract class FightPopupTest(Action<Run>? start = null) : FightTest(start)
 {
     protected int Gold => Game.Player.GetUserPossessionOf(PossessionType.Gold);
     protected int Tickets => Game.Player.GetUserPossessionOf(PossessionType.Ticket);

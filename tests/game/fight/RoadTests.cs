@@ -59,18 +59,18 @@ public sealed class RoadTests : FightPopupTest
         Game.WithHeroLevel(30).GoToPage(PageView.FightSurvivalView).Tap("BtnPlay");
         Game.Tap(Popup<FightSimpleGuidePopupDialog>().ExitButton).Wait(0.5f);
 
+        var unspent = Hero.CurrentBulletCount;
+        Fight.HeroCharLogic!.OnUpdateHeroBulletCount += () => unspent--;
         Archer.Steady.FightUntil(Game, () => Game.TopDialog is not null);
+        Assert.True(Hero.CurrentBulletCount > unspent);
         Game.Tap(Popup<GhostAcquirePopupDialog>().OkButton);
         Assert.Equal((1, (Chapter, 2)), (GhostCount, Playing));
 
         SquanderArrows();
         WatchAdvertisement(Popup<FightSurvivalStageContinuePopupDialog>().ContinueButton);
-        var (arrows, shots) = (Hero.CurrentBulletCount, 0);
-        Fight.HeroCharLogic!.OnUpdateHeroBulletCount += () => shots++;
         Game.FightUntil(Archer.Steady, () => Game.VisibleTexts.Contains("fight/reel/title".Translated()));
         Game.FightUntil(Archer.Steady, () => Playing.Stage > reward.StageNumber);
         Assert.False(Fight.IsGameOver);
-        Assert.True(shots > arrows);
 
         SquanderArrows();
         Game.Tap(Result<FightSurvivalStageResultPopupDialog>().ConfirmButton);
@@ -79,7 +79,8 @@ public sealed class RoadTests : FightPopupTest
         Game.Tap("RewardGet").Tap(Popup<GhostAcquirePopupDialog>().OkButton);
 
         Game.Reopen();
-        Assert.Equal((ghosts + 1, reward.StageNumber), (GhostCount, Game.Player.GetUserSurvivalFight(Chapter)!.RewardStageNumber));
+        Assert.Equal(ghosts + 1, GhostCount);
+        Assert.Equal(reward.StageNumber, Game.Player.GetUserSurvivalFight(Chapter)!.RewardStageNumber);
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public static partial class Kit
             part.Playing(new Clip("Breathe", period, loops: true).Scale(part.Node, (0, 1), (period / 2, swell), (period, 1)));
 
         /// <summary>Makes a placed part drift to and fro, between two offsets from its place.</summary>
-        public T Swaying(Axis axis, float from, float to, float period) =>
-            part.Playing(new Clip("Sway", period, loops: true).Move(part.Node, axis, (0, from), (period / 2, to), (period, from)));
+        public T Swaying(Axis axis, float from, float to, float period) => part.Playing(
+            new Clip("Sway", period, loops: true).Move(part.Node, axis, (0, from), (period / 2, to), (period, from)));
     }
 
     /// <summary>Plays a sound effect at a moment of the clip.</summary>

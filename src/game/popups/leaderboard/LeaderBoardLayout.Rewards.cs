@@ -68,7 +68,7 @@ static partial class LeaderBoardLayout
             "TopRank",
             Frame().Tinted(Theme.Amber),
             Sparkles(new(500, 90)),
-            Icon("Crown", 48).CenteredOn(Anchor.Left, 176, 36).Rotated(-14).Breathing(1.12f)).Stretch();
+            Icon("Crown", 48).CenteredOn(Anchor.Left, 150, 38).Rotated(-14).Breathing(1.12f)).Stretch();
         var tier = new SurvivalLeaderBoardGuideRewardBoxUI
         {
             RankPostionText = Text("", Theme.Outlined(34)).Named("Ranks").LeftAligned().StretchX(),

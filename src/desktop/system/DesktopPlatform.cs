@@ -6,7 +6,7 @@ using System.Net.NetworkInformation;
 namespace Wispshot.Desktop;
 
 /// <summary>The real desktop around the window.</summary>
-sealed class DesktopPlatform : IPlatform
+public sealed class DesktopPlatform : IPlatform
 {
     readonly Dictionary<string, nint> _cursors = [];
 

@@ -11,7 +11,8 @@ public static partial class Kit
     {
         if (dialog is DialogUI fading)
             (fading.openTime, fading.closeTime) = (DialogOpenTime, DialogCloseTime);
-        return BareCanvas(dialog.GetType().Name, Theme.DialogOrder).Grouped().Node.With(dialog).Holding([Backdrop(), .. children]);
+        return BareCanvas(dialog.GetType().Name, Theme.DialogOrder).Grouped().Node
+            .With(dialog).Holding([Backdrop(), .. children]);
     }
 
     public static Image BackdropOf(Node dialog) => dialog.Require("Backdrop").Require<Image>();

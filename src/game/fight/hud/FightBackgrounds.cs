@@ -22,16 +22,21 @@ public static class FightBackgrounds
         select (PathOf(family.Mode, number), ArtOf(family.Mode, number));
 
     /// <summary>The template of a chapter's place, or of a boss arena. It covers its parent.</summary>
-    public static string PathOf(FightPlayMode mode, int number) => $"Prefab/FightBG/{Families[(int)mode].Folder}/{number:D2}";
+    public static string PathOf(FightPlayMode mode, int number) =>
+        $"Prefab/FightBG/{Families[(int)mode].Folder}/{PlaceOf(mode, number):D2}";
+
+    /// <summary>A chapter made in the level tool has no place or music of its own: the shipped ones come round again.</summary>
+    public static int PlaceOf(FightPlayMode mode, int chapter) => (Math.Max(chapter, 1) - 1) % Families[(int)mode].Count + 1;
 
     /// <summary>The picture behind such a template.</summary>
-    public static string ArtOf(FightPlayMode mode, int number) => $"Places/{Families[(int)mode].ArtFolder}/{number:D2}/Fight";
+    public static string ArtOf(FightPlayMode mode, int number) =>
+        $"Places/{Families[(int)mode].ArtFolder}/{PlaceOf(mode, number):D2}/Fight";
 
     /// <summary>The picture behind the template of that path; null if there is no such place.</summary>
     public static string? ArtOf(string path) => Places.FirstOrDefault(place => place.Path == path).Art;
 
     /// <summary>A normal chapter's place as a still picture.</summary>
-    public static string SpritePath(int chapter) => $"Sprite/FightBG/BG{chapter:D3}";
+    public static string SpritePath(int chapter) => $"Sprite/FightBG/BG{PlaceOf(FightPlayMode.SingleNormal, chapter):D3}";
 
     public static Catalog AddFightBackgrounds(this Catalog catalog)
     {

@@ -68,8 +68,7 @@ public sealed class MakingAStageTests
         Assert.True(read.SubStages[1].Obstacles[0].IsUsingReflection);
         Assert.False(File.Exists(Util.AppDataFilePath(NetClientLogic.UserDbSetFn)));
 
-        // A new chapter has no music until it is given a line in the playlist.
-        Assert.All(game.Errors, error => Assert.Contains("Audio/BGM/Fight/40", error));
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

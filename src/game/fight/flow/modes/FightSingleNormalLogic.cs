@@ -12,7 +12,7 @@ public sealed partial class FightSingleNormalLogic(FightParts parts) : FightSing
     /// <summary>A boss, large or small, has been killed, for which the result offers extra gold.</summary>
     public bool IsAvailableExtraGold { get; private set; }
 
-    protected override string Music => $"Audio/BGM/Fight/{CurrentChapterNumber:D2}";
+    protected override string Music => $"Audio/BGM/Fight/{FightBackgrounds.PlaceOf(Mode, CurrentChapterNumber):D2}";
 
     protected override void OnCreated()
     {

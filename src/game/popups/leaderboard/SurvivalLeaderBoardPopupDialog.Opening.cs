@@ -19,17 +19,23 @@ public sealed partial class SurvivalLeaderBoardPopupDialog
         net.OnExecuteTryRegisterBackendAndGameCenterSign(background: false, showmessage: true, hasAccount =>
         {
             if (hasAccount)
+            {
                 net.OnExecuteSurvivalLeaderBoard(Open);
-            else
-                Open(null);
+                return;
+            }
+
+            SceneLogic.OnFireEndJob();
+            callback?.Invoke(false);
         });
 
         void Open(IPlayerSurvivalLeaderBoardInfo? board)
         {
             SceneLogic.OnFireEndJob();
-            if (board is not null && TimeLeft(board) <= TimeSpan.Zero)
+            if (board is null)
+                MessageBox.ShowNotice("error/default".Translated());
+            else if (TimeLeft(board) <= TimeSpan.Zero)
                 MessageBox.ShowNotice("ranking/msg/busy".Translated());
-            else if (board is not null && OpenPopup(board, callback, closeAction) is not null)
+            else if (OpenPopup(board, callback, closeAction) is not null)
                 return;
             callback?.Invoke(false);
         }

@@ -20,11 +20,8 @@ public sealed class FightStageConfig : IFightStageConfig
     public string StageLevelString { get; private set; } = "";
     public int SubStageCount => SubStages.Count;
 
-    /// <summary>The file parses, but has a null in the place of a list, a wave or an object.</summary>
-    public bool HasHoles => SubStages?.TrueForAll(wave => wave is { Monsters: not null, Obstacles: not null }
-        && wave.Obstacles.TrueForAll(obstacle => obstacle is not null)
-        && wave.Monsters.TrueForAll(monster => monster is not null
-            && monster.CollisionObjects?.Exists(part => part is null) != true)) != true;
+    /// <summary>The file parses, but has a null in the place of a list, a wave, an object or a step.</summary>
+    public bool HasHoles => !AreWhole(SubStages, IsWhole);
 
     IReadOnlyList<FightSubStageConfig> IFightStageConfig.SubStages => SubStages;
 
@@ -42,4 +39,14 @@ public sealed class FightStageConfig : IFightStageConfig
         StageLevelString = Translations.Instance.GetTextValue($"stagelevel/{Level}");
         return this;
     }
+
+    static bool AreWhole<T>(List<T>? records, Predicate<T>? isWhole = null) =>
+        records?.TrueForAll(record => record is not null && isWhole?.Invoke(record) != false) ?? false;
+
+    static bool IsWhole(FightSubStageConfig wave) => AreWhole(wave.Obstacles, IsWhole)
+        && AreWhole(wave.Monsters, monster => IsWhole(monster) && AreWhole(monster.CollisionObjects ?? [], IsWhole));
+
+    static bool IsWhole(IFieldObjectBuilder record) => record.TransformTween is not { } motion
+        || (AreWhole(motion.TweenSequence) && AreWhole(motion.MovePos ?? []) && AreWhole(motion.Scale ?? [])
+            && AreWhole(motion.Jump ?? []));
 }

@@ -92,6 +92,13 @@ public sealed class PlayerGameDbSet
         KeepFirstOfEachKey(ActiveItems);
         if (float.IsNaN(GhostSoulPer))
             GhostSoulPer = 0;
+        if (CurrentHero is HeroIds.None or HeroIds.NumValues)
+            CurrentHero = HeroIds.Torvin;
+
+        // Before the first stage, no chapter would be open and no victory would count.
+        FightNormal.ChapterNumber = Math.Max(FightNormal.ChapterNumber, 1);
+        FightNormal.StageNumber = Math.Max(FightNormal.StageNumber, 1);
+        UserGameInfo.Possessions.ForgiveDebts();
     }
 
     void TrimPurchaseLog() => LogBuyShopProducts.RemoveRange(0, Math.Max(0, LogBuyShopProducts.Count - PurchaseLogLength));

@@ -50,6 +50,9 @@ public sealed class PlayerPossessions
         Possessions[(int)t] = Math.Clamp(v, 0, MaxAmount);
     }
 
+    /// <summary>Only a damaged save holds less than nothing.</summary>
+    public void ForgiveDebts() => Possessions = Possessions?.ConvertAll<OrnSDInteger>(amount => Math.Max(amount, 0));
+
     public void AddPossessionOf(PossessionType t, int v)
     {
         if (v != 0)

@@ -106,6 +106,17 @@ public class SaveDocumentTests
     }
 
     [Fact]
+    public void ValuesThatNoGameCouldHaveWrittenAreBroughtBackIntoPlay()
+    {
+        using var game = StartedOn("""
+            {"fight": {"chapter": "0", "stage": "-4"}, "activehero": "NumValues",
+             "userGame": {"possessions": {"possessions": ["0", "-5", "7"]}}}
+            """);
+
+        Assert.Equal(((1, 1), HeroIds.Torvin, 0, 7), (Progress, Net.ActiveHeroIds, Gold, Jewels));
+    }
+
+    [Fact]
     public void AttachingRepairsProgressAndCollections()
     {
         using var game = StartedOn("""

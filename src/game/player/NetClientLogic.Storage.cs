@@ -13,6 +13,12 @@ public sealed partial class NetClientLogic
     /// <summary>A save file that this build cannot use lies in the data folder. The next save renames it first.</summary>
     public bool HasUnusableSave { get; private set; }
 
+    /// <summary>The last save did not reach the disk. The game goes on, and the next save tries again.</summary>
+    public bool IsSaveFailing { get; private set => (field, KnowsOfSaveFailure) = (value, value && KnowsOfSaveFailure); }
+
+    /// <summary>The player has been told, and is not told again until a save has worked in between.</summary>
+    public bool KnowsOfSaveFailure { get; set; }
+
     /// <summary>Looks for the bare name in the working directory, not for the save in the data folder.</summary>
     public static bool IsExistsUserDbSet() => File.Exists(UserDbSetFn);
 
@@ -20,7 +26,7 @@ public sealed partial class NetClientLogic
     public void SaveUserIngameData(bool force)
     {
         if (dbAccessor.IsValid && !IsPlayTest && (force || dbAccessor.IsDirty))
-            Faults.Logged(Save);
+            IsSaveFailing = !Faults.Logged(Save);
     }
 
     /// <summary>Makes a document the player's data, and answers whether it was accepted.</summary>

@@ -6,6 +6,8 @@ using Orn.IO;
 /// <summary>The hub between fights: five pages over a navigation bar, and the popups that greet each visit.</summary>
 public sealed partial class MainSceneLogic : SceneLogic
 {
+    bool _isWarningOfSave;
+
     public override string SceneName => SceneUniqName;
 
     public required MainPageViewController PageController { get; init; }
@@ -49,6 +51,13 @@ public sealed partial class MainSceneLogic : SceneLogic
         });
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!_isWarningOfSave && AppContext.NetLogic is { IsSaveFailing: true, KnowsOfSaveFailure: false } player)
+            WarnOfSave(player);
+    }
+
     /// <summary>Each opens over those before it, so the player meets them from the last to the first.</summary>
     static void OpenStartPopups()
     {
@@ -69,6 +78,14 @@ public sealed partial class MainSceneLogic : SceneLogic
     {
         if (DataFileManager.Instance.HasFile(GameConfigLoader.JsonDataFile))
             MessageBox.ShowOKMessage("확인필요!!\n외부 게임설정스크립트를 사용하고있습니다.");
+    }
+
+    /// <summary>Here it interrupts no fight. A warning that a scene change takes away unanswered comes again.</summary>
+    void WarnOfSave(NetClientLogic player)
+    {
+        _isWarningOfSave = true;
+        MessageBox.ShowOKMessage(
+            "error/cannotsave".Translated(), () => (_isWarningOfSave, player.KnowsOfSaveFailure) = (false, true));
     }
 
     void OnUpdateView()

@@ -37,5 +37,8 @@ dotnet format whitespace --no-restore --verify-no-changes
 step "Content"
 dotnet run -c Release --no-build --project src/workbench -- check
 
+step "Monkey"
+dotnet run -c Release --no-build --project src/workbench -- monkey --seeds 4 --frames 30000
+
 step "Tests"
 dotnet test -c Debug --no-build

@@ -9,6 +9,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
     {
         CheckCommand.Create(),
+        MonkeyCommand.Create(),
         PlayCommand.Create(),
         ShotsCommand.Create(),
         StagesCommand.Create(),

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Datastructure;
+using Wispshot.Backend;
+
+namespace Wispshot.Workbench;
+
+/// <summary>The three ways to start the program.</summary>
+public enum Entrance { Game, LevelTool, Console }
+
+/// <summary>How far the player in the data folder has come.</summary>
+public enum Career { None, BackupOnly, Middle, Late }
+
+/// <summary>What a visit starts from.</summary>
+public sealed record Outset(Entrance Entrance, Career Career, string Culture)
+{
+    const string Sibling = "sibling";
+
+    static readonly Entrance[] Entrances =
+        [Entrance.Game, Entrance.LevelTool, Entrance.Game, Entrance.Console, Entrance.Game, Entrance.LevelTool, Entrance.Game];
+
+    static readonly Career[] Careers = [Career.Late, Career.None, Career.Middle, Career.Late, Career.BackupOnly];
+    static readonly string[] Cultures = ["en-US", "ko-KR", "zh-TW"];
+
+    /// <summary>The lengths of the three lists have no common factor, so counting up goes through every combination.</summary>
+    public static Outset Numbered(int number) =>
+        new(InTurn(Entrances, number), InTurn(Careers, number), InTurn(Cultures, number));
+
+    public TestGame Open(Random chance)
+    {
+        var isPrepared = false;
+        var game = new TestGame(Start, chance.Next());
+        game.Platform.Culture = CultureInfo.GetCultureInfo(Culture);
+        if (Career != Career.None)
+            Live(game, chance);
+
+        var save = Orn.JsonIO.Util.AppDataFilePath(NetClientLogic.UserDbSetFn);
+        game.Restart(whileClosed: () =>
+        {
+            if (Career == Career.BackupOnly)
+                File.Delete(save);
+            if (chance.Next(2) == 0)
+                game.WriteSettings(new { SiblingProgram = Sibling, SiblingStorePage = "about:store", SocialPage = "about:fans" });
+            if (chance.Next(2) == 0)
+                game.Platform.InstalledPrograms.Add(Sibling);
+            isPrepared = true;
+        });
+        if (Entrance == Entrance.LevelTool && chance.Next(3) > 0)
+            OpenStage(new Designer(game), chance);
+        return game;
+
+        void Start(Run run)
+        {
+            if (!isPrepared)
+                return;
+            if (Entrance == Entrance.LevelTool)
+                Designer.AtTool(run);
+            else
+                Scenes.Load(Entrance == Entrance.Game ? StartSceneLogic.SceneUniqName : DevConsoleSceneLogic.SceneUniqName);
+        }
+    }
+
+    public override string ToString() => $"{Entrance}, career {Career}, {Culture}";
+
+    static T InTurn<T>(T[] choices, int number) => choices[(uint)number % choices.Length];
+
+    /// <summary>The motion editor lies five windows deep, so some visits begin most of the way there.</summary>
+    static void OpenStage(Designer tool, Random chance)
+    {
+        int[] stagesWithWaves = [1, 2, 3, 4, 5, 7, 8, 9, 10];
+        var chapter = chance.Next(Const_Values.MAX_CHAPTER_NORMAL) + 1;
+        tool.OpenStage(FightPlayMode.SingleNormal, chapter, InTurn(stagesWithWaves, chance.Next()));
+        if (chance.Next(2) == 0)
+            tool.Select(tool.Wave.Monsters[0]);
+    }
+
+    void Live(TestGame game, Random chance)
+    {
+        TestGame.AsNewPlayer(game.Run);
+        var (player, isLate) = (game.Player, Career == Career.Late);
+        var chapter = isLate ? Const_Values.MAX_CHAPTER_NORMAL - chance.Next(4) : chance.Next(1, 12);
+        game.WithProgress(chapter, chance.Next(1, 11));
+        player.DevOnFireHeroLevel(hero: 1, level: isLate ? chance.Next(170, 197) : chapter * 10 + chance.Next(20));
+        player.DevOnFireUserPossessionCount(PossessionType.Gold, chance.Next(isLate ? 5_000_000 : 3000));
+        player.DevOnFireUserPossessionCount(PossessionType.Jewel, chance.Next(isLate ? 20_000 : 60));
+        player.OnExecuteAcquireIngameReward(new(InGameRewardType.GhostSoul, 0, chance.Next(60, 101)), null);
+        for (var sets = isLate ? chance.Next(1, 6) : 0; sets > 0; sets--)
+            player.DevOnFireAllAcquireGhost();
+        for (var survival = 1; survival < Const_Values.SURVIVAL_LEADERBOARD_CHAPTER && survival <= chapter / 2; survival++)
+            game.BookSurvivalRun(survival, stages: chance.Next(5, 31));
+
+        if (isLate)
+        {
+            using (var backend = new GameBackend(game.DataFolder, game.WallClock))
+                backend.Import(Rivals.Field(chance.Next(40)));
+            game.PostRankedRun(stage: chance.Next(1, 31), kills: 5);
+            game.WallClock.Advance(TimeSpan.FromDays(chance.Next(3) > 0 ? 7 : 0));
+        }
+        else if (Career == Career.BackupOnly)
+            game.BackUp();
+    }
+}

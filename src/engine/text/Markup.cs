@@ -26,6 +26,10 @@ static class Markup
         (colors[0], sizes[0]) = (style.Color, style.Size);
         var (color, size) = (0, 0);
 
+        // The outlines of two words would close the gap between them.
+        var space = font.GlyphOf(' ');
+        space = space with { Advance = space.Advance + style.OutlineWidth / style.Size };
+
         letters.Clear();
         for (int index = 0, length; index < text.Length; index += length)
         {
@@ -44,8 +48,10 @@ static class Markup
             {
                 Rune.DecodeFromUtf16(rest, out var rune, out length);
                 var shown = rune.Value is '\n' or '\t' ? ' ' : rune.Value;
-                if (shown == ' ' || !Rune.IsControl(rune))
-                    letters.Add(new Letter(index, rune.Value, font.GlyphOf(shown), sizes[size] / style.Size, colors[color]));
+                if (shown != ' ' && Rune.IsControl(rune))
+                    continue;
+                var glyph = shown == ' ' ? space : font.GlyphOf(shown);
+                letters.Add(new Letter(index, rune.Value, glyph, sizes[size] / style.Size, colors[color]));
             }
         }
     }

@@ -16,7 +16,7 @@ public static class FightFieldLayout
     const float Top = 9.2f, Bottom = -13;
 
     const float Thickness = 2;
-    const int Chevrons = 6;
+    const int Chevrons = 7;
 
     public static readonly Vector2 HeroFeet = new(0, -5.4f);
 
@@ -50,18 +50,19 @@ public static class FightFieldLayout
     static Node RemoveArea(string name, float y) => Tagged(name, InGameTagDef.RemoveArea).Standing(new(0, y))
         .With(new Collider { Size = new(2 * (WallX + Thickness), Thickness), IsTrigger = true });
 
-    /// <summary>A row of chevrons that thin out with distance, with a pulse running outwards through them.</summary>
+    /// <summary>A row of chevrons on a dark lane, with a pulse running outwards. It ends short of the monsters.</summary>
     static Node Guide()
     {
         const float Beat = 0.9f;
         var (guide, pulse) = (new Node("GuideArrow"), new Clip("pulse", Beat, loops: true));
+        guide.Holding(Drawing("Lane", "Fight/Guide/Lane", order: GuideOrder - 1).Standing(new(0, 2.7f)));
         for (var index = 0; index < Chevrons; index++)
         {
             var far = index / (Chevrons - 1f);
-            var (size, peak) = (float.Lerp(0.9f, 0.6f, far), Beat * float.Lerp(0.15f, 0.7f, far));
-            var chevron = Drawing("Chevron", "Fight/Guide/Chevron", Color.White.WithAlpha(float.Lerp(1, 0.45f, far)), GuideOrder);
-            guide.Holding(chevron.Standing(new(0, 1.35f + 0.42f * index)));
-            pulse.Scale(chevron.Node, (peak - 0.12f, size), (peak, size * 1.22f), (peak + 0.22f, size));
+            var (size, peak) = (float.Lerp(1.3f, 0.8f, far), Beat * float.Lerp(0.15f, 0.7f, far));
+            var chevron = Drawing("Chevron", "Fight/Guide/Chevron", order: GuideOrder);
+            guide.Holding(chevron.Standing(new(0, float.Lerp(1.4f, 4.25f, far * (1.2f - 0.2f * far)))));
+            pulse.Scale(chevron.Node, (peak - 0.12f, size), (peak, size * 1.18f), (peak + 0.22f, size));
         }
 
         return guide.Standing(AimOrigin).Playing(pulse).Hidden();

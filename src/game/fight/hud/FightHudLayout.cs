@@ -89,7 +89,8 @@ static class FightHudLayout
         });
     }
 
-    static Label DamageNumber() => Text("", Theme.Heading).Named("DamageValue");
+    /// <summary>It stands on the head, and so leaves the face free even while it is large.</summary>
+    static Label DamageNumber() => Text("", Theme.Outlined(44)).Named("DamageValue").Pivoted(Anchor.Bottom);
 
     static CanvasGroup CriticalMark()
     {
@@ -99,13 +100,14 @@ static class FightHudLayout
             Burst = 10, Life = (0.4f, 0.7f), Speed = (500, 900), Drag = 5, Scale = (0.4f, 0.8f), Growth = 0.3f,
             Colors = [Theme.Gold, Color.White],
         });
-        var mark = Box("Critical", ring, sparks, burst).Grouped();
+        var mark = Box("Critical", ring, sparks, burst.At(0, 0)).Grouped();
         var clip = new Clip("Burst", 1)
-            .Scale(burst.Node, (0, 0.3f), (0.14f, 1.15f, Ease.OutQuad), (0.5f, 0.85f), (1, 0.7f))
+            .Scale(burst.Node, (0, 0.3f), (0.14f, 1, Ease.OutQuad), (0.5f, 0.72f), (1, 0.6f))
+            .Move(burst.Node, Axis.Y, (0, 68), (0.5f, 34))
             .Rotate(burst.Node, (0, -14), (0.3f, 0, Ease.OutBack))
             .Scale(ring.Node, (0, 0.5f), (0.4f, 2.6f, Ease.OutCubic))
             .Track(alpha => ring.Alpha = alpha, (0, 1), (0.4f, 0))
-            .Track(alpha => mark.Alpha = alpha, (0.6f, 1), (0.9f, 0));
+            .Track(alpha => mark.Alpha = alpha, (0.55f, 1), (0.8f, 0));
         return mark.Playing(clip);
     }
 

@@ -6,20 +6,20 @@ static class BonusStageLayout
 {
     const float IconSize = 0.46f, TagHeight = -1.1f;
 
-    /// <summary>No prize hides another for long, and each can be reached by a straight shot.</summary>
+    /// <summary>The prizes of a row keep time, so that they never touch. Each can be reached by a straight shot.</summary>
     static readonly (string Picture, Vector2 Home, float Drift, float Period)[] Prizes =
     [
-        ("Balloon", new(-2, 2.5f), 0.45f, 4.4f),
-        ("Chest", new(0, 2.9f), -0.35f, 5.2f),
-        ("Balloon", new(2, 2.5f), -0.45f, 3.8f),
-        ("Pouch", new(-1.7f, 0), -0.7f, 4.8f),
-        ("Pouch", new(1.7f, 0), 0.7f, 4.2f),
+        ("Balloon", new(-2.1f, 2.2f), 0.45f, 4.4f),
+        ("Chest", new(0, 2.4f), 0.35f, 4.4f),
+        ("Balloon", new(2.1f, 2.2f), 0.45f, 4.4f),
+        ("Pouch", new(-1.7f, -0.2f), -0.7f, 5.2f),
+        ("Pouch", new(1.7f, -0.2f), 0.7f, 5.2f),
     ];
 
     public static Node Build() => new Node("BonusStageView").Holding(
         Kit.BareCanvas("UICanvas", order: -2).Holding(
             Kit.Ribbon("fight/bonus/title", Theme.Reward).At(Anchor.Top, 0, -120),
-            Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, -190)),
+            Kit.Pill(Kit.Translated("fight/bonus/hint", Theme.Small)).At(0, 372)),
         new Node("FieldView").Holding(
             Prizes.Select(prize => (NodeRef)Prize(prize.Picture, prize.Home, prize.Drift, prize.Period))));
 

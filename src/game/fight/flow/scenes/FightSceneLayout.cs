@@ -34,7 +34,11 @@ public static class FightSceneLayout
         var logic = new FightSingleSurvivalBossLogic(set.Parts) { InstantPropertyUILogic = reel, BossEnergyPercentBar = bar };
         var scene =
             new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
-        return set.Roots(scene, bar, offer, reel);
+        var roots = set.Roots(scene, bar, offer, reel);
+
+        // A tall boss's damage numbers rise over its bar.
+        bar.Node.MoveToBack();
+        return roots;
     }
 
     static ButtonControl FreeArrowOffer() => AdOfferLayout.Build(

@@ -37,7 +37,7 @@ public static partial class Kit
         foreach (var child in window.Children.OfType<RectNode>())
             if (IsBareLine(child))
                 child.StretchX();
-        return window;
+        return window.With(new HideWhenCovered(window.Grouped()));
     }
 
     static bool IsBareLine(Node node) =>

@@ -54,6 +54,11 @@ public static partial class Kit
         var view = Box("Scroll", Box("Viewport", content).Stretch().Masked())
             .With(new Graphic())
             .Add(new ScrollView(content, direction));
+        if (isUpright)
+        {
+            var (top, bottom) = (ListEdge(Anchor.Top), ListEdge(Anchor.Bottom).Rotated(180));
+            view.Holding(top, bottom).With(new ListEdges(view, top, bottom));
+        }
 
         var handle = Plate(Theme.Lilac.WithAlpha(0.55f), radius: 3).Named("Handle").Hidden();
         var track = Box("Scrollbar", handle).With(new Graphic(), new Scrollbar(view, handle.RectNode));
@@ -61,6 +66,9 @@ public static partial class Kit
             ? track.Wide(6).StretchY(8, 8).At(Anchor.Right, 2)
             : track.High(6).StretchX(8, 8).At(Anchor.Bottom));
     }
+
+    static Image ListEdge(Vector2 end) =>
+        Picture("Ui/ListEdge").Tinted(Color.White.WithAlpha(0)).StretchX().At(end).Pivoted(Anchor.Top);
 
     static RectNode MainView(IEnumerable<NodeRef> children) =>
         Box("MainView", children).Stretch().With(new FullScreenSafeAreaHelper());

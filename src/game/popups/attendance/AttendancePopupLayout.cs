@@ -13,7 +13,7 @@ static class AttendancePopupLayout
         var dialog = new AttendanceHeroRewardPopupDialog
         {
             BoxPrefabView = pattern,
-            ScrollView = Scroll(Grid(columns: 3, CardSize, Theme.SmallGap, pattern)).StretchX().High(590),
+            ScrollView = Scroll(Grid(columns: 3, CardSize, Theme.SmallGap, pattern)).StretchX().High(3.25f * CardSize.Y + 3 * Theme.SmallGap),
             ExistHeroView = Greeting(Icon("Gift", 104), "attendance/owner").Named("ExistHeroView"),
             NoExistHeroView = Greeting(Picture("Sprite/Icon/Hero/Hero02").Sized(112), "attendance/other")
                 .Named("NoExistHeroView"),

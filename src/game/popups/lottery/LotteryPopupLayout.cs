@@ -9,8 +9,8 @@ static class LotteryPopupLayout
 
     public static Node Build()
     {
-        Slot[] one = [new(side: 400, Theme.Display)];
-        Slot[] many = [.. Enumerable.Range(0, 2 * SlotsInARow).Select(_ => new Slot(side: 210, Theme.Body))];
+        Slot[] one = [new(side: 460, Theme.Display)];
+        Slot[] many = [.. Enumerable.Range(0, 2 * SlotsInARow).Select(_ => new Slot(side: 220, Theme.Body))];
         var (single, multiple) = (new View(ViewType.Single, one), new View(ViewType.Multiple, many));
         var popup = new LotteryGetGhostRandomPopup
         {
@@ -23,15 +23,15 @@ static class LotteryPopupLayout
             OKButton_2 = multiple.OKButton,
         };
 
-        // No panel stands behind the ghosts, so the page must not show through.
         return Dialog(
                 popup,
+                Scenery("Collection"),
                 Rays(Theme.Lilac.WithAlpha(0.45f), 960).At(0, 50),
                 Sparkles(new(660, 760), rate: 10).Tinted(Theme.Cyan).At(0, 50),
-                Ribbon("lottery/title", Theme.Reward).At(0, 430).With(new SpringOpen()),
+                Ribbon("lottery/title", Theme.Reward).At(0, 480).With(new SpringOpen()),
                 single.Root,
                 multiple.Root)
-            .Shaded(Theme.Ink)
+            .Unshaded()
             .With(popup.ViewAnimation);
     }
 
@@ -46,15 +46,15 @@ static class LotteryPopupLayout
             (_type, _slots) = (type, slots);
             var rows = slots.Chunk(SlotsInARow)
                 .Select(row => (NodeRef)Row(Theme.SmallGap, [.. row.Select(slot => slot.Control)]));
-            Root = Box($"{type}", Column(Theme.Gap, rows).At(0, 30), _confetti, GetButton, OKButton).Stretch();
+            Root = Box($"{type}", Column(2 * Theme.WideGap, rows).At(0, 40), _confetti, GetButton, OKButton).Stretch();
         }
 
         public Node Root { get; }
 
         public ButtonControl GetButton { get; } =
-            Button("lottery/reveal", Theme.Reward).Named("GetButton").At(0, -370).Breathing();
+            Button("lottery/reveal", Theme.Reward).Named("GetButton").At(0, -450).Breathing();
 
-        public ButtonControl OKButton { get; } = OkButton().At(0, -370).With(new SpringOpen());
+        public ButtonControl OKButton { get; } = OkButton().At(0, -450).With(new SpringOpen());
 
         public Clip Idle(View other)
         {

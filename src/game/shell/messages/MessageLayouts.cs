@@ -20,9 +20,8 @@ static class MessageLayouts
 
     public static Node Busy()
     {
-        var spinner = Picture("Ui/Spinner");
-        var group = Box("JobScreenUI", Backdrop(), spinner, Figure("Fight/Monster/Wisp", scale: 0.7f).StandingAt(0, 0))
-            .Stretch().Grouped();
+        var (spinner, wisp) = (Picture("Ui/Spinner"), Figure("Fight/Monster/Wisp", scale: 0.7f).StandingAt(0, -80));
+        var group = Box("JobScreenUI", Backdrop(), spinner.At(0, -80), wisp).Stretch().Grouped();
         return group.Node.With(new UpdateJobScreenUI { MainCanvasView = group, ProgressBarImage = spinner });
     }
 

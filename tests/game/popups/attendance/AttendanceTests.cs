@@ -60,7 +60,7 @@ public sealed class AttendanceTests
     }
 
     [Theory]
-    [InlineData(false, "Collect", "Mael")]
+    [InlineData(false, "Get", "Mael")]
     [InlineData(true, "60", "Jewels")]
     public void TheSeventhGiftIsTheSecondHeroUnlessItIsOwned(bool ownsMael, string amount, string name)
     {

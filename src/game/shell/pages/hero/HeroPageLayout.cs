@@ -7,7 +7,7 @@ static class HeroPageLayout
     /// <summary>The backdrop is lifted to make room for the card; the navigation bar hides the gap below it.</summary>
     const float Lift = 80, PedestalTop = 80 + Lift;
 
-    const float CardWidth = 672, RowHeight = 58, ActionWidth = 520;
+    const float CardWidth = 672, RowHeight = 48, RowGap = 4, ActionWidth = 520;
 
     public static MainPageHeroView Build()
     {
@@ -30,7 +30,7 @@ static class HeroPageLayout
             RankGuideButton = IconButton("Info", side: 60).Named("RankGuideButton"),
             RankGuideView = RankGuide().Hidden(),
             HeroLevelStatusBoxUIPrefab = pattern,
-            ScrollView = Scroll(Column(6, pattern).Padded(Insets.Of(8, 0))).StretchX().High(3.6f * RowHeight + 18),
+            ScrollView = Scroll(Column(RowGap, pattern).Padded(Insets.Of(8, 0))).StretchX().High(5 * (RowHeight + RowGap) - RowGap),
             LevelupCostText = cost,
             LevelupButton = Button<GrayScaleButtonControl>(
                     Theme.Primary, Translated("hero/levelup", Theme.Heading), Space(Theme.SmallGap), Pill(Icon("Gold", 44), cost))
@@ -38,10 +38,10 @@ static class HeroPageLayout
             BuyButton_Hero02 = RecruitButton().Hidden(),
         };
         var card = Card(
-            Row(Theme.Gap, Space(110).High(64), Bar(page.HeroLevelupBar, page.HeroLevelupInfoText).High(44), page.RankGuideButton)
+            Row(Theme.Gap, Space(110).High(56), Bar(page.HeroLevelupBar, page.HeroLevelupInfoText).High(44), page.RankGuideButton)
                 .StretchX(),
             page.ScrollView,
-            Box("Actions", page.LevelupButton, page.BuyButton_Hero02).StretchX().High(Theme.ButtonHeight),
+            Box("Actions", page.LevelupButton, page.BuyButton_Hero02).StretchX().High(Theme.ButtonHeight - 8),
             page.GradeView);
         return Box(
                 "HeroPage",
@@ -53,7 +53,7 @@ static class HeroPageLayout
                 page.PrevHeroButton,
                 page.NextHeroButton,
                 Pill(AttackIcon(64), page.HeroDamageInfoText).High(72).At(0, 52),
-                card.Wide(CardWidth).At(Anchor.Bottom, 0, MainSceneLayout.PageMargins.Bottom + 8),
+                card.Wide(CardWidth).At(Anchor.Bottom, 0, MainSceneLayout.PageMargins.Bottom - 4),
                 page.RankGuideView)
             .Add(page);
     }
@@ -99,8 +99,8 @@ static class HeroPageLayout
         var row = new HeroLeveInfoBoxUI
         {
             LevelText = Text().Named("Level").At(Anchor.Left, 24),
-            PreviousView = Face("PreviousView", Picture(Theme.Reward.Bar), Icon("Check", 44)),
-            CurrentView = Face("CurrentView", Plate(Theme.Night.WithAlpha(0.8f), radius: 18), Icon("Lock", 36)),
+            PreviousView = Face("PreviousView", Picture(Theme.Reward.Bar), Icon("Check", 38)),
+            CurrentView = Face("CurrentView", Plate(Theme.Night.WithAlpha(0.8f), radius: 16), Icon("Lock", 32)),
         };
         return Box("Level", row.PreviousView.Root, row.CurrentView.Root, row.LevelText).StretchX().High(RowHeight).Add(row);
     }
@@ -108,8 +108,8 @@ static class HeroPageLayout
     static HeroLeveInfoBoxUI.Face Face(string name, Image plate, Image mark)
     {
         const float IconX = 250, TextX = 286;
-        var icon = Picture(50).CenteredOn(Anchor.Left, IconX);
-        var arrow = Picture(50).Named("IconArrow").CenteredOn(Anchor.Left, IconX)
+        var icon = Picture(44).CenteredOn(Anchor.Left, IconX);
+        var arrow = Picture(44).Named("IconArrow").CenteredOn(Anchor.Left, IconX)
             .Holding(Translated("hero/arrowlevel/title", Theme.Body with { Color = Theme.Cyan }).At(Anchor.Left, 68));
         var point = Text().Named("Point").At(Anchor.Left, TextX);
         var root = plate.Named(name).Stretch().Holding(icon, arrow, point, mark.Named("Mark").CenteredOn(Anchor.Right, -44));

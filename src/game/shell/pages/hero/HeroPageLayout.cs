@@ -30,7 +30,7 @@ static class HeroPageLayout
             RankGuideButton = IconButton("Info", side: 60).Named("RankGuideButton"),
             RankGuideView = RankGuide().Hidden(),
             HeroLevelStatusBoxUIPrefab = pattern,
-            ScrollView = Scroll(Column(RowGap, pattern).Padded(Insets.Of(8, 0))).StretchX().High(5 * (RowHeight + RowGap) - RowGap),
+            ScrollView = Scroll(Column(RowGap, pattern).Padded(Insets.Of(8, 0))).StretchX().High(4.7f * (RowHeight + RowGap)),
             LevelupCostText = cost,
             LevelupButton = Button<GrayScaleButtonControl>(
                     Theme.Primary, Translated("hero/levelup", Theme.Heading), Space(Theme.SmallGap), Pill(Icon("Gold", 44), cost))

@@ -19,7 +19,7 @@ public static class Log
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     public static void Error(Exception exception) =>
-        Write(new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace));
+        Write(new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", TraceOf(exception)));
 
     /// <summary>Runs a callback of the game so that a fault in it is logged and the frame goes on.</summary>
     internal static void Guard(Action? callback) => Guard(callback, static callback => callback?.Invoke());
@@ -35,6 +35,10 @@ public static class Log
             Error(exception);
         }
     }
+
+    /// <summary>An exception that wraps another often says nothing of what went wrong.</summary>
+    static string? TraceOf(Exception exception) =>
+        exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace;
 
     static void Write(LogEntry entry) => Run.CurrentOrNone?.Write(entry);
 }

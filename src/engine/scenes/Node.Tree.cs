@@ -101,6 +101,10 @@ public partial class Node
 
     internal void Link(Node? parent, Scene? scene)
     {
+        // A destroyed node could never be taken out again, and its scene would wait for ever to be empty.
+        if (IsDestroyed)
+            return;
+
         Siblings?.Remove(this);
         TellParent();
         (Parent, _scene) = (parent, scene);

@@ -44,12 +44,30 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void AFaultInOneComponentIsLoggedAndTheFrameGoesOn()
     {
-        Node.Spawn("").With(new Recorder(hook => Assert.NotEqual("frame", hook)), Witness("other"));
+        Node.Spawn("").With(new Recorder(FailInFrame), Witness("other"));
 
         _host.Step();
 
         Assert.Contains("other late", _calls);
-        Assert.Single(_host.Errors);
+        Assert.Contains("the cause", Assert.Single(_host.Errors));
+
+        static void FailInFrame(string hook)
+        {
+            if (hook == "frame")
+                throw new InvalidOperationException("a wrapper", new FormatException("the cause"));
+        }
+    }
+
+    [Fact]
+    public void ADestroyedNodeCannotBePutBackIntoAScene()
+    {
+        var node = Node.Spawn("Gone");
+        node.DestroyNow();
+
+        node.SetParent(null);
+        node.KeepAcrossScenes();
+
+        Assert.Empty(Scenes.AllRoots);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Orn;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The title for a new and a returning player, the backup's confirmation, and the messages that any scene can show.</summary>
+/// <summary>The title for a new and a returning player, the backup's confirmation, and the message boxes.</summary>
 sealed class TitleTour : ITour
 {
     public string Name => "title";

@@ -84,6 +84,38 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit().Code);
     }
 
+    [Fact]
+    public void WithoutFocusNoFramePassesAndTheWheelIsNotSavedUp()
+    {
+        var game = _desktop.StartWitness();
+        var window = _desktop.Window;
+        _desktop.Do($"xdotool windowfocus --sync {window} mousemove --window {window} 100 40 click 1");
+        game.ReadUntil("click");
+
+        _desktop.Do("xdotool windowfocus 0");
+        var pause = game.NextLine();
+        _desktop.Do("xdotool click --repeat 3 4");
+        _desktop.Do($"xdotool windowfocus --sync {window}");
+
+        Assert.Equal(pause.Replace("paused", "resumed"), game.NextLine());
+        _desktop.Do("xdotool click 1");
+        Assert.Empty(game.ReadUntil("click 100,599"));
+    }
+
+    [Fact]
+    public void ControlCRaisesTheQuitEvent()
+    {
+        // Whatever was started in the background inherits an ignored SIGINT.
+        var witness = typeof(Witness).Assembly.Location;
+        var game = _desktop.Start("env", ["--default-signal=INT", "dotnet", witness, _desktop.Folder, ""]);
+        game.ReadUntil("screen");
+
+        game.Signal("INT");
+
+        game.ReadUntil("quit");
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
     /// <summary>The music's tone begins after two seconds, beyond what is decoded at the start.</summary>
     [Theory]
     [InlineData("effect")]

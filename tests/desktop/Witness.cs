@@ -34,7 +34,7 @@ sealed class Witness : Renderer, IKeyboardHandler
         }
     }
 
-    protected override void OnPauseChanged(bool paused) => Say(paused ? "paused" : "resumed");
+    protected override void OnPauseChanged(bool paused) => Say($"{(paused ? "paused" : "resumed")} in frame {Clock.FrameCount}");
 
     protected override void OnQuit() => Say("quit");
 

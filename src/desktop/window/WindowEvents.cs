@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wispshot.Desktop;
 
 /// <summary>Hears each of the window's events as it arrives. Polling once a frame would miss a click shorter than that.</summary>
@@ -9,6 +11,8 @@ sealed class WindowEvents : IDisposable
     readonly Sdl.EventWatch _watch;
     readonly InputQueue _input;
     readonly Func<Letterbox> _box;
+    Vector2 _pointer = new(-1);
+    bool _hasFocus = true;
 
     public WindowEvents(InputQueue input, Func<Letterbox> box)
     {
@@ -55,18 +59,24 @@ sealed class WindowEvents : IDisposable
     int Watch(nint userData, in SdlEvent happened)
     {
         if (happened.Type is SdlEventType.Motion or SdlEventType.ButtonDown or SdlEventType.ButtonUp)
-            _input.MovePointer(_box().ToScreen(happened.X, happened.Y));
+            _pointer = _box().ToScreen(happened.X, happened.Y);
 
+        // A paused run takes nothing from its queue, and would replay on its return every move and turn made over it meanwhile.
         switch (happened.Type)
         {
+            case SdlEventType.Motion when _hasFocus:
+                _input.MovePointer(_pointer);
+                break;
+            case SdlEventType.Wheel when _hasFocus:
+                _input.TurnWheel(happened.WheelNotches);
+                break;
             case SdlEventType.ButtonDown when ButtonOf(happened.Button) is { } button:
+                _input.MovePointer(_pointer);
                 _input.Press(button);
                 break;
             case SdlEventType.ButtonUp when ButtonOf(happened.Button) is { } button:
+                _input.MovePointer(_pointer);
                 _input.Release(button);
-                break;
-            case SdlEventType.Wheel:
-                _input.TurnWheel(happened.WheelNotches);
                 break;
             case SdlEventType.KeyDown when KeyOf(happened.KeyCode) is { } key:
                 _input.Press(key);
@@ -79,7 +89,9 @@ sealed class WindowEvents : IDisposable
                     _input.Type(character);
                 break;
             case SdlEventType.Window when happened.WindowChange is SdlEvent.FocusGained or SdlEvent.FocusLost:
-                FocusChanges.Enqueue(happened.WindowChange == SdlEvent.FocusGained);
+                _hasFocus = happened.WindowChange == SdlEvent.FocusGained;
+                FocusChanges.Enqueue(_hasFocus);
+                _input.MovePointer(_pointer);
                 break;
         }
 

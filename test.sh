@@ -4,11 +4,17 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The window tests need an X server with software OpenGL, a window manager, and hands to click with.
-packages=(xvfb xdotool openbox wmctrl libgl1 libglx-mesa0 libgl1-mesa-dri)
+packages=(
+  xvfb libgl1 libglx-mesa0 libgl1-mesa-dri # an X server with software OpenGL
+  openbox wmctrl xdotool                   # a window manager, and hands to click with
+  libxext6 libxcursor1 libxi6 libxrandr2   # what SDL loads
+  openssl ca-certificates                  # a second opinion on the save file's cipher, and NuGet's certificate
+)
 
 install_missing_packages() {
   local missing=() as_root=() package
+  # .NET needs ICU, whose own package has another name in every release.
+  [[ $(/sbin/ldconfig -p) == *libicuuc* ]] || missing+=(libicu-dev)
   for package in "${packages[@]}"; do
     [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
   done
@@ -24,7 +30,7 @@ step "System packages"
 if command -v apt-get >/dev/null; then
   install_missing_packages
 else
-  echo "No apt here. The window tests need this system's equivalents of: ${packages[*]}"
+  echo "No apt here. The tests need ICU and this system's equivalents of: ${packages[*]}"
 fi
 
 step "Build"

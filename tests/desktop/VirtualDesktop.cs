@@ -13,7 +13,9 @@ sealed class VirtualDesktop : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-").FullName;
 
     /// <summary>The id of the game's window.</summary>
-    public string Window => Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", $"^{Launcher.Title}$"]).NextLine();
+    /// <remarks>A search fails outright if a window goes while it looks, as some do while the game starts.</remarks>
+    public string Window =>
+        Start("sh", ["-c", $"until xdotool search --onlyvisible --name '^{Launcher.Title}$'; do sleep 0.1; done"]).NextLine();
 
     public static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
 

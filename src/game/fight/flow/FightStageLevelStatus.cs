@@ -61,7 +61,7 @@ public sealed class FightStageLevelStatus : IFightStageLevelStatus
     public void OnAddPossession(PossessionType type, int value)
     {
         if (type == PossessionType.Gold && value > 0)
-            AcquireGold += value;
+            AcquireGold = int.CreateSaturating((long)AcquireGold + value);
     }
 
     public void OnAddGhostSoul(int soul) => AcquireSoul += soul;

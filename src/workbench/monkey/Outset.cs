@@ -70,7 +70,7 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
         var chapter = chance.Next(Const_Values.MAX_CHAPTER_NORMAL) + 1;
         tool.OpenStage(FightPlayMode.SingleNormal, chapter, InTurn(stagesWithWaves, chance.Next()));
         if (chance.Next(2) == 0)
-            tool.Select(tool.Wave.Monsters[0]);
+            tool.Select(InTurn([.. StageFile.ObjectsOf(tool.Wave)], chance.Next()));
     }
 
     void Live(TestGame game, Random chance)

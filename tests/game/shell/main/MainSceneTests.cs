@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orn;
 using Orn.UI;
 using static MainSceneLogic;
@@ -72,6 +73,80 @@ public sealed class MainSceneTests
         MainSceneLogic.LoadLevel(game.Main, PageView.FightNormalView, chapter: -1);
         Assert.Null(game.WaitForMainScene().TopDialog);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EveryButtonOnEveryPageLeadsSomewhere()
+    {
+        using var game = TestGame.NewPlayer().WithProgress(chapter: 3, stage: 1).BookSurvivalRun(chapter: 2, stages: 12);
+        game.Player.DevOnFireUserPossessionCount(PossessionType.Gold, 100_000);
+        for (var ghost = 1; ghost <= 4; ghost++)
+            game.Player.DevOnFireAcquireGhost(ghost, count: 5);
+        game.WriteSettings(new { socialPage = "https://a.test/", siblingProgram = "lumoward", siblingStorePage = "https://b.test/" });
+        game.Reopen();
+
+        var (idle, tried, main) = (new List<string>(), new HashSet<string>(), game.Main);
+        foreach (var page in Enum.GetValues<PageView>()[..^1])
+        {
+            var ownTab = game.GoToPage(page).Main.PageController.PageViewButton[(int)page].Node;
+            game.Wait(1);
+            while (Untried(ownTab) is { } button)
+            {
+                var before = Where();
+                game.Tap(button).Wait(1.5f);
+                if (Where() == before)
+                    idle.Add(button.Path);
+                Settle(page);
+            }
+        }
+
+        Assert.True(idle.Count == 0, $"These do nothing:\n{string.Join('\n', idle)}");
+        Assert.Superset(new HashSet<string> { "LevelupButton", "RewardGet", "RankViewButton", "RankedChapterButton", "Btn_Next" },
+            tried.Select(path => path[(path.LastIndexOf('/') + 1)..]).ToHashSet());
+        Assert.Empty(game.Errors);
+
+        // The buttons of the chapter on show stand for those of every chapter. Those that browse go last, so that what is
+        // on show is tried first.
+        Node? Untried(Node ownTab)
+        {
+            string[] browsing = ["Btn_Prev", "Btn_Next", "RankedChapterButton", "PrevHeroButton", "NextHeroButton"];
+            foreach (var button in Scenes.FindAll<Button>().Where(button => button.TakesInput && button.Node != ownTab)
+                         .OrderBy(button => browsing.Contains(button.Node.Name)))
+            {
+                var kind = Regex.Replace(button.Node.Path, "/BG[0-9]+/", "/BG/");
+                if (tried.Contains(kind))
+                    continue;
+                if (!game.CanTap(button.Node) && button.Node.GetInParents<ScrollView>() is not null)
+                    game.ScrollTo(button.Node);
+                if (!game.CanTap(button.Node))
+                    continue;
+                tried.Add(kind);
+                return button.Node;
+            }
+
+            return null;
+        }
+
+        string Where() => string.Join('|',
+            SceneLogic.Current?.GetType().Name, game.TopDialog?.GetType().Name, game.Platform.Opened.Count,
+            (SceneLogic.Current as MainSceneLogic)?.PagesView.ActivePage?.GetType().Name, string.Join(',', game.VisibleTexts));
+
+        void Settle(PageView page)
+        {
+            if (SceneLogic.Current != main)
+            {
+                game.WaitUntil(() => game.FightOrNone is not null);
+                MainSceneLogic.LoadLevel(SceneLogic.Current, page, chapter: -1);
+                game.WaitForMainScene();
+                main = game.Main;
+            }
+
+            while (Scenes.FindAll<MessageBox>().Any(message => message.IsNodeActive))
+                game.Press(Key.Escape).Wait(0.4f);
+            // Some panels slide back in when a popup has closed.
+            game.DismissPopups().GoToPage(page);
+            game.Wait(1);
+        }
     }
 
     [Fact]

@@ -47,6 +47,8 @@ public static class Application
         }
         set
         {
+            if (value == Shared.Language)
+                return;
             Shared.Language = value;
             Preferences.SetInt(LanguageKey, (int)value);
         }
@@ -96,7 +98,7 @@ public static class Application
     /// <summary>Calls the safe-area callbacks if the screen has changed since the last call.</summary>
     public static void OnProcUpdateLogic()
     {
-        if (Shared.LastSeen == (ScreenSafeArea, ScreenOrientation))
+        if (ScreenWidth <= 0 || ScreenHeight <= 0 || Shared.LastSeen == (ScreenSafeArea, ScreenOrientation))
             return;
         Shared.LastSeen = (ScreenSafeArea, ScreenOrientation);
         Shared.SafeAreaCallbacks?.Invoke();

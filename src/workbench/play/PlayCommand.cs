@@ -4,35 +4,69 @@ using static System.FormattableString;
 namespace Wispshot.Workbench;
 
 /// <summary>
-/// The verb "play". A lost fight is an outcome; only a stage that cannot be played, or a logged error, fails it.
+/// The verb "play". A campaign fails on a balance figure outside its bound. With a stage file, a lost fight is an outcome,
+/// and only a stage that cannot be played fails it. A logged error fails either.
 /// </summary>
 static class PlayCommand
 {
-    static readonly FightPlayMode[] Modes =
-        [FightPlayMode.SingleNormal, FightPlayMode.SingleSurvival, FightPlayMode.SingleSurvivalBoss];
-
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "Campaigns, seed after seed.", DefaultValueFactory = _ => 1 };
         var stage = new Option<FileInfo>("--stage") { Description = "Plays this stage file, in the mode of its level folder." };
-        var level = new Option<int>("--level") { Description = "The hero's level; a new player's if left out." };
-        var careless = new Option<bool>("--careless") { Description = "Clicks at random." };
+        var level = new Option<int>("--level") { Description = "With --stage: the hero's level; a new player's if left out." };
+        var careless = new Option<bool>("--careless") { Description = "With --stage: clicks at random." };
         stage.AcceptExistingOnly();
 
-        var command = new Command("play", "Lets a scripted archer fight: one stage file, or the first fight of each mode.")
+        var command = new Command("play", "Lets a scripted archer play the campaign from a new save and judges the balance.")
         {
-            seed, stage, level, careless,
+            seed, seeds, stage, level, careless,
         };
-        command.SetAction(given =>
-        {
-            using var game = new TestGame(TestGame.AsNewPlayer, given.GetValue(seed)).WithHeroLevel(given.GetValue(level));
-            var archer = given.GetValue(careless) ? Archer.Careless : Archer.Steady;
-            var isPlayed = given.GetValue(stage) is { } file
-                ? Play(game.StartFight(ModeOf(file), File.ReadAllText(file.FullName)), archer, file.Name)
-                : Array.TrueForAll(Modes, mode => Play(game.StartFight(mode, chapter: 1, stage: 1), archer, $"{mode}"));
-            return isPlayed && !game.Errors.Any() ? 0 : 1;
-        });
+        command.SetAction(given => given.GetValue(stage) is { } file
+            ? PlayStage(file, given.GetValue(seed), given.GetValue(level), given.GetValue(careless))
+            : PlayCampaigns(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds))));
         return command;
+    }
+
+    static int PlayStage(FileInfo file, int seed, int level, bool isCareless)
+    {
+        using var game = new TestGame(TestGame.AsNewPlayer, seed).WithHeroLevel(level);
+        var archer = isCareless ? Archer.Careless : Archer.Steady;
+        var isPlayed = Play(game.StartFight(ModeOf(file), File.ReadAllText(file.FullName)), archer, file.Name);
+        return isPlayed && !game.Errors.Any() ? 0 : 1;
+    }
+
+    static int PlayCampaigns(IEnumerable<int> seeds)
+    {
+        var played = seeds.AsParallel().AsOrdered().Select(seed =>
+        {
+            using var campaign = new Campaign(seed);
+            var ledger = campaign.Play();
+            var report = new StringWriter();
+            var verdict = new Verdict(ledger);
+            verdict.Print(report);
+            return (Report: report.ToString(), Bounds: verdict.Bounds().ToList(), Errors: campaign.Errors.ToList());
+        }).ToList();
+
+        foreach (var (report, _, errors) in played)
+        {
+            Console.WriteLine(report);
+            errors.ForEach(Console.WriteLine);
+        }
+
+        var figures = played.SelectMany(campaign => campaign.Bounds).GroupBy(bound => bound.Figure).ToList();
+        var width = figures.Max(figure => figure.Key.Length);
+        foreach (var figure in figures)
+        {
+            var holds = figure.All(bound => bound.Holds);
+            var measured = string.Join(", ", figure.Select(bound => bound.Measured));
+            Console.WriteLine($"{(holds ? "  " : "✗ ")}{figure.Key.PadRight(width)}  {measured}  ({figure.First().Allowed})");
+        }
+
+        var failed = figures.Count(figure => !figure.All(bound => bound.Holds));
+        var errorCount = played.Sum(campaign => campaign.Errors.Count);
+        Console.WriteLine($"play: {failed} of {figures.Count} figures outside their bounds, {errorCount} errors.");
+        return failed == 0 && errorCount == 0 ? 0 : 1;
     }
 
     static FightPlayMode ModeOf(FileInfo file) => file.Directory?.Parent?.Parent?.Name switch

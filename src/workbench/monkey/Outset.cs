@@ -63,14 +63,27 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
 
     static T InTurn<T>(T[] choices, int number) => choices[(uint)number % choices.Length];
 
-    /// <summary>The motion editor lies five windows deep, so some visits begin most of the way there.</summary>
+    /// <summary>The windows of a wave lie four and five deep, behind three lists, so most visits begin there.</summary>
     static void OpenStage(Designer tool, Random chance)
     {
         int[] stagesWithWaves = [1, 2, 3, 4, 5, 7, 8, 9, 10];
         var chapter = chance.Next(Const_Values.MAX_CHAPTER_NORMAL) + 1;
         tool.OpenStage(FightPlayMode.SingleNormal, chapter, InTurn(stagesWithWaves, chance.Next()));
-        if (chance.Next(2) == 0)
-            tool.Select(InTurn([.. StageFile.ObjectsOf(tool.Wave)], chance.Next()));
+        IFieldObjectBuilder[] objects = [.. StageFile.ObjectsOf(tool.Wave)];
+        IFieldObjectBuilder[] moving = [.. objects.Where(placed => placed.TransformTween is { TweenSequence: [_, ..] })];
+        switch (chance.Next(3))
+        {
+            case 0:
+                tool.Click(InTurn([tool.Stage.CreateMonsterButton, tool.Stage.CreateObstacleButton], chance.Next()));
+                break;
+            case 1:
+                tool.Select(InTurn(objects, chance.Next()));
+                break;
+            case 2 when moving is not []:
+                if (tool.Select(InTurn(moving, chance.Next())).Rows is [_, ..] rows)
+                    tool.Click(InTurn([.. rows], chance.Next()).SelectButton);
+                break;
+        }
     }
 
     void Live(TestGame game, Random chance)

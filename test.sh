@@ -26,6 +26,50 @@ install_missing_packages() {
 
 step() { printf '\n== %s\n' "$1"; }
 
+# Unpacks the Linux archive far from the working copy, starts it on a screen of its own, and clicks "New Game" on its
+# title until a save appears. StartSceneLayout puts the button's centre 82.5 % of the way down.
+try_published_game() (
+  place=$(mktemp -d) pids=() window=""
+  trap 'kill "${pids[@]}" 2>/dev/null; wait; rm -rf "$place"' EXIT
+  fail() {
+    printf 'The published game %s.\n' "$1" >&2
+    tail -n 20 "$place/data/log.txt" "$place/output" >&2 || true
+    exit 1
+  }
+  x() { DISPLAY=$display xdotool "$@"; }
+  running() { kill -0 "${pids[1]}" 2>/dev/null; }
+
+  tar -C "$place" -xzf artifacts/publish/Wispshot-*-linux-x64.tar.gz
+  mkdir "$place/data"
+  Xvfb -displayfd 1 -nolisten tcp -screen 0 1280x1024x24 >"$place/display" 2>/dev/null &
+  pids+=($!)
+  for ((tries = 0; tries < 100; tries++)); do [[ -s $place/display ]] && break || sleep 0.1; done
+  [[ -s $place/display ]] || { echo "Xvfb did not start." >&2; exit 1; }
+  display=:$(<"$place/display")
+  (cd "$place/data" && DISPLAY=$display exec "$place"/Wispshot-*/Wispshot --data-dir "$place/data") >"$place/output" 2>&1 &
+  pids+=($!)
+
+  for ((tries = 0; tries < 600; tries++)); do
+    running || fail "ended before it showed a window"
+    window=$(x search --onlyvisible --name '^Wispshot$' 2>/dev/null | head -n 1) && break || sleep 0.1
+  done
+  [[ -n $window ]] || fail "showed no window within a minute"
+  width=$(x getwindowgeometry --shell "$window" | sed -n 's/^WIDTH=//p')
+  height=$(x getwindowgeometry --shell "$window" | sed -n 's/^HEIGHT=//p')
+
+  for ((tries = 0; tries < 60; tries++)); do
+    [[ -z $(find "$place/data" -maxdepth 1 -name 'DbSet.appdata*') ]] || break
+    running || fail "ended on its title"
+    ! grep -sq ' Error: ' "$place/data/log.txt" || fail "logged an error"
+    x mousemove --window "$window" $((width / 2)) $((height * 825 / 1000)) click 1
+    sleep 1
+  done
+  ((tries < 60)) || fail "did not begin a new game from its title within a minute"
+  kill -TERM "${pids[1]}"
+  wait "${pids[1]}" || fail "did not end well when it was asked to"
+  echo "The published game started in $place, and its title began a new game."
+)
+
 step "System packages"
 if command -v apt-get >/dev/null; then
   install_missing_packages
@@ -42,6 +86,10 @@ dotnet format whitespace --no-restore --verify-no-changes
 
 step "Content"
 dotnet run -c Release --no-build --project src/workbench -- check
+
+step "Published game"
+./publish.sh linux-x64
+try_published_game
 
 step "Monkey"
 dotnet run -c Release --no-build --project src/workbench -- monkey --seeds 4 --frames 30000

@@ -76,6 +76,27 @@ public sealed class SurvivalFightTests : FightTest
     }
 
     [Fact]
+    public void TheFreeArrowIsOfferedInTheFirstStageAgainAfterAContinueAndNeverLater()
+    {
+        Tables.TryFindSurvivalGhostDropGroup(1, 0)!.DropList.Clear();
+        Begin(SingleSurvival, Stage(Wave(Ghost())), Stage(Wave(Ghost(x: 2))));
+        var offer = Scenes.FindAll<FightSurvivalSceneLogic>().Single().MultipleBulletAdsButton;
+        Assert.True(Game.Wait(0.5f).CanTap(offer.Node));
+
+        Hero.OnSetForceBulletCount(0);
+        WatchAdvertisement(Popup<FightSurvivalStageContinuePopupDialog>().ContinueButton);
+        Assert.True(Game.Wait(0.5f).CanTap(offer.Node));
+
+        Shoot();
+        WaitForTheFight();
+        Game.Wait(1);
+        Assert.Equal((2, false), (Fight.CurrentStageNumber, offer.IsNodeActive));
+        Hero.OnSetForceBulletCount(0);
+        Popup<FightSurvivalStageResultPopupDialog>();
+        Assert.False(offer.IsNodeActive);
+    }
+
+    [Fact]
     public void EachStageHasItsOwnTimeLimitOrNoneAndAContinueRestartsIt()
     {
         var bonus = new FightStageConfig { Type = FightStageType.Bonus };

@@ -52,8 +52,10 @@ public sealed class ToolShellTests
         Assert.Empty(tool.Game.Errors);
     }
 
-    [Fact]
-    public void WinningAPlayTestLeavesThePlayersSaveAlone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WinningAPlayTestLeavesThePlayersSaveAlone(bool isQuickFight)
     {
         var opensTool = false;
         var game = new TestGame(run => (opensTool ? Designer.AtTool : (Action<Run>)TestGame.AsNewPlayer)(run)).WithHeroLevel(20);
@@ -61,10 +63,13 @@ public sealed class ToolShellTests
         using var tool = new Designer(game);
         var save = Util.AppDataFilePath(NetClientLogic.UserDbSetFn);
         var before = Orn.IO.DataFileManager.Instance.ReadFilePath(save);
+        var (start, stop) = isQuickFight
+            ? (tool.Enter(tool.Shell.InputChapter, 1).Enter(tool.Shell.InputStage, 1).Shell.FightButton, tool.Shell.FightButton)
+            : (tool.OpenStage(SingleNormal, 1, 1).Stage.FightCurrentStageButton, tool.Stage.ExitFightCurrentStageButton);
 
-        tool.OpenStage(SingleNormal, 1, 1).Play(tool.Stage.FightCurrentStageButton).FightToTheEnd(Archer.Steady).Wait(3);
+        tool.Play(start).FightToTheEnd(Archer.Steady).Wait(3);
         Assert.Equal(2, game.Progress.StageNumber);
-        tool.Click(tool.Stage.ExitFightCurrentStageButton);
+        tool.Click(stop);
 
         Assert.Equal(1, game.Progress.StageNumber);
         Assert.Equal(before, Orn.IO.DataFileManager.Instance.ReadFilePath(save));

@@ -23,8 +23,11 @@ public sealed class Keeper(TestGame game)
             return "The game cannot use the save that it wrote.";
         if (player.GhostSoulPercent < 0)
             return "The ghost souls are below zero.";
-        return Possessions.Where(type => player.GetUserPossessionOf(type) < 0)
-            .Select(type => $"{type} is below zero.").FirstOrDefault();
+        return Possessions.Where(type => player.GetUserPossessionOf(type) < 0).Select(type => $"{type} is below zero.")
+            .Concat(player.Ghosts.Where(ghost => ghost.Count < 0).Select(ghost => $"Ghost {ghost.UniqueNumber} is below zero."))
+            .Concat((player.GetActiveItems() ?? []).Where(item => item.Count < 0)
+                .Select(item => $"Item {item.ItemUniqNumber} is below zero."))
+            .FirstOrDefault();
     }
 
     /// <summary>Each of these states has to end by itself, or by a press that the monkey makes many times a minute.</summary>

@@ -28,7 +28,7 @@ sealed record Motion(params Motion.Leg[] Legs)
             var step = leg.ToStep(piece.Size);
             (step.Name, step.Duration, step.Ease) = (((char)('a' + index)).ToString(), Hundredths(leg.Seconds), leg.Ease);
             (step.LoopType, step.LoopCount) = leg.AndBack ? (TransformTweenLoopType.Yoyo, 2) : (TransformTweenLoopType.None, 0);
-            if (piece.IsMonster && step is not TransformTweenScale)
+            if (piece.IsMonster)
                 Animate(step, leg, isFirst: index == 0, restsAfter: Legs[(index + 1) % Legs.Length].Rest > 0);
             config.Insert(step);
             config.TweenSequence[^1].Interval = Hundredths(leg.Rest);
@@ -37,7 +37,10 @@ sealed record Motion(params Motion.Leg[] Legs)
         return config;
     }
 
-    /// <summary>A monster is seen to move while it does, idles while it rests, and turns round where its way does.</summary>
+    /// <summary>
+    /// A monster is seen to move while it does, shrinking and swelling included, idles while it rests, and turns round where
+    /// its way does.
+    /// </summary>
     static void Animate(TransformTweenStep step, Leg leg, bool isFirst, bool restsAfter)
     {
         var turns = leg.Turns && leg.By.X != 0;

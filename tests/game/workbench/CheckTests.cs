@@ -37,6 +37,15 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void LevelFilesThatTheRecipesDoNotWriteAreFound()
+    {
+        _content.Replace(Normal + "004/0002.txt", "'Degree': '", "'Degree': '1");
+        File.Copy(_content.PathOf(Normal + "004/0003.txt"), _content.PathOf(Normal + "004/0011.txt"));
+
+        Expect([new RecipesCheck()], "004/0002.txt: differs from its recipe", "004/0011.txt: has no recipe");
+    }
+
+    [Fact]
     public void LanguagesThatDisagreeAreFound()
     {
         _content.Replace("translations/Korean.json", "'hero/01/name'", "'hero/02/name'");

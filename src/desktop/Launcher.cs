@@ -13,7 +13,8 @@ public static class Launcher
     /// <summary>Answers the program's exit code.</summary>
     /// <param name="isWide">The run gets the whole of a wide window, instead of the largest 9:16 part of a tall one.</param>
     /// <param name="start">Sets the run up and loads its first scene.</param>
-    public static int Launch(string dataFolder, bool isWide, Action<Run> start)
+    /// <param name="hook">Only the benchmark gives one.</param>
+    public static int Launch(string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null)
     {
         NativeHeap.KeepSmall();
         try
@@ -28,7 +29,7 @@ public static class Launcher
             using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
             Video.Start();
-            using var host = new WindowHost(folder, isWide, start, quit.Token);
+            using var host = new WindowHost(folder, isWide, start, quit.Token, hook);
             host.Run();
             return 0;
         }

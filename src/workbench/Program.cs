@@ -6,8 +6,9 @@ namespace Wispshot.Workbench;
 /// <summary>The developers' program. Each verb lives in a folder of its own.</summary>
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot, without a window.")
+    static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot. Only the bench opens windows, on a display of its own.")
     {
+        BenchCommand.Create(),
         CheckCommand.Create(),
         MonkeyCommand.Create(),
         PlayCommand.Create(),

@@ -32,7 +32,8 @@ sealed class GlDisplay : IDisplay, IDisposable
             ?? SKSurface.Create(format);
     }
 
-    public void Draw(Run run, Letterbox box)
+    /// <param name="draw">Draws the run, or whatever stands in for it, with its top-left corner at the origin.</param>
+    public void Draw(Action<SKCanvas> draw, Letterbox box)
     {
         _context.ResetContext();
         if (_surface is null || (_target?.Width, _target?.Height) != (box.WindowWidth, box.WindowHeight))
@@ -41,7 +42,7 @@ sealed class GlDisplay : IDisplay, IDisposable
         canvas.ResetMatrix();
         canvas.Clear(Surround);
         canvas.Translate(box.Left, box.Top);
-        run.Draw(canvas);
+        draw(canvas);
         _context.Flush();
     }
 

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Wispshot.Desktop;
 
@@ -16,12 +18,15 @@ sealed class WindowHost : Game
     readonly GlDisplay _display;
     readonly Speakers? _speakers;
     readonly Run _run;
+    readonly Action<SKCanvas> _drawRun;
     readonly WindowEvents _events;
     readonly MemoryWatch _memory;
+    readonly FrameHook? _hook;
+    long _frameBegan;
 
-    public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit)
+    public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit, FrameHook? hook)
     {
-        (_isWide, _quit) = (isWide, quit);
+        (_isWide, _quit, _hook) = (isWide, quit, hook);
         Open();
         _display = new GlDisplay();
         _speakers = Speakers.Open();
@@ -33,6 +38,7 @@ sealed class WindowHost : Game
             Audio = _speakers,
             LogListener = folder.Log.Write,
         });
+        _drawRun = _run.Draw;
         _events = new WindowEvents(_run.InputQueue, () => Box);
         _memory = new MemoryWatch(_run);
 
@@ -48,6 +54,7 @@ sealed class WindowHost : Game
 
     protected override void Update(GameTime time)
     {
+        _frameBegan = Stopwatch.GetTimestamp();
         while (_events.FocusChanges.TryDequeue(out var focused))
             _run.SetFocus(focused);
 
@@ -55,7 +62,7 @@ sealed class WindowHost : Game
         var box = Box;
         var isResized = (box.Width, box.Height) != (Screen.Width, Screen.Height);
         Screen.Resize(box.Width, box.Height);
-        if (_run.HasFocus || isResized)
+        if ((_run.HasFocus || isResized) && _hook?.DrawInstead is null)
             _run.Step(_run.HasFocus ? (float)time.ElapsedGameTime.TotalSeconds : 0);
 
         _speakers?.Update();
@@ -64,11 +71,12 @@ sealed class WindowHost : Game
             Exit();
     }
 
-    protected override void Draw(GameTime time) => _display.Draw(_run, Box);
+    protected override void Draw(GameTime time) => _display.Draw(_hook?.DrawInstead ?? _drawRun, Box);
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        _hook?.Shown?.Invoke(Stopwatch.GetElapsedTime(_frameBegan));
         _pacer.Wait(_run.HasFocus ? FrameRate : FrameRateWithoutFocus);
     }
 

@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Wispshot.Workbench;
+
+/// <summary>
+/// The verb "bench": measures speed and memory on the headless host, in the real window on a virtual display, and on the
+/// server, and prints each figure beside the most that it may be. It fails where one is missed.
+/// </summary>
+static class BenchCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures speed and memory, each figure beside its floor, and fails where one is missed.");
+        command.SetAction(async (_, _) =>
+        {
+            var heaviest = StepBench.Heaviest();
+            List<Figure> figures = [.. StepBench.Measure(heaviest), .. WindowBench.Measure(heaviest), .. await ServerBench.Measure()];
+            var missed = figures.Count(figure => !figure.IsMet);
+            Console.WriteLine();
+            foreach (var figure in figures)
+                Console.WriteLine(figure);
+            Console.WriteLine($"{figures.Count - missed} of {figures.Count} figures within their floors, {missed} missed.");
+            return missed == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}

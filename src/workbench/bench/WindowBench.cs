@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Wispshot.Workbench;
+
+/// <summary>
+/// Runs the game in its real window on a virtual X display with software OpenGL, beside a bare MonoGame window, and turns
+/// what the bench's window program prints into figures.
+/// </summary>
+sealed class WindowBench
+{
+    const double FrameFloor = 16.7;
+    const int BareWindowRuns = 3, FramesAfterFirstShot = 120;
+
+    /// <summary>With no window manager, a 9:16 window takes 90 % of the height, and this height makes it 540 × 960.</summary>
+    const string DisplaySize = "1280x1067x24";
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(30);
+
+    readonly Dictionary<string, List<double[]>> _lines = [];
+
+    public static IEnumerable<Figure> Measure(StageFile fight)
+    {
+        var folder = Directory.CreateTempSubdirectory("wispshot-bench-").FullName;
+        try
+        {
+            PreparePlayer(folder);
+            using var display = Programs.StartExternal("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", DisplaySize]);
+            try
+            {
+                var name = ":" + display.StandardOutput.ReadLine();
+                var bare = Enumerable.Range(0, BareWindowRuns)
+                    .Select(_ => new WindowBench().Read(Programs.Start("Wispshot.Bench.Bare", [], name)).Single("first-frame"))
+                    .Order().ElementAt(BareWindowRuns / 2);
+                var game = new WindowBench().Read(Programs.Start(
+                    "Wispshot.Bench.Window", [folder, $"{fight.Mode}", $"{fight.Chapter}", $"{fight.Number}"], name));
+                return game.Figures(bare);
+            }
+            finally
+            {
+                display.Kill();
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A player who has begun, at the computer's own date, so that the window's game goes on with them.</summary>
+    static void PreparePlayer(string folder)
+    {
+        var game = new TestGame(TestGame.AtTitle);
+        game.WallClock.Advance(DateTimeOffset.UtcNow - game.WallClock.GetUtcNow());
+        game.EnterMainScene().DismissPopups();
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(game.DataFolder))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        });
+        game.Dispose();
+    }
+
+    IEnumerable<Figure> Figures(double bareMilliseconds)
+    {
+        List<Figure> figures = [];
+        var screen = string.Join('x', Series("screen"));
+        foreach (var scene in _lines.Keys.Where(key => key.StartsWith("frames replay-", StringComparison.Ordinal)))
+        {
+            var name = scene["frames replay-".Length..];
+            var (frames, replayed) = (Series($"frames {name}"), Series(scene));
+            figures.Add(new($"frame, p99, {name}, {screen}", Samples.P99(frames), FrameFloor, "ms"));
+            figures.Add(new($"frame, mean, {name}, against replaying its drawing", frames.Average() / replayed.Average(), 1.3, "x"));
+        }
+
+        figures.Add(new("allocation, most in one idle frame of the fight", Series("bytes fight-idle").Max(), 0, "B"));
+        figures.Add(new("allocation, mean a frame in the fight, shooting", Series("bytes fight").Average(), 1024, "B"));
+        figures.Add(new("generation-2 collections in the fight", Single("gen2-fight"), 0, ""));
+        figures.Add(new("longest frame, first shots and hits of the fight", Series("frames fight").Take(FramesAfterFirstShot).Max(),
+            FrameFloor, "ms"));
+        figures.Add(new("longest frame, first popup of the fight", Series("frames fight-popup").Max(), FrameFloor, "ms"));
+        figures.Add(new("start-up to the interactive title, against a bare window", Single("title-ms") / bareMilliseconds, 3, "x"));
+        var changes = _lines["change-ms"].Select(line => line[0]).ToList();
+        figures.Add(new($"scene change beyond its fades, worst of {changes.Count}", changes.Max(), 300, "ms"));
+        var (start, end) = (Single("rss-start"), Single("rss-end"));
+        figures.Add(new("resident memory", start / (1 << 20), 300, "MB"));
+        figures.Add(new($"resident memory after {changes.Count - 1} more scene changes, change", 100 * Math.Abs(end - start) / start,
+            5, "%"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"A bare window showed its first frame after {bareMilliseconds:F0} ms, the game its title after {Single("title-ms"):F0} ms."));
+        return figures;
+    }
+
+    double Single(string name) => _lines.TryGetValue(name, out var lines) ? lines[0][0] : double.NaN;
+
+    double[] Series(string name) => _lines.TryGetValue(name, out var lines) ? lines[0] : [double.NaN];
+
+    WindowBench Read(Process program)
+    {
+        while (program.StandardOutput.ReadLine() is { } line)
+        {
+            var words = line.Split(' ');
+            var numbers = words.Select(word => double.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : double.NaN)
+                .ToArray();
+            var nameLength = words.TakeWhile((_, index) => double.IsNaN(numbers[index])).Count();
+            var name = string.Join(' ', words[..nameLength]);
+            if (!_lines.TryGetValue(name, out var lines))
+                _lines[name] = lines = [];
+            lines.Add(numbers[nameLength..]);
+        }
+
+        if (!program.WaitForExit(Patience) || program.ExitCode != 0 || _lines.Count == 0)
+            throw new InvalidOperationException($"{string.Join(' ', program.StartInfo.ArgumentList)} failed.");
+        return this;
+    }
+}

@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using System.Globalization;
+using Orn;
+using Orn.UI;
+using SkiaSharp;
+using static MainSceneLogic;
+
+namespace Wispshot.Bench;
+
+/// <summary>
+/// Goes from the title through each main page into a fight and through many scene changes, as a player would, and prints
+/// each measurement as a line: a name, then numbers. While frames are counted it allocates nothing of its own.
+/// </summary>
+sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
+{
+    const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60;
+    const int FramesBetweenShots = 30, FramesBetweenPictures = 30, SceneChanges = 200;
+
+    /// <summary>How long the old scene takes to fade out; the new one fades in only once it is there.</summary>
+    const float FadeOutSeconds = 0.2f;
+
+    readonly List<(string Name, SKPicture[] Pictures, int Frames)> _recorded = [];
+
+    public readonly record struct Stage(FightPlayMode Mode, int Chapter, int Number);
+
+    static FightSingleLogic? Fight => SceneLogic.Current?.Node.Get<FightSingleLogic>();
+
+    protected override void OnStarted() => StartRoutine(Conduct());
+
+    IEnumerable<Wait> Conduct()
+    {
+        Say("screen", Screen.Width, Screen.Height);
+        yield return Wait.Until(IsTitleReady);
+        Say("title-ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        yield return Wait.Seconds(0.5f);
+
+        var title = SceneLogic.Current!;
+        Tap(((StartSceneLogic)title).InputControl);
+        yield return Wait.Until(() => SceneLogic.Current is MainSceneLogic);
+        yield return Wait.Seconds(1);
+        foreach (var wait in DismissPopups())
+            yield return wait;
+
+        for (var page = PageView.HeroView; page < PageView.NumValues; page++)
+        {
+            Tap(((MainSceneLogic)SceneLogic.Current!).PageController.PageViewButton[(int)page]);
+            yield return Wait.Seconds(1);
+            foreach (var wait in Count($"page-{page}", PageFrames, picturesToo: true))
+                yield return wait;
+        }
+
+        foreach (var wait in ChangeScene(StartFight))
+            yield return wait;
+        yield return Wait.Until(() => Fight is { IsActiveFight: true });
+        Fight!.HeroCharLogic?.OnFireUpdateBulletCount(FightFrames / FramesBetweenShots);
+        yield return Wait.Seconds(1.5f);
+
+        var collections = GC.CollectionCount(2);
+        foreach (var wait in Count("fight-idle", IdleFrames, picturesToo: false))
+            yield return wait;
+        foreach (var wait in Count("fight", FightFrames, picturesToo: true, shoots: true))
+            yield return wait;
+        Say("gen2-fight", GC.CollectionCount(2) - collections);
+
+        Run.Current.InputQueue.Press(Key.Escape);
+        Run.Current.InputQueue.Release(Key.Escape);
+        foreach (var wait in Count("fight-popup", PopupFrames, picturesToo: false))
+            yield return wait;
+
+        foreach (var (name, pictures, frames) in _recorded)
+        {
+            log.PlayBack(pictures, frames);
+            yield return Wait.Until(() => !log.IsPlayingBack);
+            Report($"frames replay-{name}", log.Milliseconds);
+            foreach (var picture in pictures)
+                picture.Dispose();
+        }
+
+        yield return Wait.Seconds(1);
+        Say("rss-start", Process.GetCurrentProcess().WorkingSet64);
+        for (var change = 0; change < SceneChanges; change++)
+        {
+            foreach (var wait in ChangeScene(change % 2 == 0 ? StartMain : StartFight))
+                yield return wait;
+            yield return Wait.Seconds(0.1f);
+        }
+
+        yield return Wait.Seconds(1);
+        Say("rss-end", Process.GetCurrentProcess().WorkingSet64);
+        Say("done");
+        Run.Current.RequestQuit();
+    }
+
+    /// <summary>Counts frames, and keeps some of them as pictures to be played back later.</summary>
+    IEnumerable<Wait> Count(string name, int frames, bool picturesToo, bool shoots = false)
+    {
+        List<SKPicture> pictures = [];
+        log.Clear();
+        log.IsCounting = true;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (shoots && frame % FramesBetweenShots == 0)
+                Tap(Screen.Size / 2);
+            if (picturesToo && frame % FramesBetweenPictures == FramesBetweenPictures / 2)
+                pictures.Add(Record());
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.NextFrame;
+        log.IsCounting = false;
+        Report($"frames {name}", log.Milliseconds);
+        Report($"bytes {name}", log.Bytes);
+        if (picturesToo)
+            _recorded.Add((name, [.. pictures], log.Count));
+    }
+
+    /// <summary>Prints how long the change took until the new scene was there, without the old one's fade.</summary>
+    IEnumerable<Wait> ChangeScene(Action change)
+    {
+        var before = SceneLogic.Current;
+        var clock = Stopwatch.StartNew();
+        change();
+        yield return Wait.Until(() => SceneLogic.Current is { } now && now != before);
+        Say("change-ms", clock.Elapsed.TotalMilliseconds - (FadeOutSeconds * 1000));
+    }
+
+    void StartFight()
+    {
+        Preferences.SetInt("guide", 1);
+        Preferences.SetInt("guidesv", 1);
+        var (current, chapter, stage) = (SceneLogic.Current, fight.Chapter, fight.Number);
+        if (fight.Mode == FightPlayMode.SingleNormal)
+            FightSceneLogic.LoadLevel(current, chapter, stage, localfile: false, isagain: false);
+        else if (fight.Mode == FightPlayMode.SingleSurvival)
+            FightSurvivalSceneLogic.LoadLevel(current, chapter, stage, localfile: false);
+        else
+            FightSurvivalBossSceneLogic.LoadLevel(current, chapter, stage, localfile: false);
+    }
+
+    static void StartMain() => MainSceneLogic.LoadLevel(SceneLogic.Current, PageView.FightNormalView, chapter: -1);
+
+    /// <summary>Closes the popups that greet a player, as <c>TestGame</c> does.</summary>
+    static IEnumerable<Wait> DismissPopups()
+    {
+        for (var presses = 0; presses < 30 && DialogUISystem.CurrentOpenDialogCount > 0; presses++)
+        {
+            if (DialogUISystem.Instance?.CurrentDialog is LotteryGetGhostRandomPopup)
+            {
+                yield return Wait.Seconds(1);
+                TapNamed("GetButton");
+                yield return Wait.Seconds(3);
+                TapNamed("OKButton");
+            }
+            else
+            {
+                Run.Current.InputQueue.Press(Key.Escape);
+                Run.Current.InputQueue.Release(Key.Escape);
+            }
+
+            yield return Wait.Seconds(0.4f);
+            if (DialogUISystem.Instance?.CurrentDialog is OfferPopupDialog { IsVisible: true })
+            {
+                TapNamed(MessageBox.Yes);
+                yield return Wait.Seconds(0.4f);
+            }
+        }
+    }
+
+    static bool IsTitleReady() =>
+        SceneLogic.Current is StartSceneLogic { InputControl: { IsInteractable: true, IsNodeActive: true } } &&
+        !Scenes.FindAll<UpdateJobScreenUI>().Any(job => job.IsNodeActive);
+
+    SKPicture Record()
+    {
+        log.SkipsThisFrame = true;
+        using var recorder = new SKPictureRecorder();
+        Run.Current.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
+        return recorder.EndRecording();
+    }
+
+    static void TapNamed(string name)
+    {
+        if (Scenes.FindAll<ButtonControl>().FirstOrDefault(button => button.Node.Name == name && button.IsInteractable) is { } found)
+            Tap(found);
+    }
+
+    static void Tap(ButtonControl button)
+    {
+        if (Canvas.RootOf(button.Node) is { } canvas)
+            Tap(canvas.WorldToScreen(button.RectNode.WorldBounds.Center));
+    }
+
+    static void Tap(Vector2 point)
+    {
+        var input = Run.Current.InputQueue;
+        input.MovePointer(point);
+        input.Press(PointerButton.Left);
+        input.Release(PointerButton.Left);
+    }
+
+    static void Report<T>(string name, ReadOnlySpan<T> values) where T : IFormattable
+    {
+        var line = new System.Text.StringBuilder(name);
+        foreach (var value in values)
+            line.Append(' ').Append(value.ToString(null, CultureInfo.InvariantCulture));
+        Console.WriteLine(line);
+    }
+
+    static void Say(string name, params ReadOnlySpan<double> values) => Report(name, values);
+}

@@ -1,10 +1,15 @@
 using System.Reflection;
+using Orn.JsonIO;
 using Orn.UTIL;
 
 namespace Orn;
 
-/// <summary>Whether a build is for players or for developers.</summary>
-public enum AppEnvironment { Production, Development }
+/// <summary>Whether a build is for players or for developers. The save file names it.</summary>
+public enum AppEnvironment
+{
+    [DataName("Production")] Production,
+    [DataName("Development")] Development,
+}
 
 /// <summary>Whether the screen is tall or wide.</summary>
 public enum ScreenOrientation { Portrait, Landscape }

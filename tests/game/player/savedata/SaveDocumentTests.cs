@@ -43,10 +43,12 @@ public class SaveDocumentTests
         using var game = Started(newPlayer: false);
         var expected = JsonNode.Parse(Veteran)!;
         expected["meta"]!["app-version"] = Application.ViewVersionToString;
+        game.ClearLog();
 
         var written = UserGameDbAccessExtensions.ConvertUserDataFromJson(Veteran)!.ConvertUserDataToJsonOrNull()!;
 
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(written)), written);
+        Assert.Empty(game.Logged);
     }
 
     [Fact]

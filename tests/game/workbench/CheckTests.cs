@@ -63,10 +63,14 @@ public sealed class CheckTests : IDisposable
         _content.Replace(Normal + "002/0001.txt", "'move'", "'dance'");
         _content.Replace(Normal + "011/0001.txt", "'Target':'a01'", "'Target':'b01'");
         File.Copy(_content.PathOf(Normal + "003/0001.txt"), _content.PathOf(Normal + "004/0001.txt"), overwrite: true);
+        File.WriteAllText(_content.PathOf(Normal + "005/0003.txt"), """
+            {"Stage":3, "SubStages":[{"StageNumber":1, "Monsters":[],
+                "Obstacles":[{"Uniqe":"a01", "Resources":"Log", "Position":"0,1,0", "Scale":"1,1,1"}]}]}
+            """);
 
         Expect([new StageRulesCheck()],
             "001/0001: wave 1, Wisp a01: has no hit points", "Sprite a01: has no picture", "has no animation 'dance'",
-            "names another owner", $"004/0001: has the layout of {Normal}003/0001");
+            "005/0003: wave 1: has no monsters", "names another owner", $"004/0001: has the layout of {Normal}003/0001");
     }
 
     [Fact]

@@ -43,8 +43,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
             _queue.Enqueue(clip);
     }
 
-    public void Rewind() => Begin(_current);
-
     /// <summary>Leaves everything as it is now.</summary>
     public void Stop()
     {

@@ -10,7 +10,6 @@ public static class Util
     public const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     public const BindingFlags PublicFields = BindingFlags.Instance | BindingFlags.Public;
-    public const BindingFlags StaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     internal const string DateFormat = "yyyy-MM-dd HH:mm";
 

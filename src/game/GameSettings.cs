@@ -73,6 +73,7 @@ public sealed record GameSettings
         }
     }
 
+    /// <summary>The run's settings, read from the data folder once.</summary>
     sealed class Loaded
     {
         public GameSettings Settings { get; } = Read(Path.Combine(Run.Current.DataFolder, FileName));

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Wispshot.Desktop;
 
+/// <summary>The kinds of SDL event that the game reads; SDL numbers them in blocks of 0x100.</summary>
 enum SdlEventType : uint { Window = 0x200, KeyDown = 0x300, KeyUp, Text = 0x303, Motion = 0x400, ButtonDown, ButtonUp, Wheel }
 
 /// <summary>The fields of SDL's event union that the game reads. Which of them hold depends on the type.</summary>

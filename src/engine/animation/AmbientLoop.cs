@@ -5,6 +5,7 @@ sealed record AmbientLoop(AmbientLoop.Motion Kind, float Period, float Amount, f
 {
     const float BlinkSeconds = 0.16f;
 
+    /// <summary>How a piece moves: bobbing, drifting, tilting, turning, swelling, flickering, twinkling or blinking.</summary>
     public enum Motion { Bob, Drift, Sway, Spin, Pulse, Flicker, Twinkle, Blink }
 
     public static AmbientLoop? Read(Sprite piece)

@@ -87,6 +87,7 @@ public sealed class Particles(ParticleStyle style)
             style.Scale.Draw(), direction, style.Spin.Draw(), style.Colors[random.Next(style.Colors.Count)]));
     }
 
+    /// <summary>One particle, as it was born; where it is now follows from its age.</summary>
     readonly record struct Particle(
         double Birth, float Life, Vector2 Origin, Vector2 Velocity, float Scale, float Angle, float Spin, Color Color);
 }

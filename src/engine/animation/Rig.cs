@@ -45,5 +45,6 @@ sealed class Rig
     /// <param name="Offset">From the parent's joint, at rest.</param>
     public sealed record Bone(string Name, int Parent, Vector2 Offset, Sprite? Piece = null, AmbientLoop? Loop = null);
 
+    /// <summary>A picture hung on a bone, drawn in the slot's order; a skin can swap it.</summary>
     public readonly record struct Slot(Sprite Picture, int Bone, string? Skin);
 }

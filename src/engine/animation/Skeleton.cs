@@ -111,6 +111,7 @@ public sealed partial class Skeleton
         return _tracks[index];
     }
 
+    /// <summary>One layer of animation: what plays now and what is queued after it.</summary>
     sealed class Track
     {
         public Queue<(RigAnimation? Animation, bool Loops)> Queue { get; } = new();

@@ -61,6 +61,7 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>The content's list of music files by name, read once a run.</summary>
     sealed class Playlist
     {
         public Dictionary<string, string> Files { get; } = Run.Current.Content.ReadText(Folder + "playlist") is { } text

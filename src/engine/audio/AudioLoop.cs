@@ -61,6 +61,7 @@ sealed class AudioLoop
         return -1;
     }
 
+    /// <summary>A sound that is playing, and the device's voice for it once it has one.</summary>
     record struct Sound(AudioSource Source, AudioClip Clip, float Volume, bool IsOwnClip, IVoice? Voice = null, float Time = 0)
     {
         public readonly bool Loops => IsOwnClip && Source.Loops;

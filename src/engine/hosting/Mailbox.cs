@@ -46,6 +46,7 @@ sealed class Mailbox : SynchronizationContext
             task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
+    /// <summary>Puts the previous synchronisation context back when disposed.</summary>
     public readonly struct Installation(SynchronizationContext? previous) : IDisposable
     {
         public void Dispose() => SetSynchronizationContext(previous);

@@ -8,6 +8,7 @@ public static class PerRun<T> where T : class, new()
     public static T Value => Run.Current.State<T>();
 }
 
+/// <summary>Hands each kind of per-run state its own slot number, once for the whole process.</summary>
 file static class PerRunSlots
 {
     static int _count;

@@ -20,6 +20,7 @@ public static class Rng
         return float.Lerp(min, max, random.Next(Steps + 1) / (float)Steps);
     }
 
+    /// <summary>The run's two random sources: one for the rules, which a seed replays, and one for looks alone.</summary>
     sealed class Sources
     {
         public Random Rules { get; } = new(Run.Current.Options.Seed);

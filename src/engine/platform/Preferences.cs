@@ -40,6 +40,7 @@ public static class Preferences
         Values.Save();
     }
 
+    /// <summary>The run's preferences, read from their file when first asked for.</summary>
     sealed class Store
     {
         readonly string _path = Path.Combine(Run.Current.DataFolder, FileName);

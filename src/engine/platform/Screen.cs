@@ -23,6 +23,7 @@ public static class Screen
         (extent.Width, extent.Height) = (Math.Max(width, 1), Math.Max(height, 1));
     }
 
+    /// <summary>The run's screen size and frame rate.</summary>
     sealed class Extent
     {
         public int Width = 720, Height = 1280, FrameRate = 60;

@@ -100,6 +100,7 @@ sealed class RenderLoop : IDisposable
         (_painter.ClipDepth, _painter.Opacity) = (clips, 1);
     }
 
+    /// <summary>One thing to draw this frame, with what it is drawn through and where it stands in the order.</summary>
     readonly record struct Entry(
         Renderer Renderer, Scene Scene, RenderPass Pass, Camera? Camera = null, RectNode? Mask = null, int TreeOrder = 0)
     {

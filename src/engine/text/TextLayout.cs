@@ -91,5 +91,6 @@ public sealed partial class TextLayout
         Image.Invalidate();
     }
 
+    /// <summary>What laying the text out found, kept until the text or its box changes.</summary>
     readonly record struct Measures(Vector2 Preferred, float FontSize, bool Overflows);
 }

@@ -89,5 +89,6 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>A tween and the span of the sequence's time that it plays in.</summary>
     readonly record struct Entry(Tween Tween, double Start, double End);
 }

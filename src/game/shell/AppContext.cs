@@ -133,6 +133,7 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         StartSceneLogic.Load(SceneLogic.Current);
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Flags
     {
         public bool IsApplicationQuit, IsFirstInitialize;

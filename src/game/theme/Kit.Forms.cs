@@ -51,6 +51,7 @@ public static partial class Kit
         return button.With(new HoverLook(button, plate, restingAlpha: isChosen ? 0.7f : 0));
     }
 
+    /// <summary>Lights a button's plate while the pointer is over it.</summary>
     sealed class HoverLook(Button button, Graphic plate, float restingAlpha) : Component
     {
         protected override void OnLateFrame() => plate.Alpha = button.IsHovered ? 1 : restingAlpha;

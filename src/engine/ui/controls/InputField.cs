@@ -141,6 +141,7 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
             ValueChanged?.Invoke(Text);
     }
 
+    /// <summary>The blinking bar where typing goes.</summary>
     sealed class Caret(InputField owner) : Graphic
     {
         protected internal override void Draw(Painter painter)

@@ -22,6 +22,7 @@ public static class LevelRecords
         return last.Ticks.ToString("x");
     }
 
+    /// <summary>The last name given in this run, so that two taken in one tick still differ.</summary>
     sealed class LastName
     {
         public long Ticks { get; set; }

@@ -22,8 +22,10 @@ public sealed partial class FightRunner : Component, IFightRunner
     IFightMainLogicContext? LogicContext;
     bool _IsActiveLogic;
 
+    /// <summary>Where the runner is in a stage: its waves, the pause after the last, or the end.</summary>
     public enum RunnerState { None, Prepare, StartStage, Fight, ChangeStage, ClearStageTimer, ClearStage, Failed }
 
+    /// <summary>What the runner's state machine is told each frame.</summary>
     public enum StateCommand { Run }
 
     /// <summary>Raised with the state that was left.</summary>

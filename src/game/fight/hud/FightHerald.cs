@@ -51,5 +51,6 @@ public sealed class FightHerald : Component, IPreloadable
         Clips.Play(SweepClip);
     }
 
+    /// <summary>The ribbon, icon and sound of one kind of announcement.</summary>
     sealed record Look(string Ribbon, string Icon, string Sound);
 }

@@ -88,5 +88,6 @@ static class PropertyReelLayout
         }
     }
 
+    /// <summary>The parts of one card on the reel.</summary>
     sealed record ReelCard(CanvasGroup Tile, RectNode Icon, Image Frame, Image Lit, ParticleGraphic Sparks);
 }

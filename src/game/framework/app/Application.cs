@@ -109,6 +109,7 @@ public static class Application
         Shared.SafeAreaCallbacks?.Invoke();
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public InGameLanguage Language;

@@ -130,6 +130,7 @@ public abstract class SceneLogic : Component
             SaveData();
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public SceneLogic? Current;

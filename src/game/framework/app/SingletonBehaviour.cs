@@ -36,6 +36,7 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         Shared.instance = null;
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public T? instance;

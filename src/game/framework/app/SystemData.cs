@@ -51,6 +51,7 @@ public sealed class SystemData : Component
         (Shared.instance, Shared.destroyed) = (null, true);
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public SystemData? instance;

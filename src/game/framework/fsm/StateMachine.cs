@@ -124,11 +124,13 @@ public sealed class StateMachine<STATE, COMMAND>(STATE initialState) where STATE
         internal Dictionary<COMMAND, CommandAction> CommandActions { get; } = [];
     }
 
+    /// <summary>A move from one state to another on a command, with what to do on the way.</summary>
     public sealed record Transition(COMMAND command, STATE prevState, STATE nextState)
     {
         public Action? TAction { get; set; }
     }
 
+    /// <summary>What to do when a command is fired, in any state or in one; it changes no state.</summary>
     public sealed record CommandAction(COMMAND command)
     {
         public Action? CAction { get; set; }

@@ -29,6 +29,7 @@ sealed partial class EnumNames(Type type)
 
     public static IEnumerable<string> Words(string text) => Word.Matches(text).Select(match => match.Value);
 
+    /// <summary>One value of an enumeration, with its name in code and in the data files.</summary>
     public sealed record Member(string Name, string? JsonName, long Value)
     {
         public bool HasJsonName(string text) => text.Equals(JsonName, StringComparison.OrdinalIgnoreCase);

@@ -82,6 +82,7 @@ public sealed class Translations : Component
         OnUpdated?.Invoke();
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public Translations? Instance;

@@ -102,6 +102,7 @@ public sealed class DialogUISystem : Component
             Shared.instance = null;
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public DialogUISystem? instance;

@@ -5,6 +5,7 @@ using Orn.UI;
 /// <summary>The running season's leaderboard: its top or the player's neighbours, and the way to the rewards.</summary>
 public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvivalLeaderBoardPopupDialogContext
 {
+    /// <summary>Which rows the list shows: the top, or those around the player.</summary>
     public enum LeaderBoardViewType { None, Defulat, AroundThisPlayer }
 
     public const string Path = "Prefab/Popup/Survival/SurvivalRankPopupDialog";

@@ -7,6 +7,7 @@ public sealed class LotteryGetGhostRandomPopup : DialogUI
 
     ViewType _ViewType;
 
+    /// <summary>One ghost revealed, or several.</summary>
     public enum ViewType { Single, Multiple }
 
     public required ClipPlayer ViewAnimation { get; init; }

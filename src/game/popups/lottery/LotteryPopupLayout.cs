@@ -35,6 +35,7 @@ static class LotteryPopupLayout
             .With(popup.ViewAnimation);
     }
 
+    /// <summary>One of the popup's two views, with its slots and the clips that play it.</summary>
     sealed class View
     {
         readonly ViewType _type;
@@ -79,6 +80,7 @@ static class LotteryPopupLayout
         static float BurstTime(int slot) => GhostReveal.Suspense + slot * Stagger;
     }
 
+    /// <summary>A place where one ghost is revealed.</summary>
     sealed class Slot
     {
         readonly Node _burst;

@@ -1,6 +1,7 @@
 /// <summary>A backdrop that shows the screen as it was, at half size.</summary>
 public class DialogUIBackImage : Component
 {
+    /// <summary>How a pixel of the smaller picture is taken from the screen's.</summary>
     public enum ImageFilterMode { Nearest, Biliner, Average }
 
     TextureImage? _image;

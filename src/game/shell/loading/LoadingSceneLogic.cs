@@ -73,6 +73,7 @@ public sealed class LoadingSceneLogic : Component
         StatusText.Node.SetActive(shown);
     }
 
+    /// <summary>The scenes that the loading scene comes from and goes to, kept for the run.</summary>
     sealed class Names
     {
         public string Prev = "", Next = "";

@@ -5,6 +5,7 @@ public sealed partial class MainSceneLogic
 {
     public const string SceneUniqName = "MainScene";
 
+    /// <summary>The main scene's pages, in the order of the navigation bar.</summary>
     public enum PageView { HeroView, FightNormalView, FightSurvivalView, GhostView, ShopView, NumValues }
 
     public static PageView ReservedPageView => Reserved.Page;
@@ -20,6 +21,7 @@ public sealed partial class MainSceneLogic
         SceneLogic.LoadLevel(current, SceneUniqName);
     }
 
+    /// <summary>The page and chapter that the next main scene opens on, kept for the run.</summary>
     sealed class Reservation
     {
         public PageView Page = PageView.FightNormalView;

@@ -76,6 +76,7 @@ public sealed partial class MessageBox
         box.Message(text);
     });
 
+    /// <summary>The run's message boxes: every one made, by template, and those open.</summary>
     sealed class Boxes
     {
         public readonly Dictionary<string, List<MessageBox>> _Instance = [];

@@ -25,5 +25,6 @@ public sealed class PreLoadResourcesData
 
     static AudioInfo Effect(string name) => new(name, AudioClip.Find(name), volume: 1);
 
+    /// <summary>A sound to load before a scene starts, and how loud it plays.</summary>
     public readonly record struct AudioInfo(string? name, AudioClip? audio, float volume);
 }

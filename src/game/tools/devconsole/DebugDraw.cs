@@ -50,6 +50,7 @@ public sealed class DebugDraw : SingletonBehaviour<DebugDraw>
         _queued.Clear();
     }
 
+    /// <summary>Whether the drawing is on, for the run.</summary>
     sealed class Switch
     {
         public bool IsOn;

@@ -96,6 +96,7 @@ public sealed partial class DevConsoleSceneLogic : Component, IDevConsoleSceneCo
             Scenes.Load(StartSceneLogic.SceneUniqName);
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Flags
     {
         public bool IsRemoveUserDataFile, IsActiveSceneLogic, ShowScreenDevInfo = true;

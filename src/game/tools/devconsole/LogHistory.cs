@@ -57,5 +57,6 @@ public sealed class LogHistory
         }
     }
 
+    /// <summary>One logged line, with where it came from.</summary>
     public readonly record struct Entry(string? condition, string? stackTrace, LogType type);
 }

@@ -84,5 +84,6 @@ public sealed class ReferencesCheck : ICheck
     static Target Product(GameConfigs configs, int number) =>
         new($"product {number}", configs.ShopProductManagement.FindProduct(number) is not null);
 
+    /// <summary>A thing that a table names, and whether the game has it.</summary>
     readonly record struct Target(string Name, bool Exists);
 }

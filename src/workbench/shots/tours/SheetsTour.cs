@@ -51,6 +51,7 @@ sealed class SheetsTour : ITour
         Box("Frame", Figure(path, animation: "").Stretch()).Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
         Text(sheet.NameOf(path), Caption).StretchX().At(Anchor.Bottom));
 
+    /// <summary>A contact sheet: the pictures of some folders, laid out in columns.</summary>
     sealed record Sheet(string Name, int Columns, Vector2 Picture, string[] Folders)
     {
         public bool Holds(string path) => Folders.Any(path.StartsWith);

@@ -21,8 +21,10 @@ public interface IFightAttackObject
 /// <summary>Something that a character fires, and that carries damage.</summary>
 public class FightAttackObject : FightFieldViewObject, IFightAttackObject
 {
+    /// <summary>Where an arrow is in its life: flying, stuck, or gone.</summary>
     public enum State { None, Run, Freeze, Exploded }
 
+    /// <summary>What an arrow's state machine is told each frame.</summary>
     public enum StateCommand { Run }
 
     public int Damage { get; set; }

@@ -77,5 +77,6 @@ public static class ObstacleLayout
         },
     ];
 
+    /// <summary>What an obstacle is made of, and how it treats an arrow.</summary>
     sealed record Kind(Color[] Stuff, bool Reflects = false, bool Bursts = false);
 }

@@ -13,6 +13,7 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
     Action? InternalOnUpdatePossessionInfo;
     bool _IsActiveLogic;
 
+    /// <summary>Where a fight is, from its preparation to its end.</summary>
     public enum LogicState
     {
         None,
@@ -29,6 +30,7 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
         ClearAllStage,
     }
 
+    /// <summary>What the mode's state machine is told: once a frame, and once a physics step.</summary>
     public enum StateCommand { Run, FixedRun }
 
     /// <summary>Raised with the state that was left.</summary>

@@ -71,6 +71,7 @@ public sealed class FightLoadingSceneLogic : Component
         }
     }
 
+    /// <summary>The stage that the next fight scene shows, kept for the run.</summary>
     sealed class Numbers
     {
         public int Chapter, Stage, MaxStage;

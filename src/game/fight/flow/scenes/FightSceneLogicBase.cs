@@ -158,6 +158,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         ShowBanner();
     }
 
+    /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
         public FightSingleStartup Startup = new();

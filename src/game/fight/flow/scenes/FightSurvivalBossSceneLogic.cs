@@ -63,6 +63,7 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
     protected override void OpenResultPopup(FightSingleResultInfo result) =>
         FightSurvivalBossStageResultPopupDialog.OpenPopup(result, GoHome);
 
+    /// <summary>Where leaving a boss fight goes, kept for the run.</summary>
     sealed class WayBack
     {
         public MainSceneLogic.PageView Page = MainSceneLogic.PageView.FightSurvivalView;

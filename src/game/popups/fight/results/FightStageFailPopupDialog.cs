@@ -12,6 +12,7 @@ public sealed class FightStageFailPopupDialog : DialogUI
     FightSingleResultInfo? Result;
     bool IsAlreadyAds, IsAvailableAds;
 
+    /// <summary>Where the player goes from the popup.</summary>
     public enum Command { GoHome, GoFight, GoLevelup }
 
     public required Label StageText { get; init; }

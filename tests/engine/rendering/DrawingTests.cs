@@ -141,12 +141,15 @@ public sealed class DrawingTests : IDisposable
             var square = Square(Color.White);
             (square.SortingOrder, square.Material) = (index % 7, materials[index % materials.Length]);
             square.Node.TweenScale(0.3f, 0.1f + index / 500f).Looped(-1, LoopStyle.Yoyo);
-            square.Node.Add(new Wanderer(square, phase: index));
+            var turn = 0.5f + index / 1000f;
+            var spin = new Clip("Spin", turn, loops: true).Rotate(square.Node, (0, 0), (turn, 360, Ease.InOutBack));
+            square.Node.With(new Wanderer(square, phase: index), new ClipPlayer(spin) { PlayOnEnable = spin.Name });
         }
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;
-        Allocated(frames: 5);
+        // What is made once, the first time that a loop comes round, is not counted.
+        Allocated(frames: 60);
 
         Assert.Equal(0, Allocated(frames: 20));
         Assert.Empty(_host.Errors);
@@ -179,7 +182,7 @@ public sealed class DrawingTests : IDisposable
         protected override void OnFrame()
         {
             var (sin, cos) = float.SinCos((float)Clock.Time * 5 + phase);
-            (Node.LocalPosition, Node.LocalRotation) = (new(3 * sin, 5 * cos, 0), 90 * sin);
+            Node.LocalPosition = new(3 * sin, 5 * cos, 0);
             renderer.Color = new Color(Math.Abs(sin), 1, 1, Math.Abs(cos));
         }
     }

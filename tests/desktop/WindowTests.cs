@@ -55,6 +55,14 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowShowsItsIcon()
+    {
+        _desktop.StartWitness();
+
+        Assert.Contains("Icon (", _desktop.Start("xprop", ["-id", _desktop.Window, "_NET_WM_ICON"]).NextLine());
+    }
+
+    [Fact]
     public void TheScreenCanBeReadAndAFaultIsLoggedWhileTheGameGoesOn()
     {
         var game = _desktop.StartWitness();
@@ -136,6 +144,19 @@ public sealed class WindowTests : IDisposable
             var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan());
             return samples.Length > Header && samples[Header..].ContainsAnyInRange((short)4000, short.MaxValue);
         }
+    }
+
+    [Fact]
+    public void WithoutAnAudioDeviceTheGamePlaysOnInSilence()
+    {
+        var settings = Path.Combine(_desktop.Folder, "openal.conf");
+        File.WriteAllText(settings, "drivers=none\n");
+        var game = _desktop.StartWitness("music", ("ALSOFT_CONF", settings));
+
+        _desktop.Do($"xdotool mousemove --window {_desktop.Window} 100 40 click 1");
+        game.ReadUntil("click");
+
+        Assert.Contains("no audio device", File.ReadAllText(Path.Combine(_desktop.Folder, LogFile.Name)));
     }
 
     [Fact]

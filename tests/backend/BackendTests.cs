@@ -2,8 +2,10 @@ using System.Text;
 
 namespace Wispshot.Backend.Tests;
 
+/// <summary>The backend's promises kept in this process.</summary>
 public sealed class EmbeddedBackendTests() : BackendTests(served: false);
 
+/// <summary>The backend's promises kept over HTTP, by the real server on loopback.</summary>
 public sealed class ServedBackendTests() : BackendTests(served: true);
 
 /// <summary>What a client can rely on wherever the backend runs.</summary>

@@ -82,6 +82,7 @@ public sealed class TestBackend(bool served, int requestsPerSecond = 10_000) : I
         public override DateTimeOffset GetUtcNow() => Now;
     }
 
+    /// <summary>A client's line to the shared backend; closing it leaves the backend open.</summary>
     sealed class SharedLine(TestBackend owner) : IBackendTransport
     {
         public Task<TAnswer> Send<TRequest, TAnswer>(

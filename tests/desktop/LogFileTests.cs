@@ -1,5 +1,6 @@
 namespace Wispshot.Desktop.Tests;
 
+/// <summary>The log files of the real program.</summary>
 public sealed class LogFileTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Runtime.Versioning;
 
 namespace Wispshot.Desktop.Tests;
 
+/// <summary>How the game starts another program that a setting names.</summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class OtherProgramTests
 {

@@ -1,5 +1,6 @@
 namespace Wispshot.Desktop.Tests;
 
+/// <summary>What the program says, and where it stops, when the machine cannot run it.</summary>
 public sealed class RefusalTests : IDisposable
 {
     readonly VirtualDesktop _withoutOpenGl = new("-extension", "GLX");

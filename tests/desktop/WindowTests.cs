@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Wispshot.Desktop.Tests;
 
+/// <summary>The game in its real window on a virtual display, driven by real clicks and keys.</summary>
 public sealed class WindowTests : IDisposable
 {
     readonly VirtualDesktop _desktop = new();

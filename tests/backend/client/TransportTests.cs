@@ -1,5 +1,6 @@
 namespace Wispshot.Backend.Tests;
 
+/// <summary>What the client will send where, and what it does with a store that cannot be read.</summary>
 public sealed class TransportTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Wispshot.Backend.Tests;
 
+/// <summary>The server on loopback: its clock, its answers to bad requests and its limits on floods.</summary>
 public sealed class BackendServerTests : IAsyncLifetime
 {
     readonly TestBackend _backend = new(served: true, requestsPerSecond: 3);

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Clips that follow each other, and the events in them.</summary>
 public sealed class ClipTests : IDisposable
 {
     readonly HeadlessHost _host = new();

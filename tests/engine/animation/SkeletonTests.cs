@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Cut-out figures, their tracks and skins, and particles.</summary>
 public sealed class SkeletonTests : IDisposable
 {
     static readonly Color Sky = new(0, 0, 1);

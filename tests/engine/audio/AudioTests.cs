@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Music files, the length of a clip, and what loops.</summary>
 public sealed class AudioTests : IDisposable
 {
     readonly HeadlessHost _host = new(content: Samples.Content);

@@ -2,6 +2,7 @@ using static Wispshot.Engine.Tests.CanvasHost;
 
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Presses and keys from the queue to polling and to the handlers under the pointer.</summary>
 public sealed class InputTests : IDisposable
 {
     readonly CanvasHost _host = new();

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Swept boxes: the order of hits, bounces, thin walls and what a step allocates.</summary>
 public sealed class BodyTests : IDisposable
 {
     readonly HeadlessHost _host = new();
@@ -133,6 +134,7 @@ public sealed class BodyTests : IDisposable
         return node.With(body, body.Collider).Add(new Dart(body, bounces) { Velocity = velocity });
     }
 
+    /// <summary>A moving body that reports its contacts and triggers, and bounces off solids if asked to.</summary>
     sealed class Dart(Body body, bool bounces) : Component, IContactListener, ITriggerListener
     {
         public Body Body => body;

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Preferences on disk, and paths into the content folder.</summary>
 public sealed class StorageTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Pictures drawn on the CPU surface: tints, slices, fills, order, masks and cameras.</summary>
 public sealed class DrawingTests : IDisposable
 {
     static readonly Color Blue = new(0, 0, 1);
@@ -172,11 +173,13 @@ public sealed class DrawingTests : IDisposable
 
     void AssertColors(params (float X, float Y, Color Color)[] spots) => _host.AssertColors(_camera, spots);
 
+    /// <summary>A renderer that draws whatever it is given.</summary>
     sealed class Sketch(Action<Painter> draw) : Renderer
     {
         protected override void Draw(Painter painter) => draw(painter);
     }
 
+    /// <summary>A sprite that moves, turns and changes colour every frame.</summary>
     sealed class Wanderer(SpriteRenderer renderer, float phase) : Component
     {
         protected override void OnFrame()

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>The measures of sprites and the paths that find them.</summary>
 public sealed class SpriteTests : IDisposable
 {
     readonly HeadlessHost _host = new(content: Samples.Content);

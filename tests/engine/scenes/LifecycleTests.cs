@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>The order of a component's hooks, faults in them, routines and scene loads.</summary>
 public sealed class LifecycleTests : IDisposable
 {
     readonly HeadlessHost _host = new();
@@ -124,6 +125,7 @@ public sealed class LifecycleTests : IDisposable
 
     Recorder Witness(string name) => new(hook => _calls.Add($"{name} {hook}"));
 
+    /// <summary>Notes each hook as it runs.</summary>
     sealed class Recorder(Action<string> note) : Component
     {
         protected override void OnCreated() => note("created");

@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Line breaks, tags, shrinking to fit, the caret and the fonts' fallbacks.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
     static readonly TextStyle Plain =

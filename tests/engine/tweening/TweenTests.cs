@@ -1,5 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Eases, loops, sequences and the death of a tween's target.</summary>
 public sealed class TweenTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -2,6 +2,7 @@ using static Wispshot.Engine.Tests.CanvasHost;
 
 namespace Wispshot.Engine.Tests;
 
+/// <summary>What a canvas draws, what it hits, and what a test may tap.</summary>
 public sealed class CanvasTests : IDisposable
 {
     static readonly Color Blue = new(0, 0, 1);

@@ -2,6 +2,7 @@ using static Wispshot.Engine.Tests.CanvasHost;
 
 namespace Wispshot.Engine.Tests;
 
+/// <summary>Line and grid layouts, stretching, and text that drives its group.</summary>
 public sealed class LayoutTests : IDisposable
 {
     readonly CanvasHost _host = new();

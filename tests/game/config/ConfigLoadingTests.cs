@@ -5,6 +5,7 @@ using static Wispshot.Game.Tests.ConfigFixture;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Loading the balance document: refusals, faulty rows, the digest and downloads.</summary>
 public sealed class ConfigLoadingTests
 {
     [Theory]

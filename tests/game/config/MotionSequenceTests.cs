@@ -3,6 +3,7 @@ using static Datastructure.TransformTween.TransformTweenLoopType;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The motions of field objects, and editing their order.</summary>
 public sealed class MotionSequenceTests : IDisposable
 {
     readonly HeadlessHost _host = new();

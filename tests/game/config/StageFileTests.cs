@@ -5,6 +5,7 @@ using static Datastructure.FightStageConfigIOExtention;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Stage files and the local chapter table: reading, writing, defaults and faults.</summary>
 public sealed class StageFileTests : IDisposable
 {
     readonly TestGame _game = new();

@@ -3,6 +3,7 @@ using static Wispshot.Game.Tests.ConfigFixture;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The indexes and links that the balance tables build, and the draws made from them.</summary>
 public sealed class TableTests : IDisposable
 {
     const string Ghosts = """

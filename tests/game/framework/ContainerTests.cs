@@ -4,6 +4,7 @@ using Orn.UTIL;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Keyed lists, the state machine, pools, counters and ranges.</summary>
 public sealed class ContainerTests : IDisposable
 {
     readonly HeadlessHost _host = new();
@@ -105,5 +106,6 @@ public sealed class ContainerTests : IDisposable
         Assert.True(shown.Count > 20 && pulses.Max() > 0.8f);
     }
 
+    /// <summary>A row whose key is all there is to it.</summary>
     sealed record Row(int _key) : IKeyHint;
 }

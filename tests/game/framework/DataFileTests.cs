@@ -4,6 +4,7 @@ using Orn.JsonIO;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The encrypted data files: the cipher, damage, failed writes and names.</summary>
 public sealed class DataFileTests : IDisposable
 {
     const string Text = "{\"gold\":\"120\", \"name\":\"궁수\"}";

@@ -4,6 +4,7 @@ using Wispshot.Workbench;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Dialogs and message boxes under Escape, double clicks and reuse.</summary>
 public sealed class DialogTests : IDisposable
 {
     readonly TestGame _game = new(TestGame.AtTitle);
@@ -78,6 +79,7 @@ public sealed class DialogTests : IDisposable
         Assert.Single(SceneLogic.Current!.PopupCanvas!.Node.GetAll<MessageBox>(includeInactive: true));
     }
 
+    /// <summary>A dialog that the back key cannot close.</summary>
     sealed class Stubborn : DialogUI
     {
         public override bool OnBackButtonCloseAction() => false;

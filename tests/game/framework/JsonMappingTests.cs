@@ -5,6 +5,7 @@ using Orn.Security;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Objects to JSON text and back, in any culture and from odd or damaged text.</summary>
 public sealed class JsonMappingTests : IDisposable
 {
     static readonly string SampleText = """
@@ -15,6 +16,7 @@ public sealed class JsonMappingTests : IDisposable
 
     readonly HeadlessHost _host = new();
 
+    /// <summary>Flags written by their names in the data files.</summary>
     [Flags]
     enum Sides { [DataName("none")] NONE, [DataName("Left")] LEFT, [DataName("Up")] UP }
 
@@ -82,6 +84,7 @@ public sealed class JsonMappingTests : IDisposable
             iter: 5000,
             threads: 1);
 
+    /// <summary>A record with a member of every kind that the mapping knows.</summary>
     [DataSerializable]
     sealed class Sample
     {
@@ -102,6 +105,7 @@ public sealed class JsonMappingTests : IDisposable
         [DataName("")] public Inner Merged { get; set; }
     }
 
+    /// <summary>A record whose member, under a name of its own, is written into the object that holds it.</summary>
     [DataSerializable]
     record struct Inner([property: DataName("merged")] long Value);
 }

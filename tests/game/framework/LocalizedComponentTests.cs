@@ -4,6 +4,7 @@ using static InGameLanguage;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Texts and pictures that follow the language.</summary>
 public sealed class LocalizedComponentTests
 {
     [Theory]

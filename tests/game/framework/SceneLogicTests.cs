@@ -3,6 +3,7 @@ using Orn.UI;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>What a scene does at focus changes, fatal errors, scene changes and fades.</summary>
 public sealed class SceneLogicTests : IDisposable
 {
     readonly TestGame _game = new(TestGame.AtTitle);
@@ -62,6 +63,7 @@ public sealed class SceneLogicTests : IDisposable
         Assert.True(overlay.IsDestroyed);
     }
 
+    /// <summary>Counts its saves.</summary>
     sealed class CountingScene : SceneLogic
     {
         public override string SceneName => "Counting";

@@ -4,6 +4,7 @@ using Wispshot.Workbench;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The choice of language, the tables and their overrides, and worded grades and times.</summary>
 public sealed class TranslationTests : IDisposable
 {
     readonly TestGame _game = new();

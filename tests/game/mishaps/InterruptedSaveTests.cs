@@ -4,6 +4,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>A game killed while it saves, and a full disk.</summary>
 public class InterruptedSaveTests(ITestOutputHelper output)
 {
     [Fact]

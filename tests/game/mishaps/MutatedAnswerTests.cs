@@ -4,6 +4,7 @@ using Wispshot.Backend;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The game against a server whose answers have been mutated.</summary>
 public class MutatedAnswerTests
 {
     static readonly int[] OddStatuses = [ScriptedServer.HangUp, 302, 400, 401, 404, 429, 500];
@@ -106,6 +107,7 @@ public class MutatedAnswerTests
         }
     }
 
+    /// <summary>Passes every request on, and writes down the answers.</summary>
     sealed class Recorder(IBackendTransport backend, List<(string, string)> answers) : IBackendTransport
     {
         public async Task<TAnswer> Send<TRequest, TAnswer>(

@@ -2,6 +2,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The game on mutated and damaged saves.</summary>
 public class MutatedSaveTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The game on mutated preferences and settings.</summary>
 public class MutatedSettingsTests
 {
     [Fact]

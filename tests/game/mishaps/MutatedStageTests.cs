@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The fight and the level tool on mutated stage files.</summary>
 public class MutatedStageTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>What the player's data books for each kind of fight, and when a day turns.</summary>
 public class FightBookingTests
 {
     [Theory]

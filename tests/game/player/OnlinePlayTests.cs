@@ -7,6 +7,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Cloud backup and the leaderboard against a real backend, also when it goes bad.</summary>
 public class OnlinePlayTests
 {
     [Fact]

@@ -101,6 +101,7 @@ static class PlayerData
         game.Wait(0.5f);
     }
 
+    /// <summary>A scene with nothing in it.</summary>
     sealed class EmptyScene : SceneLogic
     {
         public override string SceneName => "Empty";

@@ -4,6 +4,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Hero levels, ghosts, collections, purchases, offers and daily gifts, as player data books them.</summary>
 public class RewardAndShopTests
 {
     [Fact]

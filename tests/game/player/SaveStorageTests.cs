@@ -7,6 +7,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>When the save is written, and what becomes of one that cannot be read or written.</summary>
 public class SaveStorageTests
 {
     static readonly string[] Junk =

@@ -2,6 +2,7 @@ using Orn;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The game's services across restarts and quits, and missing sprites.</summary>
 public sealed class AppContextTests
 {
     [Fact]

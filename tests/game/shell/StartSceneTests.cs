@@ -3,6 +3,7 @@ using Wispshot.Workbench;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The title: the network, the configuration check, backups, the busy overlay and music.</summary>
 public sealed class StartSceneTests
 {
     [Fact]

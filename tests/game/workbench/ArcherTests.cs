@@ -2,6 +2,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The scripted archers.</summary>
 public sealed class ArcherTests
 {
     /// <summary>

@@ -112,11 +112,13 @@ public sealed class AssetCheckTests : IDisposable
 
     void Copy(string file, string copy) => File.Copy(_content.PathOf(file), _content.PathOf(copy));
 
+    /// <summary>Logs an error as soon as it is made.</summary>
     sealed class Complainer : Component
     {
         protected override void OnCreated() => Log.Error("unwired");
     }
 
+    /// <summary>A tour that shows whatever the test plants.</summary>
     sealed class Tour(Action<TestGame> show) : ITour
     {
         public string Name => "planted";

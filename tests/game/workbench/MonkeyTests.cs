@@ -2,6 +2,7 @@ using Orn;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The monkey's replays and its keeper.</summary>
 public class MonkeyTests
 {
     [Fact]

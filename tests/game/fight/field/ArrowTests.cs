@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Arrows among walls, obstacles, ghosts and prizes.</summary>
 public sealed class ArrowTests : FieldTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Wispshot.Game.Tests;
 
+/// <summary>The field's pools, the places where targets are hit and picked, and what a frame allocates.</summary>
 public sealed class FieldViewTests : FieldTest
 {
     [Fact]

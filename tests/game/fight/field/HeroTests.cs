@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The hero's shots, its aim, free arrows, critical hits and its stats.</summary>
 public sealed class HeroTests : FieldTest
 {
     [Fact]

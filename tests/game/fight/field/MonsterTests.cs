@@ -1,5 +1,6 @@
 namespace Wispshot.Game.Tests;
 
+/// <summary>Ghosts: kills, parts, pauses, time limits and the hit-point bar.</summary>
 public sealed class MonsterTests : FieldTest
 {
     [Fact]

@@ -3,6 +3,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Boss fights: the bar, the jewels, tickets and the game over.</summary>
 public sealed class BossFightTests : FightTest
 {
     FightCharEnergyPercentBar Bar => ((FightSingleSurvivalBossLogic)Fight).BossEnergyPercentBar;

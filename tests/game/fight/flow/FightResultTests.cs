@@ -3,6 +3,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>What each mode records of a fight, and what its kills add to the soul gauge.</summary>
 public class FightResultTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using static FightSingleLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Campaign fights, from the guided first stage to the loading screen.</summary>
 public sealed class NormalFightTests : FightTest
 {
     FightSingleNormalLogic Normal => (FightSingleNormalLogic)Fight;

@@ -4,6 +4,7 @@ using static FightSingleLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Survival runs: the chain of stages, the reel, paid-back arrows, time limits, drops and gold.</summary>
 public sealed class SurvivalFightTests : FightTest
 {
     static FightSingleGameConfigDirector Tables => AppContext.GameData!.FightConfigDirector;

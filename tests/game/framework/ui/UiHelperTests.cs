@@ -1,6 +1,7 @@
 using Orn.UI;
 using static Kit;
 
+/// <summary>The small helpers of the screens: fitting, scrolling, markers, fades and inertia.</summary>
 public sealed class UiHelperTests : IDisposable
 {
     readonly TestGame _game = new();

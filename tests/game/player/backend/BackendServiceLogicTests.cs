@@ -6,6 +6,7 @@ using Wispshot.Services;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The game's service for the backend: identity, names, refusals, seasons and failures.</summary>
 public sealed class BackendServiceLogicTests
 {
     const string Rank = Const_Values.SURVIVAL_LEADERBOARD;

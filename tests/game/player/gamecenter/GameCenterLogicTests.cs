@@ -4,6 +4,7 @@ using static GameCenter.AuthenticateResponseCode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>Sign-in and achievements, against a profile service that fails when it is told to.</summary>
 public sealed class GameCenterLogicTests
 {
     static GameCenterLogic Service => GameCenterLogic.Instance!;

@@ -2,6 +2,7 @@ using WWWNet;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>HTTP exchanges: what they carry, how they fail, and the two ways to wait for them.</summary>
 public sealed class TransferJobTests : IDisposable
 {
     readonly TestGame _game = new();
@@ -75,5 +76,6 @@ public sealed class TransferJobTests : IDisposable
         }
     }
 
+    /// <summary>A component to run routines on.</summary>
     sealed class Source : Component;
 }

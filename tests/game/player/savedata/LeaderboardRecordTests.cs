@@ -2,6 +2,7 @@ using NetDatastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The player's survival record: when it is posted, and how a row shows.</summary>
 public class LeaderboardRecordTests
 {
     [Theory]

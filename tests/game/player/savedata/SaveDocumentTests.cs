@@ -6,6 +6,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The save document: its keys, a new player's, migrations, repairs and bounds.</summary>
 public class SaveDocumentTests
 {
     /// <summary>A save that uses every key, as the game writes it. Players have such files: it must go on loading.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The synchronised clock, changes of date, and the game's clocks.</summary>
 public sealed class TimeManagerTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The two ad networks: what pays, what fails, interstitials and the ticket.</summary>
 public class AdvertisingTests
 {
     static AdvertisementLogic Ads => AppContext.Advertisement!;

@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The daily gifts.</summary>
 public sealed class AttendanceTests
 {
     [Fact]

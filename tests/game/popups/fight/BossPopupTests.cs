@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The boss list: its rows, tickets and advertisements.</summary>
 public sealed class BossPopupTests : FightPopupTest
 {
     public BossPopupTests()

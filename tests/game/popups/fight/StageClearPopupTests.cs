@@ -2,6 +2,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The popup of a won stage: its figures, the gauge, replays and extra gold.</summary>
 public sealed class StageClearPopupTests : FightPopupTest
 {
     [Fact]

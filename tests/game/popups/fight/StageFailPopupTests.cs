@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The popup of a lost stage and its offers.</summary>
 public sealed class StageFailPopupTests : FightPopupTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Wispshot.Game.Tests;
 
+/// <summary>The ghost pickups, with and without advertisements.</summary>
 public sealed class GhostPopupTests : FightPopupTest
 {
     const int Daisy = 2, Phoenix = 45;

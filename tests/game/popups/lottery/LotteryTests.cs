@@ -2,6 +2,7 @@ using Datastructure;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The lottery's rounds of revealed ghosts.</summary>
 public sealed class LotteryTests
 {
     [Theory]

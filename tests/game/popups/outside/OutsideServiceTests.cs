@@ -3,6 +3,7 @@ using Wispshot.Services;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The social service, push and the crash log.</summary>
 public sealed class OutsideServiceTests
 {
     [Fact]

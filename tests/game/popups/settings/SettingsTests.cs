@@ -4,6 +4,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The settings: sound, language, cloud backup, sign-in and links.</summary>
 public sealed class SettingsTests
 {
     [Fact]

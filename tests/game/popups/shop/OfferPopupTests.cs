@@ -4,6 +4,7 @@ using static GrowthPackagePopupDialog;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The timed offers: the growth package, the special shop and no ads.</summary>
 public class OfferPopupTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The shop page: products, gifts, draws, the pouch and the network.</summary>
 public sealed class ShopPageTests : IDisposable
 {
     readonly TestGame _game = TestGame.NewPlayer().GoToPage(PageView.ShopView);

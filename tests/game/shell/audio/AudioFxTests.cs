@@ -1,5 +1,6 @@
 namespace Wispshot.Game.Tests;
 
+/// <summary>Sound effects that wait their turn, and fades.</summary>
 public sealed class AudioFxTests : IDisposable
 {
     readonly TestGame _game = new();

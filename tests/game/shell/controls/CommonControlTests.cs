@@ -1,5 +1,6 @@
 using static Kit;
 
+/// <summary>The game's buttons and number fields.</summary>
 public sealed class CommonControlTests : IDisposable
 {
     readonly TestGame _game = new();

@@ -1,6 +1,7 @@
 using static DialogUIBackImage;
 using static Kit;
 
+/// <summary>Fitting the canvas and groups to the screen, and the dialog backdrop.</summary>
 public sealed class ScreenFitTests : IDisposable
 {
     readonly TestGame _game = new();

@@ -2,6 +2,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The fight pages: browsing chapters, swipes, starting fights and survival rewards.</summary>
 public sealed class FightPageTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The main scene: the bar, reserved pages, start popups, every button, badges.</summary>
 public sealed class MainSceneTests
 {
     [Fact]

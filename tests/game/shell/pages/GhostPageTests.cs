@@ -2,6 +2,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The ghost page's collections and what they add to a fight.</summary>
 public sealed class GhostPageTests
 {
     const string Garden = "Collection001";

@@ -3,6 +3,7 @@ using static MainSceneLogic;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The hero page: raising, recruiting and the grade guide.</summary>
 public sealed class HeroPageTests
 {
     [Fact]

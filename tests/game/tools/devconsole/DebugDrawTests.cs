@@ -2,6 +2,7 @@ using Orn;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The console's debug shapes.</summary>
 public sealed class DebugDrawTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Wispshot.Game.Tests;
 
+/// <summary>The marker file that decides whether the game asks the time server.</summary>
 public sealed class DebugFlagCheckerTests
 {
     [Theory]

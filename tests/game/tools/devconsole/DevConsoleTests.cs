@@ -4,6 +4,7 @@ using Wispshot.Workbench;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The developer console: launched stages, prompts, deleted data and the log.</summary>
 public sealed class DevConsoleTests : IDisposable
 {
     readonly TestGame _game = new(_ => Scenes.Load(DevConsoleSceneLogic.SceneUniqName));

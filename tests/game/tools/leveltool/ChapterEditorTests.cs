@@ -2,6 +2,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The level tool's chapter window.</summary>
 public sealed class ChapterEditorTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The level tool's stage window: waves, files, objects and validation.</summary>
 public sealed class StageEditorTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
 
+/// <summary>The level tool around its windows: quick fights, play tests, windows and grips.</summary>
 public sealed class ToolShellTests
 {
     [Fact]

@@ -60,6 +60,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void TheGameHearsEachChangeOfFocusOnceAndQuitsBeforeItsObjectsGo()
+    {
+        Node.Spawn("").With(Witness("game"));
+        _calls.Clear();
+
+        _host.Run.SetFocus(false);
+        _host.Run.SetFocus(false);
+        _host.Run.ReportLowMemory();
+        _host.Run.SetFocus(true);
+        _host.Run.Dispose();
+
+        Assert.Equal(
+            [
+                "game focus False", "game paused True", "game low memory", "game focus True", "game paused False",
+                "game quit", "game disabled", "game destroyed",
+            ],
+            _calls);
+    }
+
+    [Fact]
     public void ADestroyedNodeCannotBePutBackIntoAScene()
     {
         var node = Node.Spawn("Gone");
@@ -136,5 +156,9 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnLateFrame() => note("late");
         protected override void OnDisabled() => note("disabled");
         protected override void OnDestroyed() => note("destroyed");
+        protected override void OnFocusChanged(bool focused) => note($"focus {focused}");
+        protected override void OnPauseChanged(bool paused) => note($"paused {paused}");
+        protected override void OnLowMemory() => note("low memory");
+        protected override void OnQuit() => note("quit");
     }
 }

@@ -35,6 +35,7 @@ public abstract class Archer
     /// <summary>Asked before every frame of a running fight.</summary>
     private protected abstract bool Clicks(FightSingleLogic fight);
 
+    /// <summary>Clicks at random moments, about one and a half times a second.</summary>
     sealed class CarelessArcher : Archer
     {
         const float ClicksPerSecond = 1.5f;
@@ -43,6 +44,7 @@ public abstract class Archer
             Chance.NextSingle() < ClicksPerSecond * HeadlessHost.FrameTime;
     }
 
+    /// <summary>The archers' random source for one run.</summary>
     sealed class Dice
     {
         public Random Source { get; } = new(unchecked(Run.Current.Options.Seed * 31 + 17));

@@ -222,6 +222,7 @@ sealed partial class Campaign : IDisposable
         return _game;
     }
 
+    /// <summary>What the player has grown: hero levels, ghosts, and collection levels.</summary>
     readonly record struct Holdings(int Levels, int Ghosts, int Collections);
 
     Holdings Gains() => new(

@@ -34,6 +34,7 @@ static class HitShares
         return [.. shares.Select(share => share.Hits)];
     }
 
+    /// <summary>One monster's hits, and what each of them is expected to cost.</summary>
     sealed class Share(Piece monster, Group wave, int waveIndex)
     {
         public Piece Monster => monster;

@@ -21,6 +21,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
 
     readonly List<(string Name, SKPicture[] Pictures, int Frames)> _recorded = [];
 
+    /// <summary>The fight that the bench times, by mode, chapter and stage.</summary>
     public readonly record struct Stage(FightPlayMode Mode, int Chapter, int Number);
 
     static FightSingleLogic? Fight => SceneLogic.Current?.Node.Get<FightSingleLogic>();

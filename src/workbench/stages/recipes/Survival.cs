@@ -48,6 +48,7 @@ sealed class Survival : RecipeBook
         new("Starfall Crater", [Comet, Ember, Puffer, Shard], [Slant, Dart, Swell, Sway], CrystalBlock, Eclipse, Orb),
     ];
 
+    /// <summary>A way of moving that a chapter gives its ghosts.</summary>
     delegate Group Habit(Group group);
 
     public static ChapterRecipe[] Chapters { get; } =
@@ -92,5 +93,6 @@ sealed class Survival : RecipeBook
         };
     }
 
+    /// <summary>A survival chapter: its name, ghosts, ways of moving, prop, boss and weak spot.</summary>
     sealed record Theme(string Name, Group[] Ghosts, Habit[] Habits, Group Prop, Group Boss, Group Part);
 }

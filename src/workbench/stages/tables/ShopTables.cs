@@ -88,5 +88,6 @@ static class ShopTables
             SrcItemCount = [.. items.Select(item => item.Count)],
         };
 
+    /// <summary>One thing in a product: its kind, how many, and which one.</summary>
     readonly record struct Item(ShopItemSrcPos Kind, int Count, int Number = 0);
 }

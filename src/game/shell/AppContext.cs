@@ -101,8 +101,6 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         return created;
     }
 
-    public void OnStartup() { }
-
     protected override void Init() => TryFirstInitialize();
 
     protected override void OnFrame()

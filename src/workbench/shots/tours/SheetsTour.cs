@@ -48,8 +48,17 @@ sealed class SheetsTour : ITour
 
     static RectNode Cell(Sheet sheet, string path) => Box(
         path,
-        Box("Frame", Figure(path, animation: "").Stretch()).Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
+        Box("Frame", Pose(path).Stretch()).Sized(sheet.Picture.X, sheet.Picture.Y).At(Anchor.Top).Masked(),
         Text(sheet.NameOf(path), Caption).StretchX().At(Anchor.Bottom));
+
+    /// <summary>At rest; an effect with no rest, which shows nothing until it plays, is caught halfway through.</summary>
+    static SkeletonGraphic Pose(string path)
+    {
+        var figure = Figure(path, animation: "");
+        if (figure.Skeleton is { } rig && !rig.Has(FightMonsterCharView.ANI_IDLE) && rig.AnimationNames.FirstOrDefault() is { } only)
+            rig.Play(only, loop: true, phase: 0.3f);
+        return figure;
+    }
 
     /// <summary>A contact sheet: the pictures of some folders, laid out in columns.</summary>
     sealed record Sheet(string Name, int Columns, Vector2 Picture, string[] Folders)

@@ -16,6 +16,8 @@ sealed partial class Campaign : IDisposable
     /// <summary>The careless archer's tries count from this chapter on.</summary>
     public const int CarelessFrom = 6;
 
+    const int LossesBeforeAReplay = 1;
+
     /// <summary>A stage that holds the archer for so many fights is given up on, and the campaign with it.</summary>
     const int HopelessFights = 40;
 
@@ -101,21 +103,33 @@ sealed partial class Campaign : IDisposable
             : (progress.ChapterNumber, progress.StageNumber);
     }
 
+    /// <summary>Plays the stage, or after a defeat a stage of the chapter before, for gold.</summary>
     void PlayStage(int chapter, int stage)
     {
         var start = Now;
         Spend();
         var gains = Gains();
-        var isFirstTry = !Ledger.HasTried(FightPlayMode.SingleNormal, chapter, stage);
+        var tries = Ledger.Normal.Where(fight => (fight.Chapter, fight.Stage) == (chapter, stage)).ToList();
+        var isFirstTry = tries is [];
+        var isReplay = chapter > 1 && tries.Count(fight => !fight.IsReplay) >= LossesBeforeAReplay
+            && tries[^1] is { IsReplay: false, IsWon: false };
         if (isFirstTry && chapter >= CarelessFrom)
             Ledger.CarelessFights.Add((chapter, stage, _rehearsal.Careless(_game, chapter, stage)));
 
-        GoTo(PageView.FightNormalView).Tap("BtnPlay");
+        var played = isReplay ? chapter - 1 : chapter;
+        GoTo(PageView.FightNormalView);
+        var page = Scenes.FindAll<MainPageFightViewNormal>().Single();
+        while (page.ChapterNum != played)
+            _game.Tap(page.ChapterNum > played ? "Btn_Prev" : "Btn_Next").Wait(0.6f);
+        _game.Tap("BtnPlay");
         _game.WaitForNextFight();
         var status = _game.Fight.StageStatus;
-        if ((status.ChapterNumber, status.StageNumber) != (chapter, stage))
+        if (status.ChapterNumber != played || (!isReplay && status.StageNumber != stage))
             throw new InvalidOperationException($"The campaign's page started {status.ChapterNumber}-{status.StageNumber}.");
-        Fight(gains, FightPlayMode.SingleNormal, chapter, stage, isFirstTry, start);
+        Fight(gains, new(FightPlayMode.SingleNormal, chapter, stage, IsWon: false, isFirstTry, Seconds: 0, HeroLevel)
+        {
+            IsReplay = isReplay,
+        }, start);
     }
 
     void PlayBoss()
@@ -130,17 +144,17 @@ sealed partial class Campaign : IDisposable
         CountPossessions();
         _game.Tap(row.InBase);
         _game.WaitForNextFight();
-        Fight(gains, FightPlayMode.SingleSurvivalBoss, 1, stage, isFirstTry, start);
+        Fight(gains, new(FightPlayMode.SingleSurvivalBoss, 1, stage, IsWon: false, isFirstTry, Seconds: 0, HeroLevel), start);
     }
 
     /// <summary>Fights the fight that has started, leaves its result for the main scene, and books it.</summary>
-    void Fight(Holdings before, FightPlayMode mode, int chapter, int stage, bool isFirstTry, DateTimeOffset start)
+    void Fight(Holdings before, FightRecord fight, DateTimeOffset start)
     {
         _game.FightToTheEnd(_archer);
         var isWon = _game.Fight.StageStatus.IsClearStage;
         LeaveTheResult();
         CountPossessions();
-        var record = new FightRecord(mode, chapter, stage, isWon, isFirstTry, (Now - start).TotalSeconds);
+        var record = fight with { IsWon = isWon, Seconds = (Now - start).TotalSeconds };
         Ledger.Fights.Add(record);
 
         // What the fight gave is spent before the next one, and counts for it.

@@ -3,10 +3,14 @@ using Datastructure;
 namespace Wispshot.Workbench;
 
 /// <summary>One fight of a campaign, as the ledger keeps it.</summary>
-/// <param name="Chapter">For a boss fight, its stage; the ledger keeps those apart.</param>
+/// <param name="Chapter">The chapter and stage that the campaign was at; the boss chapter's for a boss fight.</param>
 /// <param name="Seconds">Game time from leaving the main scene's last fight to the next, spending on the way included.</param>
-sealed record FightRecord(FightPlayMode Mode, int Chapter, int Stage, bool IsWon, bool IsFirstTry, double Seconds)
+/// <param name="Level">The hero's level in the fight.</param>
+sealed record FightRecord(FightPlayMode Mode, int Chapter, int Stage, bool IsWon, bool IsFirstTry, double Seconds, int Level)
 {
+    /// <summary>A stage of the chapter before, played for gold.</summary>
+    public bool IsReplay { get; init; }
+
     /// <summary>A hero level, a ghost or a collection level came of it.</summary>
     public bool HasGained { get; set; }
 }

@@ -23,7 +23,8 @@ sealed class Verdict(Ledger ledger)
     public void Print(TextWriter output)
     {
         output.WriteLine($"seed {ledger.Seed}");
-        output.WriteLine("chapter  first-try clears  most fights  fights  gained in  longest without  minutes  careless clears");
+        output.WriteLine(
+            "chapter  levels   first-try clears  most fights on  fights  gained in  longest without  minutes  careless clears");
         var droughts = Droughts();
         foreach (var chapter in Enumerable.Range(1, Chapters))
         {
@@ -33,7 +34,10 @@ sealed class Verdict(Ledger ledger)
             var careless = ledger.CarelessFights.Where(fight => fight.Chapter == chapter).ToList();
             var (firstTries, gained) = (Share(FirstTries(fights)), Share(fights.Select(fight => fight.HasGained)));
             var minutes = fights.Sum(fight => fight.Seconds) / 60;
-            output.WriteLine(Invariant($"{chapter,7}  {firstTries,16}  {MostFights(fights),11}  {fights.Count,6}  ")
+            var levels = $"{fights[0].Level}-{fights[^1].Level}";
+            var worst = fights.CountBy(fight => fight.Stage).MaxBy(stage => stage.Value);
+            var most = $"{worst.Value} (stage {worst.Key})";
+            output.WriteLine(Invariant($"{chapter,7}  {levels,-7}  {firstTries,16}  {most,14}  {fights.Count,6}  ")
                 + Invariant($"{gained,9}  {droughts.GetValueOrDefault(chapter),15}  {minutes,7:F0}  ")
                 + Invariant($"{Share(careless.Select(fight => fight.IsWon)),15}"));
         }
@@ -51,7 +55,7 @@ sealed class Verdict(Ledger ledger)
     public IEnumerable<Bound> Bounds()
     {
         var normal = ledger.Normal.ToList();
-        var won = normal.Where(fight => fight.IsWon && fight.Stage == StagesOf(fight.Chapter))
+        var won = normal.Where(fight => fight is { IsWon: true, IsReplay: false } && fight.Stage == StagesOf(fight.Chapter))
             .Select(fight => fight.Chapter).Distinct().Count();
         yield return new("chapters won", $"{won}", $"{Chapters}", won == Chapters);
         yield return new("boss stages won", $"{BossesWon}", $"{StagesPerBossChapter}", BossesWon == StagesPerBossChapter);
@@ -81,8 +85,8 @@ sealed class Verdict(Ledger ledger)
         foreach (var (currency, (earned, spent, held)) in ledger.Currencies)
         {
             yield return new($"{currency} spent", $"{spent:N0}", "some", spent > 0);
-            yield return new($"{currency} left of {earned:N0}", $"{held:N0}", $"at most {Percent(MostHeld)}",
-                held <= earned * MostHeld);
+            yield return new($"{currency} left", Invariant($"{held:N0} of {earned:N0}"),
+                $"at most {Percent(MostHeld)} of what came in", held <= earned * MostHeld);
         }
 
         var end = ledger.NewHeroSurvivalEnd;

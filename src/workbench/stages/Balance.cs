@@ -11,12 +11,15 @@ static class Balance
 
     public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
 
-    public static int Arrows(double level) => Math.Min(21 + ((int)level + 1) / 5, 46);
+    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 4, 56);
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
-    /// <summary>The soul gauge draws from one more collection every so many hero levels.</summary>
-    public const int LevelsPerCollection = 12;
+    /// <summary>
+    /// The soul gauge draws from one more collection every so many hero levels. The last, whose second arrow doubles a shot,
+    /// comes within reach only in the campaign's last chapter.
+    /// </summary>
+    public const int LevelsPerCollection = 13;
 
     /// <summary>The level at which a collection is expected to be complete.</summary>
     public static int CollectionLevel(int collection) => collection * LevelsPerCollection - 3;
@@ -33,22 +36,25 @@ static class Balance
     /// <summary>Starts late, so that nobody has to find the hero page during the first stages.</summary>
     public static double CampaignLevel(double place) => Math.Max((place - 1) * LevelsPerChapter - 3, 0);
 
-    /// <summary>The share of the hero's arrows that a stage needs, if none is critical and collections add none.</summary>
+    /// <summary>
+    /// The share of the arrows of a hero at the campaign's level that a stage needs, if none is critical and collections add
+    /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
+    /// </summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.46), (3, 0.72), (6, 0.83), (12, 0.94), (16, 1.02), (19, 1.05)) * Rhythm[stage - 1];
+        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.24), (16, 1.4), (19, 1.55)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
     /// <summary>Degrees a second.</summary>
-    public static double SwingSpeed(double place) => Between(place, (1, 46), (4, 62), (10, 78), (19, 90));
+    public static double SwingSpeed(double place) => Between(place, (1, 38), (4, 50), (10, 62), (19, 72));
 
     /// <summary>Lost fights pay too, so where defeats are common a stage pays less than the levels due.</summary>
     public static double StageGold(double place) =>
-        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1.1), (6, 0.95), (19, 0.72));
+        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1), (6, 0.8), (19, 0.7));
 
     /// <summary>Wins that fill the soul gauge.</summary>
-    public const double StagesPerGhost = 2;
+    public const double StagesPerGhost = 1.6;
 
     // What a hit is worth in arrows, against a ghost that stands still in the open.
 
@@ -71,12 +77,16 @@ static class Balance
 
     // Survival and boss fights, where a hit gives its arrow back and only misses count.
 
-    public const int SurvivalArrows = 7;
+    public const int SurvivalArrows = 12;
 
-    /// <summary>The ranked chapter runs through all levels, so that every hero meets its match there.</summary>
+    /// <summary>
+    /// The ranked chapter runs through all levels, so that every hero meets its match there. Of the others, the first climbs
+    /// steeply, so that where a new hero's run ends depends less on luck; the last climbs gently enough for a hero that
+    /// has won the campaign to finish it.
+    /// </summary>
     public static double SurvivalLevel(int chapter, int stage) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER
         ? 6.5 * (stage - 1)
-        : 9 + 10 * (chapter - Const_Values.FIRST_SURVIVAL_CHAPTER) + 2.4 * (stage - 1);
+        : Math.Max(Between(chapter, (2, 12), (8, 40)) + Between(chapter, (2, 10), (8, 0.8)) * (stage - 1), 0);
 
     /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
     public static double SurvivalSwingSpeed(int chapter) =>

@@ -46,7 +46,10 @@ public class InterruptedSaveTests(ITestOutputHelper output)
         List<string> WinAStage()
         {
             game.Tap("BtnPlay");
-            game.WaitForNextFight().FightToTheEnd(Archer.Steady).WaitForPopup<FightStageClearPopupDialog>(3).Tap("ConfirmButton");
+            game.WaitForNextFight().FightToTheEnd(Archer.Steady).WaitForPopup<FightStageClearPopupDialog>(3);
+            if (game.TopDialog is GhostPickupBonusWithAdsPopupDialog pickup)
+                game.Tap(pickup.PickupButton).Wait(2).Tap(pickup.ConfirmButton).Wait(1);
+            game.Tap("ConfirmButton");
             var messages = game.WaitForMainScene().ReadMessages();
             game.DismissPopups();
             return messages;

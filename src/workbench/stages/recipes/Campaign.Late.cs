@@ -63,7 +63,8 @@ sealed partial class Campaign
             Fox.With(Mask.Sized(1.2).Orbit(3, seconds: -6)).Pair(1.7, 2.8) + Urn.Row(2, 0.4, gap: 2.2) + Kitten.At(0, 0.4)),
         Waves(
             Parasol.Wheel(4, 1.7, radius: 2.2, seconds: -12) + Fox.With(Bell.Sized(1.2).Orbit(2, radius: 1)).At(0, 1.7),
-            Fox.Tough().With(Orb.Sized(1.1).Orbit(3)).At(0, 2.6).Dash(3, rest: 3) + Puffcap.Row(3, 0, gap: 2).Peek().Ripple(1)),
+            Fox.Tough().With(Orb.Sized(1.1).Orbit(3)).At(0, 2.6).Dash(3, rest: 3) + Puffcap.Row(3, 0, gap: 2).Peek().Ripple(1))
+                .Lightened(0.85),
         Waves(
             Fox.With(Bell.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 1.2) + Parasol.Row(2, 3.6).Patrol(2.4),
             Eclipse.With(Orb.Sized(1.5).Orbit(4, radius: 1.75, seconds: 8)).At(0, 2.6) + Parasol.Pair(2.6, -0.4)));
@@ -80,7 +81,7 @@ sealed partial class Campaign
         Waves(
             Ember.Tough().At(-2, 0.4).Tour(0.45, 1.7, (4, 0), (4, 3), (0, 3)) + Wisp.At(0, 1.9),
             Ember.Wedge(3, 1, gap: 1.2).Dash(2.6),
-            Ember.Row(3, 3.2, gap: 1.2).Dash(-2.6, rest: 1.5) + Batty.Pair(2.3, 0.6)),
+            Ember.Row(3, 3.2, gap: 1.2).Dash(-2.6, rest: 1.5) + Batty.Pair(2.3, 0.6)).Lightened(0.85),
         Waves(
             Ember.At(0.8, 0.6).Tour(0.4, 1.6, (1.6, 1.4), (0, 2.8)).BothSides() + Batty.At(0, 2),
             Ember.Zigzag(4, 2, height: 2, gap: 1).Dash(2.2, rest: 1.6).Weave()),
@@ -118,14 +119,16 @@ sealed partial class Campaign
             Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides()).Banked(),
         Waves(
             Tome.Stairs(3, 2.6, rise: 1.1, gap: 2.3) + Shelf(-0.95, 1.2, height: 2) + Shelf(1.2, 2.6, height: 2),
-            Tome.At(0, 2.4).Float(3) + Tome.Float(-2).Pair(2.6, 2) + Shelf(1.25, 3, height: 3).BothSides()),
+            Tome.At(0, 2.4).Float(3) + Tome.Float(-2).Pair(2.6, 2) + Shelf(1.25, 3, height: 3).BothSides()).Lightened(0.85),
         Waves(
             Tome.Pair(1.4, 3.6) + Tome.Pair(2.5, 2.2) + Shelf(0, 2.2) + Crate.Pair(2.9, 0.4),
-            Tome.SmallBoss().At(0, 3.5).Patrol(2.6) + Shelf(1.4, 1.1, height: 2).BothSides() + Lantern.Column(2, 0, 0.7)),
+            Tome.SmallBoss().At(0, 3.5).Patrol(2.6) + Shelf(1.4, 1.1, height: 2).BothSides() + Lantern.Column(2, 0, 0.7))
+                .Lightened(0.85),
         Bonus,
         Waves(
             Tome.Column(2, 0, 3.2, gap: 1.3) + Urn.At(0, 0.8) + Shelf(1.2, 1.3, height: 2).BothSides() + Batty.Pair(2.6, 0.2),
-            Prism.Pair(0.65, 3.2) + Tome.Pair(2.6, 3.4) + Log.Pair(2.3, 2.2) + Hexie.Row(2, 0.4).Patrol(2.6)).Banked(),
+            Prism.Pair(0.65, 3.2) + Tome.Pair(2.6, 3.4) + Log.Pair(2.3, 2.2) + Hexie.Row(2, 0.4).Patrol(2.6)).Banked()
+                .Lightened(0.92),
         Waves(
             Ticker.Timed().At(0, 3.6) + Shelf(1.2, 2.3).BothSides() + Tome.Float(1.4).Pair(2.5, 0.6),
             Tome.Column(2, 0, 3.2, gap: 1.3).Blink(4.6).Weave() + Shelf(0, 0.8, height: 2) + Lantern.Pair(2.3, 0)),
@@ -136,7 +139,10 @@ sealed partial class Campaign
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
             Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4)));
 
-    /// <summary>Formations. Many ghosts move as one. In such a crowd even a miss hits somebody, so there is more to do.</summary>
+    /// <summary>
+    /// Formations. Many ghosts move as one. In such a crowd even a miss hits somebody; but a turning wheel or a weaving column
+    /// is hard to read, and the chapter asks for a little less than its neighbours.
+    /// </summary>
     static ChapterRecipe CloudCitadel => new ChapterRecipe("Cloud Citadel",
         Waves(
             Nimbus.Wedge(5, 1, gap: 1.05).Patrol(1.4),
@@ -159,21 +165,21 @@ sealed partial class Campaign
             Squire.Row(4, 3.4, gap: 1.2).Patrol(1.8) + Shield.Row(2, 2.3, gap: 2.4).Patrol(-1.8) + Nimbus.Pair(2.2, 0.4)),
         Waves(
             Nimbus.Zigzag(5, 1.8, gap: 1.1).Hop(1.2, height: 1.2).Ripple(0.15),
-            Ticker.Timed().At(0, -0.6) + Nimbus.Wheel(5, 2.3, radius: 2.3, seconds: 12, flatness: 0.7)),
+            Ticker.Timed().At(0, -0.6) + Nimbus.Wheel(5, 2.3, radius: 2.3, seconds: 12, flatness: 0.7)).Lightened(0.85),
         Waves(
             Nimbus.Wheel(4, 2.2, radius: 2.1, seconds: 12) + Wisp.Wheel(2, 2.2, radius: 0.8, seconds: -7),
             Nimbus.Sized(1.15).Ring(6, 2.2, radius: 1.8).Breathe(0.6).Ripple(0.5)).AgainstTheClock(),
         Waves(
             Nimbus.Stairs(5, 2.2, rise: 0.7, gap: 1.1).Patrol(1.3).Ripple(0.2),
-            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)))
-        .Throughout(stage => stage with { Load = stage.Load * 1.13 });
+            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)).Lightened(0.85))
+        .Throughout(stage => stage.Lightened(0.94));
 
     /// <summary>Everything. Each stage looks back on two chapters, and the last boss on all of them.</summary>
     static ChapterRecipe MoonThrone => new("Moon Throne",
         Waves(
             Comet.Column(3, 0, 2.2).Patrol(4.4, seconds: 2.2).Weave(),
             Hopper.Hop(1.5).Pair(1.8, 2.4) + Comet.At(0, 3.8) + Log.At(0, 0.8).Patrol(4),
-            Comet.Ring(4, 2.2).Float(0.8)),
+            Comet.Ring(4, 2.2).Float(0.8)).Lightened(0.85),
         Waves(
             Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, -0.3).Patrol(3.6),
             Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked(),
@@ -182,11 +188,12 @@ sealed partial class Campaign
             Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)),
         Waves(
             Ticker.Timed().Pair(1.3, 3.4) + Ice.Pair(1, 1.8) + Flurry.Pair(2.5, 0.4),
-            Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3)),
+            Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3))
+                .Lightened(0.85),
         Waves(
             Comet.Wheel(4, 2.2, radius: 2.2, seconds: 10, flatness: 0.6),
             Comet.SmallBoss().With(Gem.Sized(0.8).Orbit(3, radius: 0.9)).At(0, 2.9).Dash(2.6, rest: 3.4)
-                + Ember.Row(3, 0, gap: 2.2)),
+                + Ember.Row(3, 0, gap: 2.2)).Lightened(0.85),
         Bonus,
         Waves(
             Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.75)).Pair(1.6, 2.6) + Jester.At(0, 3.8) + Crate.At(0, 0.4).Patrol(4),
@@ -199,7 +206,7 @@ sealed partial class Campaign
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),
-            Comet.Tough().At(0, 3.4).Tour(0.5, 2.2, (2.2, -2.4), (-2.2, -2.4))),
+            Comet.Tough().At(0, 3.4).Tour(0.5, 2.2, (2.2, -2.4), (-2.2, -2.4))).Lightened(0.8),
         Waves(
             Monarch.Sized(0.8).At(-1.7, 2.8).Float(1) + Crone.Sized(0.8).At(1.7, 2.8).Float(-1) + Shield.At(0, 0.6).Patrol(4),
             Eclipse.With(Orb.Sized(1.4).Orbit(3, radius: 1.6, seconds: 7) + Heart.Sized(1.3)).At(0, 2.8).Patrol(2.2, seconds: 3)

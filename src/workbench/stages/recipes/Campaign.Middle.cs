@@ -71,7 +71,8 @@ sealed partial class Campaign
             Puffcap.Column(2, 0, 3.1).Blink(4.4).Weave() + Barrel.Pair(1.4, 0.8) + Sprout.At(0, 0.8)),
         Waves(
             Puffcap.Sized(1.2).Arch(4, 1.4, sag: -0.6, gap: 1.5).Peek().Ripple(),
-            Crone.At(0, 2.7).Blink(3.6, shown: 3) + Puffcap.Sized(1.1).Row(3, -0.2, gap: 2.1).Breathe().Ripple(1)));
+            Crone.At(0, 2.7).Blink(3.6, shown: 3) + Puffcap.Sized(1.1).Row(3, -0.2, gap: 2.1).Breathe().Ripple(1))
+                .Lightened(0.85));
 
     /// <summary>Monster clocks. The order matters now: the shortest clock first, whatever is easiest.</summary>
     static ChapterRecipe ClockworkTower => new("Clockwork Tower",

@@ -28,6 +28,9 @@ sealed record StageRecipe(params Group[] Waves)
     /// <summary>Opens the swing for shots off the walls, which miss more often.</summary>
     public StageRecipe Banked() => this with { Swing = 54, Load = Load * 0.92 };
 
+    /// <summary>Asks for less than the neighbours, where a layout is harder than it looks.</summary>
+    public StageRecipe Lightened(double share) => this with { Load = Load * share };
+
     public StageRecipe AgainstTheClock() => this with { IsTimed = true, Load = Load * 0.95 };
 
     public StageRecipe In(int arena) => this with { Arena = arena };

@@ -36,7 +36,10 @@ public sealed class HeroPageTests
         var rows = page.ScrollView.Content.GetAll<HeroLeveInfoBoxUI>().ToList();
         Assert.Equal(Enumerable.Range(9, 8), rows.Select(row => row.CurrentConfig!.Level));
         Assert.Equal(rows[..2], rows.Where(row => row.PreviousView.Root.IsActive));
-        Assert.Equal([$" + {levels[11].HitDamage - levels[10].HitDamage}", "LV.3"], game.TextsIn("level011"));
+        var plain = levels.Skip(11).First(row => row.Display == FightHeroLevelConfig.LevelupDisplay.Damange);
+        Assert.Equal(
+            [$" + {plain.HitDamage - levels[plain.Level - 1].HitDamage}", $"LV.{plain.Level - 8}"],
+            game.TextsIn($"level{plain.Level:D3}"));
 
         int damage = levels[10].HitDamage;
         Assert.StartsWith($"{damage}<size", page.HeroDamageInfoText.Text);

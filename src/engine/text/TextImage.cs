@@ -11,7 +11,8 @@ sealed class TextImage
     /// <summary>How far letters may reach beyond their line, as a fraction of their size.</summary>
     const float Overhang = 0.15f;
 
-    readonly RasterCache.Slot _slot = new();
+    /// <summary>The exact raster of its scale at rest, and a coarser one for its motion: a pulse comes back to both.</summary>
+    readonly RasterCache.Slot _resting = new(), _moving = new();
     readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
     bool _isStale;
     float _lastScale;
@@ -32,12 +33,25 @@ sealed class TextImage
 
         var isExact = !mayBeSoft || _steadyFrames == SettlingFrames && shown > natural / 4;
         var wanted = isExact ? shown : Resolution.For(shown, natural);
-        if (!_isStale && _slot.Use() is { } raster
-            && (isExact ? IsAlike(raster.Resolution, wanted) : raster.Resolution >= Math.Min(wanted, shown)))
-            return raster;
-        _isStale = false;
+        if (_isStale)
+        {
+            _resting.Empty();
+            _moving.Empty();
+            _isStale = false;
+        }
+
+        if (isExact)
+            return _resting.Use() is { } exact && IsAlike(exact.Resolution, wanted) ? exact : _resting.Fill(Draw(text, wanted));
+        var enough = Math.Min(wanted, shown);
+        if (_resting.Use() is { } resting && resting.Resolution >= enough)
+            return resting;
+        return _moving.Use() is { } moving && moving.Resolution >= enough ? moving : _moving.Fill(Draw(text, wanted));
+    }
+
+    Raster Draw(TextLayout text, float resolution)
+    {
         text.Place(_placed);
-        return _slot.Fill(Raster.Draw(Area(text, wanted), wanted, text, Paint));
+        return Raster.Draw(Area(text, resolution), resolution, text, Paint);
     }
 
     static bool IsAlike(float a, float b) => MathF.Abs(a - b) <= a * 0.0005f;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Wispshot.Workbench;
 
@@ -18,6 +19,28 @@ static class Programs
         if (display is not null)
             (start.Environment["DISPLAY"], start.Environment["LIBGL_ALWAYS_SOFTWARE"]) = (display, "1");
         return Process.Start(start)!;
+    }
+
+    /// <summary>
+    /// Publishes a program of the bench as <c>publish.sh</c> publishes the game, self-contained and compiled ahead, into
+    /// <c>artifacts/bench</c>, and answers the program's file.
+    /// </summary>
+    public static string Publish(string project)
+    {
+        var root = new DirectoryInfo(System.AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Wispshot.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The bench runs only in a working copy.");
+        var file = Directory.GetFiles(Path.Combine(root.FullName, "src", "workbench"), project + ".csproj", SearchOption.AllDirectories)
+            .Single();
+        var output = Path.Combine(root.FullName, "artifacts", "bench", project);
+        using var publish = Process.Start("dotnet", [
+            "publish", file, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
+            "-p:PublishReadyToRun=true", "-o", output, "-v", "quiet",
+        ]);
+        publish.WaitForExit();
+        return publish.ExitCode == 0
+            ? Path.Combine(output, project)
+            : throw new InvalidOperationException($"{project} could not be published.");
     }
 
     static string Location(string project)

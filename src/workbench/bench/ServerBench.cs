@@ -10,7 +10,10 @@ namespace Wispshot.Workbench;
 /// </summary>
 static class ServerBench
 {
-    const int Players = 100_000, Clients = 50, RequestsPerClient = 200, Rows = 100;
+    const int Players = 100_000, Clients = 50, Rows = 100;
+
+    /// <summary>Those that come first are not counted: a server that has run a while has compiled its code.</summary>
+    const int WarmUpRequests = 100, RequestsPerClient = 200;
 
     public static async Task<IEnumerable<Figure>> Measure()
     {
@@ -20,7 +23,13 @@ static class ServerBench
             Seed(folder);
             using var server = Programs.Start("Wispshot.Server", ["--data-dir", folder, "--urls", "http://127.0.0.1:0", "--rate", "1000000"]);
             var address = await AddressOf(server);
+            server.Refresh();
+            var before = server.TotalProcessorTime;
             var (top, around) = await Ask(address);
+            server.Refresh();
+            var perRequest = (server.TotalProcessorTime - before).TotalMilliseconds / (Clients * (WarmUpRequests + RequestsPerClient));
+            Console.WriteLine(FormattableString.Invariant(
+                $"The server took {perRequest:F2} ms of processor time a request, and the lists {Samples.Percentile(top, 0.5):F1} ms at the median."));
             server.Kill();
             await server.WaitForExitAsync();
             return
@@ -74,7 +83,7 @@ static class ServerBench
         return command;
     }
 
-    /// <summary>Each client logs in, reports a result, and then asks for the two lists in turn.</summary>
+    /// <summary>Each client logs in, reports a result, and then asks for the two lists in turn, as fast as it is answered.</summary>
     static async Task<(List<double> Top, List<double> Around)> Ask(string address)
     {
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(async number =>
@@ -88,14 +97,16 @@ static class ServerBench
         List<double> top = [], around = [];
         await Task.WhenAll(clients.Select(client => Task.Run(async () =>
         {
-            for (var request = 0; request < RequestsPerClient; request++)
+            for (var request = -WarmUpRequests; request < RequestsPerClient; request++)
             {
                 var began = Stopwatch.GetTimestamp();
                 if (request % 2 == 0)
-                    await client.GetLeaderboard(GameBackend.RankedStatistic, start: request * 7 % 1000, Rows);
+                    await client.GetLeaderboard(GameBackend.RankedStatistic, start: Math.Abs(request * 7 % 1000), Rows);
                 else
                     await client.GetLeaderboardAroundPlayer(GameBackend.RankedStatistic, Rows);
                 var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                if (request < 0)
+                    continue;
                 lock (top)
                     (request % 2 == 0 ? top : around).Add(milliseconds);
             }

@@ -4,8 +4,8 @@ using System.Globalization;
 namespace Wispshot.Workbench;
 
 /// <summary>
-/// Runs the game in its real window on a virtual X display with software OpenGL, beside a bare MonoGame window, and turns
-/// what the bench's window program prints into figures.
+/// Runs the game in its real window on a virtual X display with software OpenGL, beside a bare MonoGame window, both published
+/// as the game is, and turns what the bench's window program prints into figures.
 /// </summary>
 sealed class WindowBench
 {
@@ -29,11 +29,12 @@ sealed class WindowBench
             try
             {
                 var name = ":" + display.StandardOutput.ReadLine();
+                var (bareWindow, gameWindow) = (Programs.Publish("Wispshot.Bench.Bare"), Programs.Publish("Wispshot.Bench.Window"));
                 var bare = Enumerable.Range(0, BareWindowRuns)
-                    .Select(_ => new WindowBench().Read(Programs.Start("Wispshot.Bench.Bare", [], name)).Single("first-frame"))
+                    .Select(_ => new WindowBench().Read(Programs.StartExternal(bareWindow, [], name)).Single("first-frame"))
                     .Order().ElementAt(BareWindowRuns / 2);
-                var game = new WindowBench().Read(Programs.Start(
-                    "Wispshot.Bench.Window", [folder, $"{fight.Mode}", $"{fight.Chapter}", $"{fight.Number}"], name));
+                var game = new WindowBench().Read(Programs.StartExternal(
+                    gameWindow, [folder, $"{fight.Mode}", $"{fight.Chapter}", $"{fight.Number}"], name));
                 return game.Figures(bare);
             }
             finally

@@ -16,9 +16,6 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60;
     const int FramesBetweenShots = 30, FramesBetweenPictures = 30, SceneChanges = 200;
 
-    /// <summary>How long the old scene takes to fade out; the new one fades in only once it is there.</summary>
-    const float FadeOutSeconds = 0.2f;
-
     readonly List<(string Name, SKPicture[] Pictures, int Frames)> _recorded = [];
 
     /// <summary>The fight that the bench times, by mode, chapter and stage.</summary>
@@ -115,15 +112,25 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
             _recorded.Add((name, [.. pictures], log.Count));
     }
 
-    /// <summary>Prints how long the change took until the new scene was there, without the old one's fade.</summary>
+    /// <summary>Prints how long the change took until the new scene was there and still, without the frames that fades took.</summary>
     IEnumerable<Wait> ChangeScene(Action change)
     {
         var before = SceneLogic.Current;
         var clock = Stopwatch.StartNew();
+        var (fading, frameBegan) = (TimeSpan.Zero, TimeSpan.Zero);
         change();
-        yield return Wait.Until(() => SceneLogic.Current is { } now && now != before);
-        Say("change-ms", clock.Elapsed.TotalMilliseconds - (FadeOutSeconds * 1000));
+        for (var wasFading = IsFading(); IsFading() || SceneLogic.Current is not { } now || now == before; wasFading = IsFading())
+        {
+            yield return Wait.NextFrame;
+            if (wasFading)
+                fading += clock.Elapsed - frameBegan;
+            frameBegan = clock.Elapsed;
+        }
+
+        Say("change-ms", (clock.Elapsed - fading).TotalMilliseconds);
     }
+
+    static bool IsFading() => Scenes.FindAll<FadeInOutScreen>().Any(fade => fade.IsNodeActive);
 
     void StartFight()
     {
@@ -167,9 +174,10 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         }
     }
 
+    /// <summary>A click would be heard: no fade or busy overlay takes it.</summary>
     static bool IsTitleReady() =>
-        SceneLogic.Current is StartSceneLogic { InputControl: { IsInteractable: true, IsNodeActive: true } } &&
-        !Scenes.FindAll<UpdateJobScreenUI>().Any(job => job.IsNodeActive);
+        SceneLogic.Current is StartSceneLogic { InputControl: { IsInteractable: true, IsNodeActive: true } } && !IsFading() &&
+        !Scenes.FindAll<UpdateJobScreenUI>().Any(job => job.IsActiveLogic);
 
     SKPicture Record()
     {

@@ -48,6 +48,8 @@ sealed class GlDisplay : IDisplay, IDisposable
 
     public void Dispose()
     {
+        // Software OpenGL can hang on closing the display while a frame is still being rasterised, so finish it first.
+        _context.Flush(submit: true, synchronous: true);
         _surface?.Dispose();
         _target?.Dispose();
         _context.Dispose();

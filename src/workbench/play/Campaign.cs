@@ -9,14 +9,13 @@ namespace Wispshot.Workbench;
 /// <summary>
 /// A new player who plays the campaign to its end through the real pages, with the steady archer, and keeps a ledger.
 /// It watches no advertisement and takes no product that stands for money. Between fights it spends what it has won, as a
-/// sensible player would: on hero levels and collections, and jewels on boss tickets when it has none.
+/// sensible player would: gold on hero levels and ghosts on collections; it takes the shop's free offers, keeps jewels for
+/// boss tickets and trades the rest for gold; and after a defeat it replays a stage of the chapter before, for gold.
 /// </summary>
 sealed partial class Campaign : IDisposable
 {
     /// <summary>The careless archer's tries count from this chapter on.</summary>
     public const int CarelessFrom = 6;
-
-    const int LossesBeforeAReplay = 1;
 
     /// <summary>A stage that holds the archer for so many fights is given up on, and the campaign with it.</summary>
     const int HopelessFights = 40;
@@ -111,8 +110,7 @@ sealed partial class Campaign : IDisposable
         var gains = Gains();
         var tries = Ledger.Normal.Where(fight => (fight.Chapter, fight.Stage) == (chapter, stage)).ToList();
         var isFirstTry = tries is [];
-        var isReplay = chapter > 1 && tries.Count(fight => !fight.IsReplay) >= LossesBeforeAReplay
-            && tries[^1] is { IsReplay: false, IsWon: false };
+        var isReplay = chapter > 1 && tries is [.., { IsReplay: false, IsWon: false }];
         if (isFirstTry && chapter >= CarelessFrom)
             Ledger.CarelessFights.Add((chapter, stage, _rehearsal.Careless(_game, chapter, stage)));
 

@@ -13,9 +13,11 @@ static class BenchCommand
         var command = new Command("bench", "Measures speed and memory, each figure beside its floor, and fails where one is missed.");
         command.SetAction(async (_, _) =>
         {
+            Load("before");
             var heaviest = StepBench.Heaviest();
             List<Figure> figures = [.. StepBench.Measure(heaviest), .. WindowBench.Measure(heaviest), .. await ServerBench.Measure()];
             var missed = figures.Count(figure => !figure.IsMet);
+            Load("after");
             Console.WriteLine();
             foreach (var figure in figures)
                 Console.WriteLine(figure);
@@ -23,5 +25,12 @@ static class BenchCommand
             return missed == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>Times taken on a busy computer say as much of the others as of the game.</summary>
+    static void Load(string when)
+    {
+        if (File.Exists("/proc/loadavg"))
+            Console.WriteLine($"The load average {when}: {string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ')[..3])}.");
     }
 }

@@ -18,15 +18,18 @@ static class StepBench
     static int LargestWave(StageFile stage) =>
         stage.Stage.SubStages.Select(wave => StageFile.ObjectsOf(wave).Count()).DefaultIfEmpty().Max();
 
+    /// <summary>On processor time, which the other programs of a busy computer do not add to; the wall clock is told too.</summary>
     public static IEnumerable<Figure> Measure(StageFile heaviest)
     {
         var text = ContentFolder.Shipped.ReadText(heaviest.Path)!;
         var plain = StepTimes(heaviest.Mode, text, arrowsPerVolley: 1);
         var crowded = StepTimes(heaviest.Mode, Crowd(text), arrowsPerVolley: Crowding);
         var name = $"{heaviest.Mode} {heaviest.Chapter}-{heaviest.Number}";
-        yield return new($"step, p99, in the heaviest fight ({name})", Samples.P99(plain), 1, "ms");
-        yield return new($"step, mean, with {Crowding}x the monsters and arrows, against it", crowded.Average() / plain.Average(),
-            12, "x");
+        Console.WriteLine(FormattableString.Invariant(
+            $"A step of {name} took {Samples.P99([.. plain.Select(step => step.Wall)]):F3} ms at p99 by the wall clock."));
+        yield return new($"step, p99, in the heaviest fight ({name})", Samples.P99([.. plain.Select(step => step.Processor)]), 1, "ms");
+        yield return new($"step, mean, with {Crowding}x the monsters and arrows, against it",
+            crowded.Average(step => step.Processor) / plain.Average(step => step.Processor), 12, "x");
     }
 
     /// <summary>Repeats every monster of every wave, each copy a little beside the last.</summary>
@@ -56,19 +59,21 @@ static class StepBench
     /// Plays the stage as chapter 1 of its mode, with a volley every half second, and answers each step's milliseconds
     /// until the fight ends. Arrows are given, so that the hero never runs out.
     /// </summary>
-    static List<double> StepTimes(FightPlayMode mode, string stage, int arrowsPerVolley)
+    static List<(double Wall, double Processor)> StepTimes(FightPlayMode mode, string stage, int arrowsPerVolley)
     {
         using var game = TestGame.NewPlayer();
         game.StartFight(mode, stage);
         game.WaitsForWorkers = false;
         var (fight, hero) = (game.Fight, game.Fight.HeroCharLogic!);
         game.Step(WarmUpFrames);
+        var monsters = Scenes.FindAll<FightMonsterCharObject>().Count(monster => monster.IsNodeActive);
+        Console.WriteLine($"Timing the step with {monsters} monsters on the field and {arrowsPerVolley} arrows a volley.");
 
-        List<double> milliseconds = [];
+        List<(double, double)> milliseconds = [];
         for (var frame = 0; frame < MeasuredFrames && !fight.IsGameEnd; frame++)
         {
             // A volley counts towards its frame, as the click that would have fired it would.
-            var began = Stopwatch.GetTimestamp();
+            var (began, processor) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             if (frame % FramesBetweenVolleys == 0)
             {
                 hero.OnFireUpdateBulletCount(arrowsPerVolley);
@@ -77,7 +82,7 @@ static class StepBench
             }
 
             game.Step();
-            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            milliseconds.Add((Stopwatch.GetElapsedTime(began).TotalMilliseconds, (ThreadClock.Now - processor).TotalMilliseconds));
         }
 
         return milliseconds;

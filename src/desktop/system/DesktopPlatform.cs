@@ -40,6 +40,13 @@ public sealed class DesktopPlatform : IPlatform
             Log.Warning($"'{address}' is not a web address.");
     }
 
+    /// <summary>A scene change is the moment: what the old scene held has just been let go.</summary>
+    public void ReleaseUnusedMemory()
+    {
+        GC.Collect();
+        NativeHeap.Trim();
+    }
+
     public bool HasProgram(string name) => FindProgram(name) is not null;
 
     public void StartProgram(string name)

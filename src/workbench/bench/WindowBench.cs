@@ -84,9 +84,9 @@ sealed class WindowBench
         var changes = _lines["change-ms"].Select(line => line[0]).ToList();
         figures.Add(new($"scene change beyond its fades, worst of {changes.Count}", changes.Max(), 300, "ms"));
         var (start, end) = (Single("rss-start"), Single("rss-end"));
-        figures.Add(new("resident memory", start / (1 << 20), 300, "MB"));
-        figures.Add(new($"resident memory after {changes.Count - 1} more scene changes, change", 100 * Math.Abs(end - start) / start,
-            5, "%"));
+        figures.Add(new("resident memory, in the fight", Single("rss-fight") / (1 << 20), 300, "MB"));
+        figures.Add(new($"resident memory on the main scene, growth over {changes.Count - 2} scene changes",
+            100 * (end - start) / start, 5, "%"));
         Console.WriteLine(FormattableString.Invariant(
             $"A bare window showed its first frame after {bareMilliseconds:F0} ms, the game its title after {Single("title-ms"):F0} ms."));
         return figures;

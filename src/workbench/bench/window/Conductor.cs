@@ -59,6 +59,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         foreach (var wait in Count("fight", FightFrames, picturesToo: true, shoots: true))
             yield return wait;
         Say("gen2-fight", GC.CollectionCount(2) - collections);
+        Say("rss-fight", Process.GetCurrentProcess().WorkingSet64);
 
         Run.Current.InputQueue.Press(Key.Escape);
         Run.Current.InputQueue.Release(Key.Escape);
@@ -74,13 +75,14 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
                 picture.Dispose();
         }
 
-        yield return Wait.Seconds(1);
-        Say("rss-start", Process.GetCurrentProcess().WorkingSet64);
-        for (var change = 0; change < SceneChanges; change++)
+        // Memory is compared between two visits of the main scene, with the scene changes between them.
+        for (var change = 0; change <= SceneChanges; change++)
         {
             foreach (var wait in ChangeScene(change % 2 == 0 ? StartMain : StartFight))
                 yield return wait;
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(change == 0 ? 1 : 0.1f);
+            if (change == 0)
+                Say("rss-start", Process.GetCurrentProcess().WorkingSet64);
         }
 
         yield return Wait.Seconds(1);

@@ -67,7 +67,7 @@ static class StepBench
         var (fight, hero) = (game.Fight, game.Fight.HeroCharLogic!);
         game.Step(WarmUpFrames);
         var monsters = Scenes.FindAll<FightMonsterCharObject>().Count(monster => monster.IsNodeActive);
-        Console.WriteLine($"Timing the step with {monsters} monsters on the field and {arrowsPerVolley} arrows a volley.");
+        Console.WriteLine($"Timing the step with {monsters} monsters on the field, and {arrowsPerVolley} to a volley of arrows.");
 
         List<(double, double)> milliseconds = [];
         for (var frame = 0; frame < MeasuredFrames && !fight.IsGameEnd; frame++)

@@ -41,17 +41,20 @@ static class Balance
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
     /// </summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.24), (16, 1.4), (19, 1.55)) * Rhythm[stage - 1];
+        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (18, 1.95), (19, 2.3)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
     /// <summary>Degrees a second.</summary>
-    public static double SwingSpeed(double place) => Between(place, (1, 38), (4, 50), (10, 62), (19, 72));
+    public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 46), (10, 62), (19, 72));
 
-    /// <summary>Lost fights pay too, so where defeats are common a stage pays less than the levels due.</summary>
+    /// <summary>
+    /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. Late on, where a level adds
+    /// least, it pays more again, so that a defeat is made good in a fight or two.
+    /// </summary>
     public static double StageGold(double place) =>
-        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1), (6, 0.8), (19, 0.7));
+        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1), (6, 0.8), (12, 0.85), (19, 1.1));
 
     /// <summary>Wins that fill the soul gauge.</summary>
     public const double StagesPerGhost = 1.6;

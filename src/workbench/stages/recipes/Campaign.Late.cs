@@ -13,7 +13,7 @@ sealed partial class Campaign
             Batty.Arch(5, 1.4, sag: -0.5).Float(0.8).Ripple(0.3)),
         Waves(
             Mummy.Row(3, 2.8, gap: 2) + Urn.Row(3, 1.2, gap: 1.55),
-            Mummy.Column(3, 1.6, 2).BothSides()),
+            Mummy.Column(3, 1.6, 2).BothSides()).Lightened(0.88),
         Waves(
             Mummy.Row(3, 1, gap: 1.3).Patrol(2.6, seconds: 3.4) + Mummy.Row(3, 3, gap: 1.3).Patrol(-2.6, seconds: 3.4),
             Kitten.Ring(5, 2.2, radius: 1.7) + Urn.At(0, 2.2)),
@@ -53,7 +53,8 @@ sealed partial class Campaign
             Fox.With(Bell.Sized(1.3).Orbit(2, radius: 1)).Stairs(3, 2, rise: 1.2, gap: 2)),
         Waves(
             Parasol.Zigzag(5, 2.2).Bounce(0.8).Ripple(0.3),
-            Fox.SmallBoss().With(Mask.Sized(0.8).Orbit(3, radius: 1, seconds: 6)).At(0, 2.4) + Lantern.Pair(2.5, 0)),
+            Fox.SmallBoss().With(Mask.Sized(0.8).Orbit(3, radius: 1, seconds: 6)).At(0, 2.4) + Lantern.Pair(2.5, 0))
+                .Lightened(0.9),
         Bonus,
         Waves(
             Fox.Tough().With(Orb.Sized(1.2).Orbit(3)).At(0, 2.8) + Log.At(0, 0.6).Patrol(4, seconds: 3) + Parasol.Pair(2.6, 1.8),
@@ -87,20 +88,23 @@ sealed partial class Campaign
             Ember.Zigzag(4, 2, height: 2, gap: 1).Dash(2.2, rest: 1.6).Weave()),
         Waves(
             Ember.Stairs(4, 2, rise: -1, gap: 1.1).Dash(2).Ripple(0.3),
-            Ember.SmallBoss().At(0, 3.4).Tour(0.5, 2.6, (1.9, -2), (-1.9, -2)) + Wisp.Pair(2.5, 3.8) + Wisp.At(0, -0.4)),
+            Ember.SmallBoss().At(0, 3.4).Tour(0.5, 2.6, (1.9, -2), (-1.9, -2)) + Wisp.Pair(2.5, 3.8) + Wisp.At(0, -0.4))
+                .Lightened(0.88),
         Bonus,
         Waves(
             Ember.Column(2, 0, 3).Dash(4.4).Weave() + Log.At(0, 1) + Hopper.Pair(2.4, -0.3).Bounce(0.8),
             Ember.Row(3, 3, gap: 2.1).Dash(0, 1.8).Ripple(0.7) + Shield.At(0, 0.8).Dash(3, rest: 1.4)),
         Waves(
             Ember.Timed().At(0, 3.4).Dash(3.6) + Batty.Row(3, 1, gap: 1.3).Patrol(2.4),
-            Ember.Tough().With(Gem.Sized(1.1).Orbit(3, radius: 0.8)).At(0, 2.2).Dash(3, rest: 2.6) + Wisp.Row(3, 4.1, gap: 2.4)),
+            Ember.Tough().With(Gem.Sized(1.1).Orbit(3, radius: 0.8)).At(0, 2.2).Dash(3, rest: 2.6) + Wisp.Row(3, 4.1, gap: 2.4))
+                .Lightened(0.88),
         Waves(
             Ember.Dash(1.5, -1.5, rest: 1.5).Pair(1.6, 3) + Ember.Dash(1.5, 0, rest: 1.5).Pair(1.6, 0.6),
-            Ember.Row(3, 3.4, gap: 1.3).Dash(2.6) + Barrel.Row(3, 1.2, gap: 1.8) + Batty.Pair(2.5, -0.2)).AgainstTheClock(),
+            Ember.Row(3, 3.4, gap: 1.3).Dash(2.6) + Barrel.Row(3, 1.2, gap: 1.8) + Batty.Pair(2.5, -0.2)).AgainstTheClock()
+                .Lightened(0.9),
         Waves(
             Ember.Arch(4, 3, sag: 0.7, gap: 1.1).Dash(-2, rest: 1.6),
-            Drake.At(0, 3).Dash(3.8, rest: 2.4) + Ember.Column(2, 0, 0.1, gap: 1.2).Dash(-4.4).Weave()));
+            Drake.At(0, 3).Dash(3.8, rest: 2.4) + Ember.Column(2, 0, 0.1, gap: 1.2).Dash(-4.4).Weave()).Lightened(0.9));
 
     /// <summary>A bookcase: a stack of crates with its middle at (x, y).</summary>
     static Group Shelf(double x, double y, int height = 3) => Crate.Column(height, x, y, gap: 0.92);
@@ -109,7 +113,7 @@ sealed partial class Campaign
     static ChapterRecipe HauntedLibrary => new("Haunted Library",
         Waves(
             Tome.Column(3, 0, 2.4, gap: 1.4) + Shelf(1.25, 1.8).BothSides(),
-            Tome.Row(2, 3.8, gap: 1.5).Patrol(3) + Shelf(1.3, 1, height: 2).BothSides() + Tome.Pair(2.6, 0)),
+            Tome.Row(2, 3.8, gap: 1.5).Patrol(3) + Shelf(1.3, 1, height: 2).BothSides() + Tome.Pair(2.6, 0)).Lightened(0.9),
         Waves(
             Tome.Column(2, 2.2, 2.2).BothSides() + Shelf(0, 2, height: 4),
             Tome.Arch(3, 3.8, sag: 0.5, gap: 2.5) + Shelf(1.1, 2, height: 2).BothSides() + Lantern.At(0, 1)),
@@ -128,7 +132,7 @@ sealed partial class Campaign
         Waves(
             Tome.Column(2, 0, 3.2, gap: 1.3) + Urn.At(0, 0.8) + Shelf(1.2, 1.3, height: 2).BothSides() + Batty.Pair(2.6, 0.2),
             Prism.Pair(0.65, 3.2) + Tome.Pair(2.6, 3.4) + Log.Pair(2.3, 2.2) + Hexie.Row(2, 0.4).Patrol(2.6)).Banked()
-                .Lightened(0.92),
+                .Lightened(0.85),
         Waves(
             Ticker.Timed().At(0, 3.6) + Shelf(1.2, 2.3).BothSides() + Tome.Float(1.4).Pair(2.5, 0.6),
             Tome.Column(2, 0, 3.2, gap: 1.3).Blink(4.6).Weave() + Shelf(0, 0.8, height: 2) + Lantern.Pair(2.3, 0)),
@@ -137,7 +141,8 @@ sealed partial class Campaign
             Ember.Column(2, 0, 3.2, gap: 1.2).Dash(2.4).At(1.2, 0).Ripple(1.1) + Shelf(-1.2, 1.6) + Tome.Column(2, -2.5, 0.6)),
         Waves(
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
-            Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4)));
+            Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4))
+                .Lightened(0.85));
 
     /// <summary>
     /// Formations. Many ghosts move as one. In such a crowd even a miss hits somebody; but a turning wheel or a weaving column
@@ -155,10 +160,10 @@ sealed partial class Campaign
             Nimbus.Wheel(3, 2.2, radius: 1.05, seconds: 8).At(1.7, 0).BothSides()),
         Waves(
             Nimbus.Ring(4, 1.6, radius: 1.1).At(-1.2, 0).Tour(1.6, 0.8, (2.4, 0), (1.2, 1.4)),
-            Nimbus.Column(3, 1.6, 2, gap: 1.4).Patrol(1.6).Weave().BothSides()),
+            Nimbus.Column(3, 1.6, 2, gap: 1.4).Patrol(1.6).Weave().BothSides()).Lightened(0.82),
         Waves(
             Parasol.Arch(5, 3.4, sag: 0.5, gap: 1.1).Swoop(1.2, dip: 0.8),
-            Nimbus.SmallBoss().At(0, 2.2) + Wisp.Wheel(5, 2.2, radius: 2, seconds: -11)),
+            Nimbus.SmallBoss().At(0, 2.2) + Wisp.Wheel(5, 2.2, radius: 2, seconds: -11)).Lightened(0.88),
         Bonus,
         Waves(
             Nimbus.Wedge(5, 3.6, rise: -0.9, gap: 1.05).Dash(1.4) + CrystalBlock.At(0, 0.2).Patrol(4),
@@ -168,10 +173,10 @@ sealed partial class Campaign
             Ticker.Timed().At(0, -0.6) + Nimbus.Wheel(5, 2.3, radius: 2.3, seconds: 12, flatness: 0.7)).Lightened(0.85),
         Waves(
             Nimbus.Wheel(4, 2.2, radius: 2.1, seconds: 12) + Wisp.Wheel(2, 2.2, radius: 0.8, seconds: -7),
-            Nimbus.Sized(1.15).Ring(6, 2.2, radius: 1.8).Breathe(0.6).Ripple(0.5)).AgainstTheClock(),
+            Nimbus.Sized(1.15).Ring(6, 2.2, radius: 1.8).Breathe(0.6).Ripple(0.5)).AgainstTheClock().Lightened(0.9),
         Waves(
             Nimbus.Stairs(5, 2.2, rise: 0.7, gap: 1.1).Patrol(1.3).Ripple(0.2),
-            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)).Lightened(0.85))
+            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)).Lightened(0.76))
         .Throughout(stage => stage.Lightened(0.94));
 
     /// <summary>Everything. Each stage looks back on two chapters, and the last boss on all of them.</summary>
@@ -182,10 +187,10 @@ sealed partial class Campaign
             Comet.Ring(4, 2.2).Float(0.8)).Lightened(0.85),
         Waves(
             Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, -0.3).Patrol(3.6),
-            Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked(),
+            Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked().Lightened(0.9),
         Waves(
             Guarded(Squire, width: 2).Pair(1.7, 3.4) + Comet.Tough().At(0, 0.8).Blink(3),
-            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)),
+            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)).Lightened(0.85),
         Waves(
             Ticker.Timed().Pair(1.3, 3.4) + Ice.Pair(1, 1.8) + Flurry.Pair(2.5, 0.4),
             Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3))
@@ -198,11 +203,11 @@ sealed partial class Campaign
         Waves(
             Puffer.Sized(1.2).With(Heart.Sized(1.2).At(0, -0.75)).Pair(1.6, 2.6) + Jester.At(0, 3.8) + Crate.At(0, 0.4).Patrol(4),
             Jester.Ring(3, 2.4, radius: 1) + CrystalBlock.Wheel(3, 2.3, radius: 2.2, seconds: 10, flatness: 0.9)
-                + Comet.Pair(2.6, -0.6)),
+                + Comet.Pair(2.6, -0.6)).Lightened(0.85),
         Waves(
             Mummy.Zigzag(5, 2.8, height: 1.4) + Urn.Pair(0.8, 0.6),
             Fox.With(Orb.Sized(1.2).Orbit(3, radius: 1)).Pair(1.9, 2.8)
-                + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock(),
+                + Comet.Row(3, 0.4, gap: 1.3).Patrol(2.4)).AgainstTheClock().Lightened(0.9),
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),

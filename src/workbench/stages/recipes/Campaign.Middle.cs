@@ -112,7 +112,7 @@ sealed partial class Campaign
         Waves(
             Behind(Ice, Flurry.Tough(), 1.2).At(0, 2.2),
             Flurry.Row(3, 3, gap: 1.9) + Ice.Row(3, 1.4, gap: 1.5),
-            Flurry.Wedge(3, 3.4, rise: -1.3, gap: 2) + Ice.At(0, 2.2)),
+            Flurry.Wedge(3, 3.4, rise: -1.3, gap: 2) + Ice.At(0, 2.2)).Lightened(0.88),
         Waves(
             Flurry.Pair(2.4, 1.4) + Ice.Pair(1.6, 0.2) + Flurry.At(0, 1.8) + Ice.At(0, 3.2),
             Flurry.Arch(5, 3.6) + Ice.Arch(3, 1.6, gap: 1.3)),
@@ -200,7 +200,7 @@ sealed partial class Campaign
             Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8)
                 + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),
             Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.75)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4)
-                + Crate.At(0, 0.2).Dash(2)),
+                + Crate.At(0, 0.2).Dash(2)).Lightened(0.9),
         Waves(
             Jester.Arch(4, 3.2, sag: 0.5, gap: 1.5).Float(1).Ripple() + Ice.Row(2, 0.6, gap: 2.2).Patrol(2.4),
             Crone.At(0, 3).Patrol(3) + Crate.Wheel(3, 0.4, radius: 2.4, seconds: 9, flatness: 0.3) + Jester.Pair(2.6, -1.1)));

@@ -41,13 +41,13 @@ static class Balance
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
     /// </summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (18, 1.95), (19, 2.3)) * Rhythm[stage - 1];
+        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (18, 2), (19, 2.4)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
     /// <summary>Degrees a second.</summary>
-    public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 46), (10, 62), (19, 72));
+    public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
 
     /// <summary>
     /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. Late on, where a level adds
@@ -55,6 +55,9 @@ static class Balance
     /// </summary>
     public static double StageGold(double place) =>
         LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1), (6, 0.8), (12, 0.85), (19, 1.1));
+
+    /// <summary>What a hit in a wave pays, against one in the wave before.</summary>
+    public const double LaterWavePay = 0.6;
 
     /// <summary>Wins that fill the soul gauge.</summary>
     public const double StagesPerGhost = 1.6;

@@ -6,6 +6,7 @@ namespace Wispshot.Workbench.Stages;
 sealed class StageBuilder(int number, StageRecipe recipe, Budget budget)
 {
     readonly int[] _hits = HitShares.Of(recipe, budget);
+    double[]? _goldShares;
     int _monsters, _names;
 
     public FightStageConfig Build() => new()
@@ -53,13 +54,26 @@ sealed class StageBuilder(int number, StageRecipe recipe, Budget budget)
             UniqueName = name,
             Monster = piece.Rank,
             MaxHp = Rounded(Balance.ExpectedDamage(budget.Level) * (hits - Balance.Slack(number, wave))),
-            Gold = Math.Max((int)Math.Round(budget.Gold * hits / _hits.Sum()), 1),
+            Gold = Math.Max((int)Math.Round(budget.Gold * GoldShares[_monsters - 1]), 1),
             CollisionObjects =
             [
                 .. piece.Parts.Select(part =>
                     Place(new FightMonsterCollisionObjectConfig { UniqueName = NextName(), TargetUniqueName = name }, part)),
             ],
         }, piece);
+    }
+
+    /// <summary>
+    /// Each monster's share of the stage's gold, in the order of <see cref="_hits"/>: by its hits, and more in the earlier
+    /// waves, so that a fight lost in its last wave still pays most of what a win would.
+    /// </summary>
+    double[] GoldShares => _goldShares ??= Shares();
+
+    double[] Shares()
+    {
+        var waves = recipe.Waves.SelectMany((wave, index) => wave.Pieces.Where(piece => piece.IsMonster).Select(_ => index));
+        var weights = waves.Zip(_hits, (wave, hits) => hits * Math.Pow(Balance.LaterWavePay, wave)).ToArray();
+        return [.. weights.Select(weight => weight / weights.Sum())];
     }
 
     static T Place<T>(T record, Piece piece) where T : IFieldObjectBuilder

@@ -116,7 +116,8 @@ sealed partial class Campaign
             Tome.Row(2, 3.8, gap: 1.5).Patrol(3) + Shelf(1.3, 1, height: 2).BothSides() + Tome.Pair(2.6, 0)).Lightened(0.9),
         Waves(
             Tome.Column(2, 2.2, 2.2).BothSides() + Shelf(0, 2, height: 4),
-            Tome.Arch(3, 3.8, sag: 0.5, gap: 2.5) + Shelf(1.1, 2, height: 2).BothSides() + Lantern.At(0, 1)),
+            Tome.Arch(3, 3.8, sag: 0.5, gap: 2.5) + Shelf(1.1, 2, height: 2).BothSides() + Lantern.At(0, 1))
+                .Lightened(0.88),
         Waves(
             Tome.Column(2, 0, 3.3, gap: 1.3) + CrystalBlock.Column(3, 1.2, 1.2, gap: 0.92).BothSides(),
             Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2) + Crate.At(0, 0.2).Patrol(4.2, seconds: 3.4),
@@ -142,7 +143,7 @@ sealed partial class Campaign
         Waves(
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
             Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4))
-                .Lightened(0.85));
+                .Lightened(0.8));
 
     /// <summary>
     /// Formations. Many ghosts move as one. In such a crowd even a miss hits somebody; but a turning wheel or a weaving column
@@ -184,7 +185,7 @@ sealed partial class Campaign
         Waves(
             Comet.Column(3, 0, 2.2).Patrol(4.4, seconds: 2.2).Weave(),
             Hopper.Hop(1.5).Pair(1.8, 2.4) + Comet.At(0, 3.8) + Log.At(0, 0.8).Patrol(4),
-            Comet.Ring(4, 2.2).Float(0.8)).Lightened(0.85),
+            Comet.Ring(4, 2.2).Float(0.8)).Lightened(0.78),
         Waves(
             Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, -0.3).Patrol(3.6),
             Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked().Lightened(0.9),

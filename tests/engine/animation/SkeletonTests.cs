@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Wispshot.Engine.Tests;
 
 /// <summary>Cut-out figures, their tracks and skins, and particles.</summary>
+[Collection(Measuring.Name)]
 public sealed class SkeletonTests : IDisposable
 {
     static readonly Color Sky = new(0, 0, 1);

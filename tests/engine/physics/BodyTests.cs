@@ -1,6 +1,7 @@
 namespace Wispshot.Engine.Tests;
 
 /// <summary>Swept boxes: the order of hits, bounces, thin walls and what a step allocates.</summary>
+[Collection(Measuring.Name)]
 public sealed class BodyTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Wispshot.Engine.Tests;
 
 /// <summary>Pictures drawn on the CPU surface: tints, slices, fills, order, masks and cameras.</summary>
+[Collection(Measuring.Name)]
 public sealed class DrawingTests : IDisposable
 {
     static readonly Color Blue = new(0, 0, 1);

@@ -3,6 +3,7 @@ using SkiaSharp;
 using static Kit;
 
 /// <summary>The engine's controls, as the kit puts them together and a player works them.</summary>
+[Collection(Wispshot.Game.Tests.Measuring.Name)]
 public sealed class KitTests : IDisposable
 {
     readonly TestGame _game = new();

@@ -1,6 +1,7 @@
 namespace Wispshot.Game.Tests;
 
 /// <summary>The field's pools, the places where targets are hit and picked, and what a frame allocates.</summary>
+[Collection(Measuring.Name)]
 public sealed class FieldViewTests : FieldTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using static FightPlayMode;
 namespace Wispshot.Game.Tests;
 
 /// <summary>The fight's panels, counters, damage numbers and property slots.</summary>
+[Collection(Measuring.Name)]
 public sealed class HudTests : FightTest
 {
     int Showing(string layer) => Hud.Node.Require(layer).Children.Count(item => item.IsActive);

@@ -8,9 +8,6 @@ public sealed class FightCharTimerBar : Component
     float _LeftTime, _LimiteTime;
     int _DisplayTime;
 
-    /// <summary>How far the number's pulse has gone; it rests once this reaches twice the pulse's half.</summary>
-    float _pulseTime = 2 * PulseSeconds;
-
     public required Image TimerBarImage { get; init; }
     public required Label TimerText { get; init; }
     public required CanvasGroup MainView { get; init; }
@@ -56,7 +53,7 @@ public sealed class FightCharTimerBar : Component
     {
         (MainView.Alpha, TimerBarImage.Enabled, IsActive) = (0, false, false);
         Tweens.Kill(TimerBarImage);
-        _pulseTime = 2 * PulseSeconds;
+        Tweens.Kill(TimerText.Node);
         TimerText.Node.LocalScale = Vector3.One;
         MainView.Node.SetActive(false);
     }
@@ -67,23 +64,12 @@ public sealed class FightCharTimerBar : Component
         if (WholeSeconds == _DisplayTime)
             return;
         ShowSeconds();
-        _pulseTime = 0;
-        TimerText.Node.LocalScale = new Vector3(0.5f);
-    }
-
-    /// <summary>
-    /// The number swells from half its size to one and a half and settles back. It is played here rather than by tweens,
-    /// since it comes every second and a frame of the fight makes nothing new.
-    /// </summary>
-    protected override void OnFrame()
-    {
-        if (_pulseTime >= 2 * PulseSeconds)
-            return;
-        _pulseTime = Math.Min(_pulseTime + Clock.DeltaTime, 2 * PulseSeconds);
-        var scale = _pulseTime < PulseSeconds
-            ? Ease.InOutSine.Between(0.5f, 1.5f, _pulseTime / PulseSeconds)
-            : Ease.InOutSine.Between(1.5f, 1, _pulseTime / PulseSeconds - 1);
-        TimerText.Node.LocalScale = new Vector3(scale);
+        var text = TimerText.Node;
+        Tweens.Kill(text);
+        text.LocalScale = new Vector3(0.5f);
+        new Sequence()
+            .Append(text.TweenScale(1.5f, PulseSeconds).Eased(Ease.InOutSine))
+            .Append(text.TweenScale(1, PulseSeconds).Eased(Ease.InOutSine));
     }
 
     void ShowSeconds() => TimerText.Text = (_DisplayTime = WholeSeconds).ToString(CultureInfo.InvariantCulture);

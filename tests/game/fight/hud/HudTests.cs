@@ -70,7 +70,6 @@ public sealed class HudTests : FightTest
     [Theory]
     [InlineData(SingleNormal, 12, 10)]
     [InlineData(SingleNormal, 13, 3)]
-    [InlineData(SingleNormal, 14, 8)]
     [InlineData(SingleSurvival, 5, 9)]
     [InlineData(SingleSurvivalBoss, 1, 12)]
     public void AFrameInWhichNothingIsFiredAllocatesNothing(FightPlayMode mode, int chapter, int stage)

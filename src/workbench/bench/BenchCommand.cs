@@ -8,14 +8,25 @@ namespace Wispshot.Workbench;
 /// </summary>
 static class BenchCommand
 {
+    const string Step = "step", Window = "window", Server = "server";
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory, each figure beside its floor, and fails where one is missed.");
-        command.SetAction(async (_, _) =>
+        var only = new Option<string[]>("--only") { Description = "Measures only this group of figures; may be repeated." };
+        only.AcceptOnlyFromAmong(Step, Window, Server);
+        var command = new Command("bench", "Measures speed and memory, each figure beside its floor, and fails where one is missed.") { only };
+        command.SetAction(async (given, _) =>
         {
+            var groups = given.GetValue(only) is { Length: > 0 } named ? named : [Step, Window, Server];
             Load("before");
             var heaviest = StepBench.Heaviest();
-            List<Figure> figures = [.. StepBench.Measure(heaviest), .. WindowBench.Measure(heaviest), .. await ServerBench.Measure()];
+            List<Figure> figures = [];
+            if (groups.Contains(Step))
+                figures.AddRange(StepBench.Measure(heaviest));
+            if (groups.Contains(Window))
+                figures.AddRange(WindowBench.Measure(heaviest));
+            if (groups.Contains(Server))
+                figures.AddRange(await ServerBench.Measure());
             var missed = figures.Count(figure => !figure.IsMet);
             Load("after");
             Console.WriteLine();

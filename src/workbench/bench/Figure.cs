@@ -10,7 +10,7 @@ sealed record Figure(string Name, double? Value, double Floor, string Unit)
     public static Figure Missing(string name, double floor, string unit) => new(name, null, floor, unit);
 
     public override string ToString() =>
-        Invariant($"{(IsMet ? "ok    " : "MISSED")}  {Name,-58} {Shown(Value),10} {Unit,-3}  at most {Shown(Floor)} {Unit}");
+        Invariant($"{(IsMet ? "ok    " : "MISSED")}  {Name,-66} {Shown(Value),10} {Unit,-3}  at most {Shown(Floor)} {Unit}");
 
     static string Shown(double? value) => value switch
     {

@@ -71,7 +71,10 @@ public abstract class Tween
     /// <summary>Stops it where it is, without its completion callback.</summary>
     public void Kill() => _stopped = true;
 
-    /// <summary>Plays it again from the values that it first started with, even after it has ended or been killed.</summary>
+    /// <summary>
+    /// Plays it again from the values that it first started with, even after it has ended or been killed. A tween that is
+    /// kept and played again this way makes nothing new, so it suits what comes back every second.
+    /// </summary>
     public void Restart()
     {
         Revive();

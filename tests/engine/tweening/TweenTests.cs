@@ -1,6 +1,7 @@
 namespace Wispshot.Engine.Tests;
 
 /// <summary>Eases, loops, sequences and the death of a tween's target.</summary>
+[Collection(Measuring.Name)]
 public sealed class TweenTests : IDisposable
 {
     readonly HeadlessHost _host = new();
@@ -56,6 +57,39 @@ public sealed class TweenTests : IDisposable
         _host.Wait(1);
 
         Assert.Equal(["start", "scale 1", "turned 90", "start", "scale 1", "turned 90"], calls);
+    }
+
+    [Fact]
+    public void AKeptSequencePlaysAgainFromItsStartAfterItEndsOrIsCutShortAndMakesNothingNew()
+    {
+        var pulse = new Sequence()
+            .Append(_node.TweenScale(2, 0.25f).Eased(Ease.Linear))
+            .Append(_node.TweenScale(1, 0.25f).Eased(Ease.Linear))
+            .Held();
+        _node.LocalScale = new Vector3(0.5f);
+        Play(frames: 60);
+
+        // Cut short, played out, killed, and cut short after more than one tween.
+        (int Frames, float Scale)[] plays = [(15, 0), (60, 0), (15, 0), (21, 0)];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var index = 0; index < plays.Length; index++)
+        {
+            if (index == 2)
+                pulse.Kill();
+            plays[index].Scale = Play(plays[index].Frames);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([2, 1, 2, 1.6f], plays.Select(play => MathF.Round(play.Scale, 3)));
+        Assert.True(Tweens.IsPlaying(_node));
+
+        float Play(int frames)
+        {
+            pulse.Restart();
+            for (var frame = 0; frame < frames; frame++)
+                _host.Run.Step(HeadlessHost.FrameTime);
+            return _node.LocalScale.X;
+        }
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class FightCharTimerBar : Component
     float _LeftTime, _LimiteTime;
     int _DisplayTime;
 
+    /// <summary>The number swells from half its size to one and a half and settles back; kept, and played for every second.</summary>
+    Sequence? _pulse;
+
     public required Image TimerBarImage { get; init; }
     public required Label TimerText { get; init; }
     public required CanvasGroup MainView { get; init; }
@@ -36,6 +39,11 @@ public sealed class FightCharTimerBar : Component
 
     int WholeSeconds => Math.Max(0, (int)_LeftTime);
 
+    protected override void OnCreated() => _pulse = new Sequence()
+        .Append(TimerText.Node.TweenScale(1.5f, PulseSeconds).Eased(Ease.InOutSine))
+        .Append(TimerText.Node.TweenScale(1, PulseSeconds).Eased(Ease.InOutSine))
+        .Held();
+
     public void OnPrepare()
     {
         MainView.Node.SetActive(true);
@@ -53,7 +61,7 @@ public sealed class FightCharTimerBar : Component
     {
         (MainView.Alpha, TimerBarImage.Enabled, IsActive) = (0, false, false);
         Tweens.Kill(TimerBarImage);
-        Tweens.Kill(TimerText.Node);
+        _pulse?.Kill();
         TimerText.Node.LocalScale = Vector3.One;
         MainView.Node.SetActive(false);
     }
@@ -64,12 +72,8 @@ public sealed class FightCharTimerBar : Component
         if (WholeSeconds == _DisplayTime)
             return;
         ShowSeconds();
-        var text = TimerText.Node;
-        Tweens.Kill(text);
-        text.LocalScale = new Vector3(0.5f);
-        new Sequence()
-            .Append(text.TweenScale(1.5f, PulseSeconds).Eased(Ease.InOutSine))
-            .Append(text.TweenScale(1, PulseSeconds).Eased(Ease.InOutSine));
+        TimerText.Node.LocalScale = new Vector3(0.5f);
+        _pulse?.Restart();
     }
 
     void ShowSeconds() => TimerText.Text = (_DisplayTime = WholeSeconds).ToString(CultureInfo.InvariantCulture);

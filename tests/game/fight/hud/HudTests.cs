@@ -85,4 +85,26 @@ public sealed class HudTests : FightTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(Fight.IsActiveFight);
     }
+
+    [Fact]
+    public void AFightAgainstTheClockAllocatesNothingInAnyFrameAsTheSecondsTick()
+    {
+        Game.StartFight(SingleNormal, 14, 8);
+        WaitForTheFight();
+        // Every digit has been shown once, so that the font knows them all.
+        Game.Wait(11);
+        var timer = Scenes.FindAll<FightCharTimerBar>().Single(bar => bar.IsActive);
+        var seconds = new HashSet<string>();
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Run.Step(HeadlessHost.FrameTime);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated == 0, $"Frame {frame} allocated {allocated} bytes.");
+            seconds.Add(timer.TimerText.Text);
+        }
+
+        Assert.True(seconds.Count >= 5 && Fight.IsActiveFight, string.Join(", ", seconds));
+    }
 }

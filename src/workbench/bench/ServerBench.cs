@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Http.Json;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Wispshot.Backend;
 
@@ -12,8 +14,11 @@ static class ServerBench
 {
     const int Players = 100_000, Clients = 50, Rows = 100;
 
-    /// <summary>Those that come first are not counted: a server that has run a while has compiled its code.</summary>
-    const int WarmUpRequests = 100, RequestsPerClient = 200;
+    /// <summary>
+    /// Those that come first are not timed. A server that has run a while has compiled its busy code with full optimisation,
+    /// and a new one on a busy computer takes some tens of thousands of requests to get there.
+    /// </summary>
+    const int WarmUpRequests = 1000, RequestsPerClient = 200;
 
     public static async Task<IEnumerable<Figure>> Measure()
     {
@@ -23,13 +28,7 @@ static class ServerBench
             Seed(folder);
             using var server = Programs.Start("Wispshot.Server", ["--data-dir", folder, "--urls", "http://127.0.0.1:0", "--rate", "1000000"]);
             var address = await AddressOf(server);
-            server.Refresh();
-            var before = server.TotalProcessorTime;
-            var (top, around) = await Ask(address);
-            server.Refresh();
-            var perRequest = (server.TotalProcessorTime - before).TotalMilliseconds / (Clients * (WarmUpRequests + RequestsPerClient));
-            Console.WriteLine(FormattableString.Invariant(
-                $"The server took {perRequest:F2} ms of processor time a request, and the lists {Samples.Percentile(top, 0.5):F1} ms at the median."));
+            var (top, around) = await Ask(address, server);
             server.Kill();
             await server.WaitForExitAsync();
             return
@@ -83,37 +82,81 @@ static class ServerBench
         return command;
     }
 
-    /// <summary>Each client logs in, reports a result, and then asks for the two lists in turn, as fast as it is answered.</summary>
-    static async Task<(List<double> Top, List<double> Around)> Ask(string address)
+    /// <summary>
+    /// Each client logs in and reports a result, and then asks for the two lists in turn, each as soon as the last is answered.
+    /// A request is timed from its sending to the last byte of its answer; reading the rows is the client's own business, so
+    /// the answer is checked after the clock has stopped.
+    /// </summary>
+    static async Task<(List<double> Top, List<double> Around)> Ask(string address, Process server)
     {
-        var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(async number =>
+        var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(number => Client.LogIn(address, number)));
+        try
         {
-            var client = new BackendClient(new HttpTransport(address));
-            await client.Login($"bench-client-{number}");
-            await client.ReportStatistic(GameBackend.RankedStatistic, number * 20_000);
-            return client;
-        }));
+            await Task.WhenAll(clients.Select(client => Task.Run(() => client.Ask(WarmUpRequests))));
+            server.Refresh();
+            var before = server.TotalProcessorTime;
+            var times = await Task.WhenAll(clients.Select(client => Task.Run(() => client.Ask(RequestsPerClient))));
+            var timed = times.SelectMany(each => each).ToList();
+            server.Refresh();
+            var perRequest = (server.TotalProcessorTime - before).TotalMilliseconds / (Clients * RequestsPerClient);
+            List<double> top = [.. timed.Where(time => time.IsTop).Select(time => time.Milliseconds)];
+            List<double> around = [.. timed.Where(time => !time.IsTop).Select(time => time.Milliseconds)];
+            var median = Samples.Percentile(top, 0.5);
+            Console.WriteLine(FormattableString.Invariant(
+                $"The server took {perRequest:F2} ms of processor time a request, and the lists {median:F1} ms at the median."));
+            return (top, around);
+        }
+        finally
+        {
+            foreach (var client in clients)
+                client.Dispose();
+        }
+    }
 
-        List<double> top = [], around = [];
-        await Task.WhenAll(clients.Select(client => Task.Run(async () =>
+    /// <summary>One player's connection, which sends the game's own requests as they are on the wire.</summary>
+    sealed class Client(HttpClient http, Uri root, string token) : IDisposable
+    {
+        public static async Task<Client> LogIn(string address, int number)
         {
-            for (var request = -WarmUpRequests; request < RequestsPerClient; request++)
+            using var player = new BackendClient(new HttpTransport(address));
+            var login = await player.Login($"bench-client-{number}");
+            await player.ReportStatistic(GameBackend.RankedStatistic, number * 20_000);
+            return new(HttpClients.Create(), Wire.ParseAddress(address), login.Token);
+        }
+
+        /// <summary>Asks for a top list and the list around the player in turn, starting with the former.</summary>
+        public async Task<List<(bool IsTop, double Milliseconds)>> Ask(int requests)
+        {
+            List<(bool, double)> times = [];
+            for (var request = 0; request < requests; request++)
             {
+                var isTop = request % 2 == 0;
+                using var message = isTop
+                    ? Message(Operations.GetLeaderboard, new(GameBackend.RankedStatistic, Start: request * 7 % 1000, Rows))
+                    : Message(Operations.GetLeaderboardAroundPlayer, new(GameBackend.RankedStatistic, Rows));
                 var began = Stopwatch.GetTimestamp();
-                if (request % 2 == 0)
-                    await client.GetLeaderboard(GameBackend.RankedStatistic, start: Math.Abs(request * 7 % 1000), Rows);
-                else
-                    await client.GetLeaderboardAroundPlayer(GameBackend.RankedStatistic, Rows);
-                var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-                if (request < 0)
-                    continue;
-                lock (top)
-                    (request % 2 == 0 ? top : around).Add(milliseconds);
+                using var answer = await http.SendAsync(message, HttpCompletionOption.ResponseContentRead);
+                times.Add((isTop, Stopwatch.GetElapsedTime(began).TotalMilliseconds));
+                answer.EnsureSuccessStatusCode();
+                var list = await answer.Content.ReadFromJsonAsync<Leaderboard>(Wire.Json);
+                if (list?.Rows.Count != Rows)
+                    throw new InvalidDataException($"The server answered a list of {list?.Rows.Count} rows for {Rows}.");
             }
-        })));
-        foreach (var client in clients)
-            client.Dispose();
-        return (top, around);
+
+            return times;
+        }
+
+        public void Dispose() => http.Dispose();
+
+        HttpRequestMessage Message<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, TRequest request) =>
+            new(HttpMethod.Post, new Uri(root, operation.Path))
+            {
+                Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, Wire.Json))
+                {
+                    Headers = { ContentType = new("application/json") },
+                },
+                Headers = { Authorization = new("Bearer", token) },
+            };
     }
 
     static async Task<string> AddressOf(Process server)

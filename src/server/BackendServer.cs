@@ -75,12 +75,12 @@ public static class BackendServer
         try
         {
             var request = await Read<TRequest>(context.Request);
-            await context.Response.WriteAsJsonAsync(operation.Run(backend, TokenOf(context.Request), request), Wire.Json);
+            await Answers.Write(context.Response, operation.Run(backend, TokenOf(context.Request), request));
         }
         catch (BackendException refusal)
         {
             context.Response.StatusCode = (int)refusal.Error;
-            await context.Response.WriteAsJsonAsync(new Refusal(refusal.Message), Wire.Json);
+            await Answers.Write(context.Response, new Refusal(refusal.Message));
         }
     }
 

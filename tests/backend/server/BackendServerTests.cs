@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 
 namespace Wispshot.Backend.Tests;
 
@@ -52,6 +53,32 @@ public sealed class BackendServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AnswersAreWrittenAsTheClientWouldWriteThem()
+    {
+        var ann = _backend.NewClient();
+        var token = (await ann.Login("ann")).Token;
+        await ann.SetDisplayName("Ann \"Ü\" <궁수> 🏹");
+        await ann.ReportStatistic(GameBackend.RankedStatistic, 5);
+        (string Path, string Body, Func<string, object?> Read)[] cases =
+        [
+            ("api/login", """{"TitleId":"wispshot","CustomId":"ann","CreateAccount":false}""", Read<LoginAnswer>),
+            ("api/leaderboard/top", """{"Statistic":"survival-rank","Start":0,"Count":10}""", Read<Leaderboard>),
+            ("api/leaderboard/around", """{"Statistic":"survival-rank","Count":10}""", Read<Leaderboard>),
+            ("api/data/get", """{"Keys":["none"]}""", Read<KeyedTexts>),
+            ("api/statistic", """{"Statistic":"survival-rank","Value":1}""", Read<Receipt>),
+            ("api/statistic", """{"Statistic":"nothing","Value":1}""", Read<Refusal>),
+        ];
+
+        foreach (var (path, body, read) in cases)
+        {
+            var answer = (await Exchange(path, body, token)).Body;
+            Assert.Equal((path, JsonSerializer.Serialize(read(answer), Wire.Json)), (path, answer));
+        }
+
+        static object? Read<T>(string answer) => JsonSerializer.Deserialize<T>(answer, Wire.Json);
+    }
+
+    [Fact]
     public async Task AChunkOfImpossibleSizeGetsAClientError()
     {
         using var line = new TcpClient(_http.BaseAddress!.Host, _http.BaseAddress.Port);
@@ -100,7 +127,10 @@ public sealed class BackendServerTests : IAsyncLifetime
         Task<HttpStatusCode> Ask(string token, string from) => Post("api/data/get", """{"Keys":[]}""", token, from);
     }
 
-    async Task<HttpStatusCode> Post(string path, string body, string token, string? from = null)
+    async Task<HttpStatusCode> Post(string path, string body, string token, string? from = null) =>
+        (await Exchange(path, body, token, from)).Status;
+
+    async Task<(HttpStatusCode Status, string Body)> Exchange(string path, string body, string token, string? from = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, Encoding.UTF8) };
         request.Headers.Authorization = new("Bearer", token);
@@ -108,6 +138,6 @@ public sealed class BackendServerTests : IAsyncLifetime
         if (from is not null)
             request.Headers.Add("X-Forwarded-For", from);
         using var answer = await _http.SendAsync(request);
-        return answer.StatusCode;
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 }

@@ -8,21 +8,12 @@ namespace Wispshot.Server;
 
 /// <summary>
 /// Writes answers byte for byte as <see cref="Wire.Json"/> would, with code made at build time, in half the time that reflection
-/// takes for a list of a hundred rows. Should the options below ever part from Wire.Json's, answers stay the same, only slower.
+/// takes for a list of a hundred rows.
 /// </summary>
-[JsonSourceGenerationOptions(
-    RespectNullableAnnotations = true,
-    RespectRequiredConstructorParameters = true,
-    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
-[JsonSerializable(typeof(LoginAnswer))]
-[JsonSerializable(typeof(Receipt))]
-[JsonSerializable(typeof(KeyedTexts))]
-[JsonSerializable(typeof(Leaderboard))]
-[JsonSerializable(typeof(Refusal))]
-sealed partial class Answers : JsonSerializerContext
+static class Answers
 {
     // The made code writes directly only under options without an encoder; the writer escapes as Wire.Json does instead.
-    static readonly Answers Typed = new(new JsonSerializerOptions(Wire.Json) { Encoder = null });
+    static readonly AnswerTypes Typed = new(new JsonSerializerOptions(Wire.Json) { Encoder = null });
     static readonly JsonWriterOptions Writing = new() { Encoder = Wire.Json.Encoder };
 
     /// <summary>Writes the whole answer and then sends it: an answer is at most a few megabytes.</summary>
@@ -36,3 +27,18 @@ sealed partial class Answers : JsonSerializerContext
         await response.BodyWriter.FlushAsync();
     }
 }
+
+/// <summary>
+/// The answers' types, with the options of <see cref="Wire.Json"/> once more. Should these ever part from those, answers stay
+/// the same, only slower.
+/// </summary>
+[JsonSourceGenerationOptions(
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
+[JsonSerializable(typeof(LoginAnswer))]
+[JsonSerializable(typeof(Receipt))]
+[JsonSerializable(typeof(KeyedTexts))]
+[JsonSerializable(typeof(Leaderboard))]
+[JsonSerializable(typeof(Refusal))]
+sealed partial class AnswerTypes : JsonSerializerContext;

@@ -4,12 +4,20 @@ using Microsoft.Data.Sqlite;
 
 namespace Wispshot.Backend;
 
+/// <summary>A player and their public profile as it stands now, held once for all the lists that show them.</summary>
+sealed class Player(string id, PlayerProfile profile)
+{
+    public string Id { get; } = id;
+
+    public PlayerProfile Profile { get; set; } = profile;
+}
+
 /// <summary>The players and their public profiles.</summary>
 sealed class Accounts(Database database)
 {
     public const string ProfileColumns = "display_name, avatar_url, country";
 
-    readonly ConcurrentDictionary<string, PlayerProfile> _profiles = [];
+    readonly ConcurrentDictionary<string, Player> _players = [];
 
     /// <summary>Reads the <see cref="ProfileColumns"/> at the start of a row.</summary>
     public static PlayerProfile ReadProfile(SqliteDataReader row) => new(row[0] as string, row[1] as string, row[2] as string);
@@ -38,23 +46,30 @@ sealed class Accounts(Database database)
         }
     }
 
-    public PlayerProfile ProfileOf(string playerId)
+    public PlayerProfile ProfileOf(string playerId) => PlayerOf(playerId).Profile;
+
+    public Player PlayerOf(string playerId)
     {
-        if (_profiles.TryGetValue(playerId, out var profile))
-            return profile;
+        if (_players.TryGetValue(playerId, out var player))
+            return player;
 
         lock (database.Gate)
         {
             var found = database.Query($"SELECT {ProfileColumns} FROM players WHERE id = $1", ReadProfile, playerId);
-            return _profiles[playerId] = found.Single();
+            return Remember(playerId, found.Single());
         }
     }
 
     /// <summary>Keeps a profile that was read along with something else. The caller holds the database's gate.</summary>
-    public void Remember(string playerId, PlayerProfile profile) => _profiles[playerId] = profile;
+    public Player Remember(string playerId, PlayerProfile profile)
+    {
+        var player = _players.GetOrAdd(playerId, id => new(id, profile));
+        player.Profile = profile;
+        return player;
+    }
 
     /// <summary>Drops the profiles in memory, which a transaction that was rolled back leaves ahead of the file.</summary>
-    public void Forget() => _profiles.Clear();
+    public void Forget() => _players.Clear();
 
     public void SetDisplayName(Caller caller, string name)
     {
@@ -74,11 +89,12 @@ sealed class Accounts(Database database)
     {
         lock (database.Gate)
         {
-            var profile = change(ProfileOf(playerId));
+            var player = PlayerOf(playerId);
+            var profile = change(player.Profile);
             database.Execute(
                 $"UPDATE players SET ({ProfileColumns}) = ($1, $2, $3) WHERE id = $4",
                 profile.DisplayName, profile.AvatarUrl, profile.CountryCode, playerId);
-            _profiles[playerId] = profile;
+            player.Profile = profile;
         }
     }
 }

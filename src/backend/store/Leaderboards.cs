@@ -63,7 +63,7 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         var ranking = RankingOf(version, season);
         var rows = ranking.PositionOf(caller.PlayerId) is { } position
             ? Rows(ranking, Math.Max(0, Math.Min(position - (request.Count / 2), ranking.Count - request.Count)), request.Count)
-            : [Row(caller.PlayerId, position: 0, value: 0)];
+            : [Row(accounts.PlayerOf(caller.PlayerId), position: 0, value: 0)];
         return new(version, rows, version == season.Version ? season.Ends : null);
     }
 
@@ -79,24 +79,28 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
     Standing? KeepIfBest(int version, Caller caller, int value)
     {
         Limits.Require(value >= 0, "A statistic cannot be negative.");
+        var player = accounts.PlayerOf(caller.PlayerId);
         return database.Query(
             """
             REPLACE INTO results (season, player, value) SELECT $1, $2, $3
             WHERE NOT EXISTS (SELECT 1 FROM results WHERE season = $1 AND player = $2 AND value >= $3) RETURNING arrival
             """,
-            row => new Standing(caller.PlayerId, value, row.GetInt64(0)), version, caller.PlayerId, value).SingleOrDefault();
+            row => new Standing(player, value, row.GetInt64(0)), version, caller.PlayerId, value).SingleOrDefault();
     }
 
-    LeaderboardRow[] Rows(Ranking ranking, int start, int count) =>
+    static LeaderboardRow[] Rows(Ranking ranking, int start, int count) =>
     [
-        .. Enumerable.Range(start, Math.Clamp(ranking.Count - start, 0, count))
-            .Select(position => Row(ranking[position].PlayerId, position, ranking[position].Value)),
+        .. Enumerable.Range(start, Math.Clamp(ranking.Count - start, 0, count)).Select(position =>
+        {
+            var standing = ranking[position];
+            return Row(standing.Player, position, standing.Value);
+        }),
     ];
 
-    LeaderboardRow Row(string playerId, int position, int value)
+    static LeaderboardRow Row(Player player, int position, int value)
     {
-        var profile = accounts.ProfileOf(playerId);
-        return new(playerId, position, value, profile.DisplayName, profile);
+        var profile = player.Profile;
+        return new(player.Id, position, value, profile.DisplayName, profile);
     }
 
     Ranking RankingOf(int version, Season running)
@@ -117,9 +121,8 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         $"SELECT {Accounts.ProfileColumns}, player, value, arrival FROM results JOIN players ON id = player WHERE season = $1",
         row =>
         {
-            var standing = new Standing(row.GetString(3), row.GetInt32(4), row.GetInt64(5));
-            accounts.Remember(standing.PlayerId, Accounts.ReadProfile(row));
-            return standing;
+            var player = accounts.Remember(row.GetString(3), Accounts.ReadProfile(row));
+            return new Standing(player, row.GetInt32(4), row.GetInt64(5));
         },
         version));
 }

@@ -3,8 +3,10 @@ using System.Collections.Immutable;
 namespace Wispshot.Backend;
 
 /// <summary>A player's best result. Of two equal values, the one that arrived first ranks higher.</summary>
-sealed record Standing(string PlayerId, int Value, long Arrival) : IComparable<Standing>
+sealed record Standing(Player Player, int Value, long Arrival) : IComparable<Standing>
 {
+    public string PlayerId => Player.Id;
+
     public int CompareTo(Standing? other) => (other!.Value, Arrival).CompareTo((Value, other.Arrival));
 }
 

@@ -9,6 +9,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Checks, pictures and measurements of Wispshot. Only the bench opens windows, on a display of its own.")
     {
         BenchCommand.Create(),
+        CalibrateCommand.Create(),
         CheckCommand.Create(),
         MonkeyCommand.Create(),
         PlayCommand.Create(),

@@ -37,6 +37,9 @@ sealed partial class Campaign : IDisposable
 
     public Ledger Ledger { get; }
 
+    /// <summary>Shown the save before the first try of each campaign stage, spending done.</summary>
+    public Action<int, int, SavedGame>? BeforeFirstTry { get; init; }
+
     public IEnumerable<string> Errors => _game.Errors.Concat(_rehearsal.Errors);
 
     NetClientLogic Player => _game.Player;
@@ -111,6 +114,8 @@ sealed partial class Campaign : IDisposable
         var tries = Ledger.Normal.Where(fight => (fight.Chapter, fight.Stage) == (chapter, stage)).ToList();
         var isFirstTry = tries is [];
         var isReplay = chapter > 1 && tries is [.., { IsReplay: false, IsWon: false }];
+        if (isFirstTry)
+            BeforeFirstTry?.Invoke(chapter, stage, SavedGame.Of(_game));
         if (isFirstTry && chapter >= CarelessFrom)
             Ledger.CarelessFights.Add((chapter, stage, _rehearsal.Careless(_game, chapter, stage)));
 

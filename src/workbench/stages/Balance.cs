@@ -46,6 +46,13 @@ static class Balance
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
+    /// <summary>
+    /// The share of a chapter's stages that the steady archer is meant to win at the first try, with the hero that the
+    /// campaign brings to each. Until the careless archer's chapters every stage is meant to be won, and none is fitted.
+    /// </summary>
+    public static double FirstTryWins(int chapter) =>
+        Between(chapter, (5, 1), (6, 0.95), (12, 0.9), (15, 0.85), (16, 0.55));
+
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
 

@@ -12,19 +12,25 @@ sealed record Budget(double Level, double? Arrows, double Gold, double SwingSpee
         switch (mode)
         {
             case FightPlayMode.SingleNormal:
-                var place = chapter + (stage - 1) / 10.0;
-                var level = Balance.CampaignLevel(place);
-                var arrows = Balance.Arrows(level) * Balance.Demand(place, stage) * recipe.Load;
-                var bosses = recipe.Monsters.Any(monster => monster.Rank != MonsterType.Normal) ? 1 : 0;
-                return new(level, arrows, Balance.StageGold(place), Balance.SwingSpeed(place), GradeOf(level, bosses));
+                return Normal(chapter, stage, recipe, FittedLoads.Of(chapter, stage));
             case FightPlayMode.SingleSurvival:
-                level = Balance.SurvivalLevel(chapter, stage);
+                var level = Balance.SurvivalLevel(chapter, stage);
                 return new(level, null, Balance.SurvivalGold(level), Balance.SurvivalSwingSpeed(chapter), GradeOf(level));
             default:
                 level = Balance.BossLevel(stage);
-                arrows = Balance.BossEffortInArrows(stage) * recipe.Load;
+                var arrows = Balance.BossEffortInArrows(stage) * recipe.Load;
                 return new(level, arrows, Balance.BossGold(stage), Balance.BossSwingSpeed(stage), GradeOf(level));
         }
+    }
+
+    /// <summary>A campaign stage's budget, with its recipe's load scaled by the fitted one.</summary>
+    public static Budget Normal(int chapter, int stage, StageRecipe recipe, double fittedLoad)
+    {
+        var place = chapter + (stage - 1) / 10.0;
+        var level = Balance.CampaignLevel(place);
+        var arrows = Balance.Arrows(level) * Balance.Demand(place, stage) * recipe.Load * fittedLoad;
+        var bosses = recipe.Monsters.Any(monster => monster.Rank != MonsterType.Normal) ? 1 : 0;
+        return new(level, arrows, Balance.StageGold(place), Balance.SwingSpeed(place), GradeOf(level, bosses));
     }
 
     static FightLevel GradeOf(double level, int extra = 0) => (FightLevel)Math.Min((int)level / 16 + extra, (int)FightLevel._9);

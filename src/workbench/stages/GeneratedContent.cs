@@ -31,11 +31,19 @@ static class GeneratedContent
     public static bool IsCurrent(ContentFolder content, string path, string text) =>
         Path.Combine(content.Root, path) is var file && File.Exists(file) && File.ReadAllText(file) == text;
 
-    static (string Path, string Text) StageFile(FightPlayMode mode, int chapter, int stage, StageRecipe recipe)
+    /// <summary>The text of a campaign stage as it would be with another fitted load.</summary>
+    public static string NormalStage(int chapter, int stage, double fittedLoad)
     {
-        var record = new StageBuilder(stage, recipe, Budget.For(mode, chapter, stage, recipe)).Build();
-        return (LevelPaths.Stage(mode, chapter, stage) + LevelPaths.Extension, TidyJson.Write(TidyJson.Of(record), depth: 4));
+        var recipe = Campaign.Chapters[chapter - 1].Stages[stage - 1];
+        return StageText(stage, recipe, Budget.Normal(chapter, stage, recipe, fittedLoad));
     }
+
+    static (string Path, string Text) StageFile(FightPlayMode mode, int chapter, int stage, StageRecipe recipe) =>
+        (LevelPaths.Stage(mode, chapter, stage) + LevelPaths.Extension,
+            StageText(stage, recipe, Budget.For(mode, chapter, stage, recipe)));
+
+    static string StageText(int stage, StageRecipe recipe, Budget budget) =>
+        TidyJson.Write(TidyJson.Of(new StageBuilder(stage, recipe, budget).Build()), depth: 4);
 
     static (FightPlayMode, ChapterRecipe[])[] Modes() =>
     [

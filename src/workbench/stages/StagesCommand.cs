@@ -12,7 +12,8 @@ static class StagesCommand
         return command;
     }
 
-    static int Write(ContentFolder content)
+    /// <summary>Writes what has changed, and answers 0 unless a level file is a stray.</summary>
+    public static int Write(ContentFolder content)
     {
         var files = GeneratedContent.Files().ToList();
         var changed = files.FindAll(file => !GeneratedContent.IsCurrent(content, file.Path, file.Text));

@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using static System.FormattableString;
+
+namespace Wispshot.Workbench;
+
+/// <summary>
+/// Fits each campaign stage's load to the heroes that campaigns bring to it. The steady archer tries the stage with each
+/// of them, and the load moves until the share of wins is the one that its chapter is meant to have at the first try, and
+/// every one of those heroes wins it now and then.
+/// </summary>
+sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int workers)
+{
+    /// <summary>Loads tried for each stage.</summary>
+    const int LoadsTried = 6;
+
+    /// <summary>
+    /// How fast the share of wins falls as the load grows, in the load's logarithm: a fifth more load takes a stage that
+    /// is won half the time to one that is won about one time in ten.
+    /// </summary>
+    const double Steepness = 12;
+
+    /// <summary>The share that the weakest hero that the campaign brings is to win at least.</summary>
+    const double FairChance = 0.3;
+
+    /// <summary>The most by which the logarithm of the load moves from one round to the next.</summary>
+    const double MostStep = 0.25;
+
+    readonly List<string> _errors = [];
+
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>Plays the campaigns and fits every stage that is meant to be lost now and then. Prints what it found.</summary>
+    public Dictionary<(int Chapter, int Stage), double> Fit(TextWriter output)
+    {
+        var heroes = Heroes();
+        var stages = new ConcurrentQueue<(int Chapter, int Stage)>(heroes.Keys.Where(IsFitted).Order());
+        var fitted = new ConcurrentDictionary<(int Chapter, int Stage), (double Load, double Wins)>();
+        Enumerable.Range(0, workers).AsParallel().WithDegreeOfParallelism(workers).ForAll(worker =>
+        {
+            var rehearsals = seeds.Select((_, slot) => new Rehearsal(1000 + 100 * worker + slot)).ToList();
+            try
+            {
+                while (stages.TryDequeue(out var stage))
+                    fitted[stage] = FitStage(stage, heroes[stage], rehearsals);
+            }
+            finally
+            {
+                lock (_errors)
+                    _errors.AddRange(rehearsals.SelectMany(rehearsal => rehearsal.Errors));
+                rehearsals.ForEach(rehearsal => rehearsal.Dispose());
+            }
+        });
+
+        foreach (var ((chapter, stage), (load, wins)) in fitted.OrderBy(entry => entry.Key))
+        {
+            output.WriteLine(Invariant($"{chapter,2}-{stage,-2}  load {Stages.FittedLoads.Of(chapter, stage):F3} -> {load:F3}")
+                + Invariant($"  won {wins * 100:F0} % of tries, meant {Stages.Balance.FirstTryWins(chapter) * 100:F0} %"));
+        }
+        return fitted.ToDictionary(entry => entry.Key, entry => entry.Value.Load);
+    }
+
+    static bool IsFitted((int Chapter, int Stage) at) =>
+        Stages.Balance.FirstTryWins(at.Chapter) < 1 && !Stages.Campaign.Chapters[at.Chapter - 1].Stages[at.Stage - 1].IsBonus;
+
+    /// <summary>The saves that the campaigns had before each stage's first try, by stage.</summary>
+    Dictionary<(int Chapter, int Stage), SavedGame[]> Heroes()
+    {
+        var heroes = new ConcurrentDictionary<(int Chapter, int Stage), ConcurrentDictionary<int, SavedGame>>();
+        seeds.AsParallel().ForAll(seed =>
+        {
+            using var campaign = new Campaign(seed)
+            {
+                BeforeFirstTry = (chapter, stage, saved) => heroes.GetOrAdd((chapter, stage), _ => new())[seed] = saved,
+            };
+            campaign.Play();
+            lock (_errors)
+                _errors.AddRange(campaign.Errors);
+        });
+        return heroes.ToDictionary(
+            entry => entry.Key, entry => entry.Value.OrderBy(hero => hero.Key).Select(hero => hero.Value).ToArray());
+    }
+
+    /// <summary>
+    /// Tries loads one after the other, each where all the tries so far say that the share meant is, and answers the last.
+    /// A share of wins falls with the load along a logistic curve of known steepness, in the load's logarithm; where the
+    /// curve stands is what the tries tell. The weakest hero keeps a fair chance whatever the others make of the stage.
+    /// </summary>
+    (double Load, double Wins) FitStage((int Chapter, int Stage) at, SavedGame[] heroes, List<Rehearsal> rehearsals)
+    {
+        foreach (var (hero, rehearsal) in heroes.Zip(rehearsals))
+            rehearsal.Become(hero);
+        var (meant, playing) = (Stages.Balance.FirstTryWins(at.Chapter), rehearsals.Take(heroes.Length).ToList());
+        var tried = playing.Select(_ => new List<(double LogLoad, bool IsWon)>()).ToList();
+        var load = Math.Log(Stages.FittedLoads.Of(at.Chapter, at.Stage));
+        for (var round = 0; round < LoadsTried; round++)
+        {
+            var stage = Stages.GeneratedContent.NormalStage(at.Chapter, at.Stage, Math.Exp(load));
+            foreach (var (rehearsal, tries) in playing.Zip(tried))
+                tries.AddRange(Enumerable.Range(0, triesPerRound).Select(_ => (load, rehearsal.Steady(stage))));
+            var all = Midpoint(tried.SelectMany(tries => tries), load) - Logit(meant) / Steepness;
+            var weakest = tried.Min(tries => Midpoint(tries, load)) - Logit(FairChance) / Steepness;
+            load = Math.Clamp(Math.Min(all, weakest), load - MostStep, load + MostStep);
+        }
+        var recent = tried.SelectMany(tries => tries.TakeLast(triesPerRound)).Average(trial => trial.IsWon ? 1.0 : 0);
+        return (Math.Round(Math.Exp(load), 3), recent);
+    }
+
+    /// <summary>The logarithm of the load at which the tries say that half are won: the likeliest, found by halving.</summary>
+    static double Midpoint(IEnumerable<(double LogLoad, bool IsWon)> tries, double near)
+    {
+        var (low, high) = (near - 2 * MostStep, near + 2 * MostStep);
+        for (var halving = 0; halving < 30; halving++)
+        {
+            var middle = (low + high) / 2;
+            var surplus = tries.Sum(trial => (trial.IsWon ? 1 : 0) - Chance(middle - trial.LogLoad));
+            (low, high) = surplus > 0 ? (middle, high) : (low, middle);
+        }
+        return (low + high) / 2;
+    }
+
+    static double Chance(double margin) => 1 / (1 + Math.Exp(-Steepness * margin));
+
+    static double Logit(double share) => Math.Log(share / (1 - share));
+}

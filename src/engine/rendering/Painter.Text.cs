@@ -10,6 +10,12 @@ public sealed partial class Painter
         var toDevice = new Matrix3x2(1, 0, 0, -1, bottomLeft.X, bottomLeft.Y) * ToDevice;
         if (text.Text.Length == 0 || !IsSeen(toDevice, tint))
             return;
+        if (text.Image.IsLettered(text) && material == Material.Normal)
+        {
+            PaintLetters(text, toDevice, tint);
+            return;
+        }
+
         var raster = text.Image.Get(text, Magnification(toDevice), _naturalResolution, mayBeSoft: _isLive);
 
         // Text at rest is put on whole pixels, where it is sharpest; text in motion would jerk from one to the next.
@@ -22,5 +28,21 @@ public sealed partial class Painter
         }
 
         Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, toDevice, tint, material);
+    }
+
+    /// <summary>The letters fade together, as a raster would, rather than each outline showing through its letter.</summary>
+    void PaintLetters(TextLayout text, in Matrix3x2 toDevice, Color tint)
+    {
+        Place(toDevice);
+        var alpha = tint.A * Opacity;
+        if (alpha < 1)
+        {
+            _layerPaint.Color = Color.White.WithAlpha(alpha).ToSkia();
+            _canvas.SaveLayer(text.Image.Bounds(text), _layerPaint);
+        }
+
+        text.Image.PaintLetters(_canvas, text, tint.WithAlpha(1), _letterPaint);
+        if (alpha < 1)
+            _canvas.Restore();
     }
 }

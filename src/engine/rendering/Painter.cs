@@ -13,6 +13,7 @@ public sealed partial class Painter : IDisposable
     static readonly Lazy<SKPath[]> Wedges = new(() => [.. Enumerable.Range(0, WedgeSteps + 1).Select(Wedge)]);
 
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    readonly SKPaint _letterPaint = new(), _layerPaint = new();
     readonly SKRoundRect _roundClip = new();
     SKCanvas _canvas = null!;
     Matrix3x2 _screenToDevice;
@@ -90,6 +91,8 @@ public sealed partial class Painter : IDisposable
     void IDisposable.Dispose()
     {
         _shapePaint.Dispose();
+        _letterPaint.Dispose();
+        _layerPaint.Dispose();
         _imagePaint.Dispose();
         _roundClip.Dispose();
         _swatch.Dispose();

@@ -14,6 +14,7 @@ public sealed class Font
     static readonly ConcurrentDictionary<ContentFolder, Font[]> Families = new();
 
     readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
+    readonly ConcurrentDictionary<ushort, SKTextBlob> _shapes = new();
     readonly SKTypeface _typeface;
     readonly SKFont _measuring;
     readonly ContentFolder _content;
@@ -40,6 +41,16 @@ public sealed class Font
 
     internal Glyph GlyphOf(int character) =>
         _glyphs.GetOrAdd(character, static (character, font) => font.Measure(character), this);
+
+    /// <summary>One glyph at <see cref="ShapeSize"/>, made once, to be drawn at any size through the canvas's matrix.</summary>
+    internal SKTextBlob ShapeOf(ushort glyph) => _shapes.GetOrAdd(glyph, static (glyph, font) =>
+    {
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], font._measuring, default);
+        return builder.Build()!;
+    }, this);
+
+    internal const float ShapeSize = MeasuringSize;
 
     internal SKFont AtSize(float size) =>
         new(_typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };

@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Wispshot.Engine;
 
-/// <summary>The pixels of a text: exact while it stands still, and merely stretched while its scale keeps changing.</summary>
+/// <summary>
+/// The pixels of a text: exact while it stands still, and merely stretched while its scale keeps changing. A short text that
+/// changes while it is shown, such as a counter, is painted letter by letter instead, from glyphs that are kept, so that a
+/// new value makes nothing new.
+/// </summary>
 sealed class TextImage
 {
+    const int MostLettersPaintedEachFrame = 12;
+
     /// <summary>A scale that has lasted this many frames is taken to stay.</summary>
     const int SettlingFrames = 4;
 
@@ -14,7 +20,8 @@ sealed class TextImage
     /// <summary>The exact raster of its scale at rest, and a coarser one for its motion: a pulse comes back to both.</summary>
     readonly RasterCache.Slot _resting = new(), _moving = new();
     readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
-    bool _isStale;
+    bool _isStale = true, _isLettered;
+    string? _shownText;
     float _lastScale;
     int _steadyFrames;
 
@@ -22,6 +29,24 @@ sealed class TextImage
     public Matrix3x2 LastPlace { get; set; }
 
     public void Invalidate() => _isStale = true;
+
+    /// <summary>Whether it is painted letter by letter in this frame, rather than shown as a raster.</summary>
+    public bool IsLettered(TextLayout text)
+    {
+        Refresh(text);
+        _shownText = text.Text;
+        return _isLettered;
+    }
+
+    /// <summary>All that the text may ink.</summary>
+    public SKRect Bounds(TextLayout text) => Area(text, resolution: 1);
+
+    /// <param name="canvas">Its matrix takes the text's coordinates, y down, to the device's.</param>
+    public void PaintLetters(SKCanvas canvas, TextLayout text, Color tint, SKPaint paint)
+    {
+        Refresh(text);
+        Paint(canvas, text, tint, paint);
+    }
 
     /// <param name="shown">Pixels per unit on the screen.</param>
     /// <param name="mayBeSoft">More frames follow, so this one need not be exact.</param>
@@ -33,13 +58,7 @@ sealed class TextImage
 
         var isExact = !mayBeSoft || _steadyFrames == SettlingFrames && shown > natural / 4;
         var wanted = isExact ? shown : Resolution.For(shown, natural);
-        if (_isStale)
-        {
-            _resting.Empty();
-            _moving.Empty();
-            _isStale = false;
-        }
-
+        Refresh(text);
         if (isExact)
             return _resting.Use() is { } exact && IsAlike(exact.Resolution, wanted) ? exact : _resting.Fill(Draw(text, wanted));
         var enough = Math.Min(wanted, shown);
@@ -48,11 +67,25 @@ sealed class TextImage
         return _moving.Use() is { } moving && moving.Resolution >= enough ? moving : _moving.Fill(Draw(text, wanted));
     }
 
-    Raster Draw(TextLayout text, float resolution)
+    /// <summary>After a change, forgets the rasters and places the letters anew.</summary>
+    void Refresh(TextLayout text)
     {
+        if (!_isStale)
+            return;
+        _resting.Empty();
+        _moving.Empty();
         text.Place(_placed);
-        return Raster.Draw(Area(text, resolution), resolution, text, Paint);
+        var hasChangedInSight = _isLettered || _shownText is not null && _shownText != text.Text;
+        _isLettered = hasChangedInSight && _placed.Count <= MostLettersPaintedEachFrame;
+        _isStale = false;
     }
+
+    Raster Draw(TextLayout text, float resolution) =>
+        Raster.Draw(Area(text, resolution), resolution, (Image: this, Text: text), static (canvas, subject) =>
+        {
+            using var paint = new SKPaint();
+            subject.Image.Paint(canvas, subject.Text, Color.White, paint);
+        });
 
     static bool IsAlike(float a, float b) => MathF.Abs(a - b) <= a * 0.0005f;
 
@@ -71,55 +104,43 @@ sealed class TextImage
         return new Rect(min, size).ToSkia();
     }
 
-    void Paint(SKCanvas canvas, TextLayout text)
+    /// <summary>
+    /// Paints the letters with a canvas whose matrix takes the text's coordinates, y down, to the device's: first every
+    /// shadow, then every outline, then the letters themselves. The tint colours all of them.
+    /// </summary>
+    void Paint(SKCanvas canvas, TextLayout text, Color tint, SKPaint paint)
     {
         var (style, fitting) = (text.Style, text.FontSize / text.Style.Size);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        paint.Color = style.OutlineColor.ToSkia();
-        var runs = Runs(text.FontSize);
+        var textToDevice = canvas.TotalMatrix.ToNumerics();
+        (paint.IsAntialias, paint.StrokeJoin, paint.Color) = (true, SKStrokeJoin.Round, (style.OutlineColor * tint).ToSkia());
+        paint.Style = style.OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        if (style.ShadowDrop > 0)
+            PaintAll(style.ShadowDrop * fitting);
         if (style.OutlineWidth > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.OutlineWidth * fitting);
-        foreach (var (glyphs, _) in runs)
-        {
-            if (style.ShadowDrop > 0)
-                canvas.DrawText(glyphs, 0, style.ShadowDrop * fitting, paint);
-            if (style.OutlineWidth > 0)
-                canvas.DrawText(glyphs, 0, 0, paint);
-        }
+            PaintAll(0);
 
         paint.Style = SKPaintStyle.Fill;
-        foreach (var (glyphs, color) in runs)
+        foreach (var (letter, pen) in _placed)
         {
-            paint.Color = color.ToSkia();
-            canvas.DrawText(glyphs, 0, 0, paint);
-            glyphs.Dispose();
-        }
-    }
-
-    /// <summary>The placed letters, gathered into stretches of one look.</summary>
-    List<(SKTextBlob Glyphs, Color Color)> Runs(float size)
-    {
-        List<(SKTextBlob, Color)> runs = [];
-        using var builder = new SKTextBlobBuilder();
-        for (int start = 0, end = 0; start < _placed.Count; start = end)
-        {
-            var first = _placed[start].Letter;
-            while (end < _placed.Count && Look(_placed[end].Letter) == Look(first))
-                end++;
-            using var font = first.Glyph.Font.AtSize(size * first.Scale);
-            var run = builder.AllocatePositionedRun(font, end - start);
-            for (var index = start; index < end; index++)
-            {
-                var (letter, pen) = _placed[index];
-                run.Glyphs[index - start] = letter.Glyph.Id;
-                run.Positions[index - start] = new SKPoint(pen.X, -pen.Y);
-            }
-
-            runs.Add((builder.Build()!, first.Color));
+            paint.Color = (letter.Color * tint).ToSkia();
+            PaintOne(letter, pen, 0);
         }
 
-        return runs;
+        canvas.SetMatrix(textToDevice.ToSkia());
 
-        static (Font, float, Color) Look(in Letter letter) => (letter.Glyph.Font, letter.Scale, letter.Color);
+        void PaintAll(float drop)
+        {
+            foreach (var (letter, pen) in _placed)
+                PaintOne(letter, pen, drop);
+        }
+
+        void PaintOne(in Letter letter, Vector2 pen, float drop)
+        {
+            var scale = text.FontSize * letter.Scale / Font.ShapeSize;
+            paint.StrokeWidth = 2 * style.OutlineWidth * fitting / scale;
+            var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(pen.X, drop - pen.Y) * textToDevice;
+            canvas.SetMatrix(place.ToSkia());
+            canvas.DrawText(letter.Glyph.Font.ShapeOf(letter.Glyph.Id), 0, 0, paint);
+        }
     }
 }

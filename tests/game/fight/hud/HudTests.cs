@@ -1,4 +1,5 @@
 using Datastructure;
+using SkiaSharp;
 using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
@@ -91,20 +92,31 @@ public sealed class HudTests : FightTest
     {
         Game.StartFight(SingleNormal, 14, 8);
         WaitForTheFight();
-        // Every digit has been shown once, so that the font knows them all.
-        Game.Wait(11);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        // Every digit has been shown once, so that the font has made all their glyphs.
+        Frames(12 * 60);
         var timer = Scenes.FindAll<FightCharTimerBar>().Single(bar => bar.IsActive);
         var seconds = new HashSet<string>();
 
         for (var frame = 0; frame < 300; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Game.Run.Step(HeadlessHost.FrameTime);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var allocated = Frames(1);
             Assert.True(allocated == 0, $"Frame {frame} allocated {allocated} bytes.");
             seconds.Add(timer.TimerText.Text);
         }
 
         Assert.True(seconds.Count >= 5 && Fight.IsActiveFight, string.Join(", ", seconds));
+
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < count; frame++)
+            {
+                Game.Run.Step(HeadlessHost.FrameTime);
+                Game.Run.Draw(surface.Canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }

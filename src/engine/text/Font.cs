@@ -24,6 +24,11 @@ public sealed class Font
         (_content, Path) = (content, path);
         _typeface = SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font '{path}' cannot be read.");
         _measuring = AtSize(MeasuringSize);
+
+        // Numbers change while they are shown, so their glyphs are made before any frame needs one.
+        for (var digit = '0'; digit <= '9'; digit++)
+            if (_measuring.ContainsGlyph(digit))
+                ShapeOf(_glyphs.GetOrAdd(digit, Own(this, digit)).Id);
     }
 
     /// <summary>The font with the most characters.</summary>
@@ -70,6 +75,11 @@ public sealed class Font
     {
         if (Supplier(character) is not { } font)
             return character == MissingCharacter ? new Glyph(this, 0, 1) : GlyphOf(MissingCharacter);
+        return Own(font, character);
+    }
+
+    static Glyph Own(Font font, int character)
+    {
         var id = font._measuring.GetGlyph(character);
         return new Glyph(font, id, font._measuring.GetGlyphWidths([id])[0] / MeasuringSize);
     }

@@ -93,12 +93,12 @@ public sealed class HudTests : FightTest
         Game.StartFight(SingleNormal, 14, 8);
         WaitForTheFight();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        // Every digit has been shown once, so that the font has made all their glyphs.
-        Frames(12 * 60);
+        // The clock has filled up and ticked once.
+        Frames(2 * 60);
         var timer = Scenes.FindAll<FightCharTimerBar>().Single(bar => bar.IsActive);
         var seconds = new HashSet<string>();
 
-        for (var frame = 0; frame < 300; frame++)
+        for (var frame = 0; frame < 360; frame++)
         {
             var allocated = Frames(1);
             Assert.True(allocated == 0, $"Frame {frame} allocated {allocated} bytes.");

@@ -20,7 +20,7 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
     const double Steepness = 12;
 
     /// <summary>The share that the weakest hero that the campaign brings is to win at least.</summary>
-    const double FairChance = 0.3;
+    const double FairChance = 0.5;
 
     /// <summary>The most by which the logarithm of the load moves from one round to the next.</summary>
     const double MostStep = 0.25;

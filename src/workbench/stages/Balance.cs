@@ -51,7 +51,7 @@ static class Balance
     /// campaign brings to each. Until the careless archer's chapters every stage is meant to be won, and none is fitted.
     /// </summary>
     public static double FirstTryWins(int chapter) =>
-        Between(chapter, (5, 1), (6, 0.95), (12, 0.9), (15, 0.85), (16, 0.55));
+        Between(chapter, (5, 1), (6, 0.92), (12, 0.86), (15, 0.8), (16, 0.6));
 
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));

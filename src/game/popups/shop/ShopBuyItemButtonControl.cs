@@ -8,6 +8,9 @@ public class ShopBuyItemButtonControl : ShopButtonBase
     bool _isCanAdsBuy;
     ShopProductConfig? _cashProduct;
 
+    /// <summary>The last price written out, kept, since an offer with a countdown sets its price every second.</summary>
+    (int Price, string Text)? _amount;
+
     public Action<ShopBuyItemButtonControl>? action { get; set; }
 
     public required RectNode CashAreaRect { get; init; }
@@ -55,7 +58,9 @@ public class ShopBuyItemButtonControl : ShopButtonBase
     public void SetPriceInfo(PossessionType unit, int price, bool adsBuy)
     {
         PriceValue = price;
-        SetPriceInfo(unit, ShopKit.Amount(price), adsBuy);
+        if (_amount is not { } amount || amount.Price != price)
+            _amount = amount = (price, ShopKit.Amount(price));
+        SetPriceInfo(unit, amount.Text, adsBuy);
     }
 
     public void SetPriceInfo(PossessionType unit, string price, bool adsBuy)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.Http.Json;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Wispshot.Backend;
@@ -84,8 +83,8 @@ static class ServerBench
 
     /// <summary>
     /// Each client logs in and reports a result, and then asks for the two lists in turn, each as soon as the last is answered.
-    /// A request is timed from its sending to the last byte of its answer; reading the rows is the client's own business, so
-    /// the answer is checked after the clock has stopped.
+    /// A request is timed from its sending to the last byte of its answer. Reading the rows is the client's own business: the
+    /// answer is only counted, after the clock has stopped, so that the clients take little of the computer from the server.
     /// </summary>
     static async Task<(List<double> Top, List<double> Around)> Ask(string address, Process server)
     {
@@ -138,9 +137,9 @@ static class ServerBench
                 using var answer = await http.SendAsync(message, HttpCompletionOption.ResponseContentRead);
                 times.Add((isTop, Stopwatch.GetElapsedTime(began).TotalMilliseconds));
                 answer.EnsureSuccessStatusCode();
-                var list = await answer.Content.ReadFromJsonAsync<Leaderboard>(Wire.Json);
-                if (list?.Rows.Count != Rows)
-                    throw new InvalidDataException($"The server answered a list of {list?.Rows.Count} rows for {Rows}.");
+                using var list = await JsonDocument.ParseAsync(await answer.Content.ReadAsStreamAsync());
+                if (list.RootElement.GetProperty(nameof(Leaderboard.Rows)).GetArrayLength() is var count && count != Rows)
+                    throw new InvalidDataException($"The server answered a list of {count} rows for {Rows}.");
             }
 
             return times;

@@ -13,17 +13,11 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
     /// <summary>Loads tried for each stage.</summary>
     const int LoadsTried = 6;
 
-    /// <summary>
-    /// How fast the share of wins falls as the load grows, in the load's logarithm: a fifth more load takes a stage that
-    /// is won half the time to one that is won about one time in ten.
-    /// </summary>
-    const double Steepness = 12;
-
     /// <summary>The share that the weakest hero that the campaign brings is to win at least.</summary>
     const double FairChance = 0.5;
 
     /// <summary>The most by which the logarithm of the load moves from one round to the next.</summary>
-    const double MostStep = 0.25;
+    const double MostStep = WinCurve.Reach / 2;
 
     readonly List<string> _errors = [];
 
@@ -82,8 +76,8 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
 
     /// <summary>
     /// Tries loads one after the other, each where all the tries so far say that the share meant is, and answers the last.
-    /// A share of wins falls with the load along a logistic curve of known steepness, in the load's logarithm; where the
-    /// curve stands is what the tries tell. The weakest hero keeps a fair chance whatever the others make of the stage.
+    /// The tries tell where the <see cref="WinCurve"/> stands. The weakest hero keeps a fair chance whatever the others make
+    /// of the stage.
     /// </summary>
     (double Load, double Wins) FitStage((int Chapter, int Stage) at, SavedGame[] heroes, List<Rehearsal> rehearsals)
     {
@@ -97,28 +91,11 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
             var stage = Stages.GeneratedContent.NormalStage(at.Chapter, at.Stage, Math.Exp(load));
             foreach (var (rehearsal, tries) in playing.Zip(tried))
                 tries.AddRange(Enumerable.Range(0, triesPerRound).Select(_ => (load, rehearsal.Steady(stage))));
-            var all = Midpoint(tried.SelectMany(tries => tries), load) - Logit(meant) / Steepness;
-            var weakest = tried.Min(tries => Midpoint(tries, load)) - Logit(FairChance) / Steepness;
+            var all = WinCurve.Midpoint(tried.SelectMany(tries => tries), near: load) - WinCurve.Margin(meant);
+            var weakest = tried.Min(tries => WinCurve.Midpoint(tries, near: load)) - WinCurve.Margin(FairChance);
             load = Math.Clamp(Math.Min(all, weakest), load - MostStep, load + MostStep);
         }
         var recent = tried.SelectMany(tries => tries.TakeLast(triesPerRound)).Average(trial => trial.IsWon ? 1.0 : 0);
         return (Math.Round(Math.Exp(load), 3), recent);
     }
-
-    /// <summary>The logarithm of the load at which the tries say that half are won: the likeliest, found by halving.</summary>
-    static double Midpoint(IEnumerable<(double LogLoad, bool IsWon)> tries, double near)
-    {
-        var (low, high) = (near - 2 * MostStep, near + 2 * MostStep);
-        for (var halving = 0; halving < 30; halving++)
-        {
-            var middle = (low + high) / 2;
-            var surplus = tries.Sum(trial => (trial.IsWon ? 1 : 0) - Chance(middle - trial.LogLoad));
-            (low, high) = surplus > 0 ? (middle, high) : (low, middle);
-        }
-        return (low + high) / 2;
-    }
-
-    static double Chance(double margin) => 1 / (1 + Math.Exp(-Steepness * margin));
-
-    static double Logit(double share) => Math.Log(share / (1 - share));
 }

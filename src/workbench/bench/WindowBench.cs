@@ -48,12 +48,15 @@ sealed class WindowBench
         }
     }
 
-    /// <summary>A player who has begun, at the computer's own date, so that the window's game goes on with them.</summary>
+    /// <summary>
+    /// A player who has begun, at the computer's own date, so that the window's game goes on with them. Their gauge is full, so
+    /// that the fight's result hands over a ghost.
+    /// </summary>
     static void PreparePlayer(string folder)
     {
         var game = new TestGame(TestGame.AtTitle);
         game.WallClock.Advance(DateTimeOffset.UtcNow - game.WallClock.GetUtcNow());
-        game.EnterMainScene().DismissPopups();
+        game.EnterMainScene().DismissPopups().WithFullGauge();
         game.Restart(whileClosed: () =>
         {
             foreach (var file in Directory.GetFiles(game.DataFolder))
@@ -80,6 +83,10 @@ sealed class WindowBench
         figures.Add(new("longest frame, first shots and hits of the fight", Series("frames fight").Take(FramesAfterFirstShot).Max(),
             FrameFloor, "ms"));
         figures.Add(new("longest frame, first popup of the fight", Series("frames fight-popup").Max(), FrameFloor, "ms"));
+        const string Ghost = "longest frame, first ghost of the fight, until it is revealed";
+        figures.Add(Single("ghost-revealed") == 1
+            ? new(Ghost, Series("frames fight-ghost").Max(), FrameFloor, "ms")
+            : Figure.Missing(Ghost, FrameFloor, "ms"));
         figures.Add(new("start-up to the interactive title, against a bare window", Single("title-ms") / bareMilliseconds, 3, "x"));
         var changes = _lines["change-ms"].Select(line => line[0]).ToList();
         figures.Add(new($"scene change beyond its fades, worst of {changes.Count}", changes.Max(), 300, "ms"));

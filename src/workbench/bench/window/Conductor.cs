@@ -13,8 +13,11 @@ namespace Wispshot.Bench;
 /// </summary>
 sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
 {
-    const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60;
+    const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60, GhostFrames = 240;
     const int FramesBetweenShots = 30, FramesBetweenPictures = 30, SceneChanges = 200;
+
+    /// <summary>How long the ghost is looked at before it is taken, which reveals it.</summary>
+    const int FramesBeforeTakingGhost = 60;
 
     readonly List<(string Name, SKPicture[] Pictures, int Frames)> _recorded = [];
 
@@ -56,7 +59,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         var collections = GC.CollectionCount(2);
         foreach (var wait in Count("fight-idle", IdleFrames, picturesToo: false))
             yield return wait;
-        foreach (var wait in Count("fight", FightFrames, picturesToo: true, shoots: true))
+        foreach (var wait in Count("fight", FightFrames, picturesToo: true, Shoot))
             yield return wait;
         Say("gen2-fight", GC.CollectionCount(2) - collections);
         Say("rss-fight", Process.GetCurrentProcess().WorkingSet64);
@@ -64,6 +67,8 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         Run.Current.InputQueue.Press(Key.Escape);
         Run.Current.InputQueue.Release(Key.Escape);
         foreach (var wait in Count("fight-popup", PopupFrames, picturesToo: false))
+            yield return wait;
+        foreach (var wait in WinForGhost())
             yield return wait;
 
         foreach (var (name, pictures, frames) in _recorded)
@@ -92,15 +97,15 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     }
 
     /// <summary>Counts frames, and keeps some of them as pictures to be played back later.</summary>
-    IEnumerable<Wait> Count(string name, int frames, bool picturesToo, bool shoots = false)
+    /// <param name="act">What the player does at the start of each counted frame, given its number.</param>
+    IEnumerable<Wait> Count(string name, int frames, bool picturesToo, Action<int>? act = null)
     {
         List<SKPicture> pictures = [];
         log.Clear();
         log.IsCounting = true;
         for (var frame = 0; frame < frames; frame++)
         {
-            if (shoots && frame % FramesBetweenShots == 0)
-                Tap(Screen.Size / 2);
+            act?.Invoke(frame);
             if (picturesToo && frame % FramesBetweenPictures == FramesBetweenPictures / 2)
                 pictures.Add(Record());
             yield return Wait.NextFrame;
@@ -112,6 +117,41 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         Report($"bytes {name}", log.Bytes);
         if (picturesToo)
             _recorded.Add((name, [.. pictures], log.Count));
+    }
+
+    static void Shoot(int frame)
+    {
+        if (frame % FramesBetweenShots == 0)
+            Tap(Screen.Size / 2);
+    }
+
+    /// <summary>
+    /// Resumes from the pause menu and wins the fight at once, as a bonus stage's last arrow does. The gauge was full, so the
+    /// result hands over a ghost, which is counted from when the result has opened until it has been taken and revealed.
+    /// </summary>
+    IEnumerable<Wait> WinForGhost()
+    {
+        TapNamed("BackButton");
+        yield return Wait.Until(() => DialogUISystem.CurrentOpenDialogCount == 0);
+        Fight!.Runner.OnGameForceClearStage();
+        yield return Wait.Until(() =>
+            DialogUISystem.Instance?.CurrentDialog is FightStageClearPopupDialog { IsEndStartupAnimation: true });
+
+        var (shownFrom, revealed) = (-1, false);
+        foreach (var wait in Count("fight-ghost", GhostFrames, picturesToo: false, TakeGhost))
+            yield return wait;
+        Say("ghost-revealed", revealed ? 1 : 0);
+
+        void TakeGhost(int frame)
+        {
+            if (DialogUISystem.Instance?.CurrentDialog is not GhostPickupBonusWithAdsPopupDialog ghost)
+                return;
+            if (shownFrom < 0)
+                shownFrom = frame;
+            else if (frame - shownFrom == FramesBeforeTakingGhost)
+                Tap(ghost.PickupButton);
+            revealed |= ghost.ConfirmButton.IsInteractable;
+        }
     }
 
     /// <summary>Prints how long the change took until the new scene was there and still, without the frames that fades took.</summary>

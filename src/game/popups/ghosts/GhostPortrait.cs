@@ -15,5 +15,9 @@ public sealed class GhostPortrait : Component
         GhostIcon.Sprite = GameResources.Instance?.GetGhostIcon(number);
         GhostNewIcon.Sprite = GameResources.Instance?.GetGhostNewIcon(ghost.Collection?.Grade ?? default(GradePosition));
         GhostName.Text = ghost.Name;
+
+        // The art is drawn beside from now on, rather than all at once in the frame that first shows it.
+        _ = GhostIcon.Preload();
+        _ = GhostNewIcon.Preload();
     }
 }

@@ -32,12 +32,16 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
 
     FightSingleStartup? NextStartup => Startup.IsValid ? Startup.Clone() : FallbackStartup;
 
-    /// <summary>Prepares the place, every wave of the stage and the popups while the loading screen shows.</summary>
+    /// <summary>
+    /// Prepares the place, every wave of the stage and the popups while the loading screen shows, with the ghost that any result
+    /// hands over when the gauge is full.
+    /// </summary>
     public Task Preload()
     {
         if (NextStartup is not { } startup || FightSingleLogic.ReadStage(startup, startup.Fight.Stage) is not { } stage)
             return Task.CompletedTask;
-        string[] templates = [FightUIViewLogic.GetBGFileName(startup.Fight.Mode, startup.Fight.Chapter, stage), .. Popups];
+        var place = FightUIViewLogic.GetBGFileName(startup.Fight.Mode, startup.Fight.Chapter, stage);
+        string[] templates = [place, .. Popups, GhostPickupBonusWithAdsPopupDialog.Path];
         var pictures = templates.Select(Template.Find).OfType<Template>().Select(template => template.Preload());
         return Task.WhenAll([FightFieldViewLogic.Preload(stage), .. pictures]);
     }

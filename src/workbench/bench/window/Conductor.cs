@@ -19,8 +19,6 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     /// <summary>How long the ghost is looked at before it is taken, which reveals it.</summary>
     const int FramesBeforeTakingGhost = 60;
 
-    readonly List<(string Name, SKPicture[] Pictures, int Frames)> _recorded = [];
-
     /// <summary>The fight that the bench times, by mode, chapter and stage.</summary>
     public readonly record struct Stage(FightPlayMode Mode, int Chapter, int Number);
 
@@ -71,15 +69,6 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         foreach (var wait in WinForGhost())
             yield return wait;
 
-        foreach (var (name, pictures, frames) in _recorded)
-        {
-            log.PlayBack(pictures, frames);
-            yield return Wait.Until(() => !log.IsPlayingBack);
-            Report($"frames replay-{name}", log.Milliseconds);
-            foreach (var picture in pictures)
-                picture.Dispose();
-        }
-
         // Memory is compared between two visits of the main scene, with the scene changes between them.
         for (var change = 0; change <= SceneChanges; change++)
         {
@@ -96,7 +85,10 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         Run.Current.RequestQuit();
     }
 
-    /// <summary>Counts frames, and keeps some of them as pictures to be played back later.</summary>
+    /// <summary>
+    /// Counts frames, and may keep some of them as pictures, which are then played back as often. That follows at once, so that
+    /// the game and the replay of its drawing are timed on a computer that is about as busy.
+    /// </summary>
     /// <param name="act">What the player does at the start of each counted frame, given its number.</param>
     IEnumerable<Wait> Count(string name, int frames, bool picturesToo, Action<int>? act = null)
     {
@@ -115,8 +107,14 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         log.IsCounting = false;
         Report($"frames {name}", log.Milliseconds);
         Report($"bytes {name}", log.Bytes);
-        if (picturesToo)
-            _recorded.Add((name, [.. pictures], log.Count));
+        if (!picturesToo)
+            yield break;
+
+        log.PlayBack([.. pictures], log.Count);
+        yield return Wait.Until(() => !log.IsPlayingBack);
+        Report($"frames replay-{name}", log.Milliseconds);
+        foreach (var picture in pictures)
+            picture.Dispose();
     }
 
     static void Shoot(int frame)

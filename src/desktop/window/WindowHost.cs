@@ -84,6 +84,7 @@ sealed class WindowHost : Game
     {
         _events.Dispose();
         _run.Dispose();
+        _memory.Dispose();
         _speakers?.Dispose();
         _display.Dispose();
     }

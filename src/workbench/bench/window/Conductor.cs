@@ -94,7 +94,8 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     {
         List<SKPicture> pictures = [];
         log.Clear();
-        log.IsCounting = true;
+        // The frame in which the counting begins is left out: it holds the bench's own setting up.
+        (log.IsCounting, log.SkipsThisFrame) = (true, true);
         for (var frame = 0; frame < frames; frame++)
         {
             act?.Invoke(frame);

@@ -94,5 +94,8 @@ try_published_game
 step "Monkey"
 dotnet run -c Release --no-build --project src/workbench -- monkey --seeds 4 --frames 30000
 
+step "Balance"
+dotnet run -c Release --no-build --project src/workbench -- play --seed 1
+
 step "Tests"
 dotnet test -c Debug --no-build

@@ -60,7 +60,9 @@ public sealed class WindowTests : IDisposable
     {
         _desktop.StartWitness();
 
-        Assert.Contains("Icon (", _desktop.Start("xprop", ["-id", _desktop.Window, "_NET_WM_ICON"]).NextLine());
+        // The icon is drawn while the game starts, and given to the window once it is ready.
+        var icon = $"until xprop -id {_desktop.Window} _NET_WM_ICON | grep 'Icon ('; do sleep 0.1; done";
+        Assert.Contains("Icon (", _desktop.Start("sh", ["-c", icon]).NextLine());
     }
 
     [Fact]

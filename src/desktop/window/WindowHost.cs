@@ -22,6 +22,7 @@ sealed class WindowHost : Game
     readonly WindowEvents _events;
     readonly MemoryWatch _memory;
     readonly FrameHook? _hook;
+    Task<SdlPicture>? _icon;
     long _frameBegan;
 
     public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit, FrameHook? hook)
@@ -44,10 +45,11 @@ sealed class WindowHost : Game
 
         if (_speakers is null)
             Log.Info("There is no audio device, so the game runs silent.");
-        using (var icon = new SdlPicture(Sprite.Require(IconPath)))
-            Sdl.SetWindowIcon(Window.Handle, icon.Surface);
         Screen.Resize(Box.Width, Box.Height);
         start(_run);
+
+        // Drawing the icon takes as long as several frames, so the window does not wait for it.
+        _icon = Task.Run(() => new SdlPicture(Sprite.Require(IconPath)));
     }
 
     Letterbox Box => Letterbox.In(Window.Handle, _isWide);
@@ -67,6 +69,8 @@ sealed class WindowHost : Game
 
         _speakers?.Update();
         _memory.Check();
+        if (_icon is { IsCompleted: true })
+            ShowIcon();
         if (_run.IsQuitRequested || _quit.IsCancellationRequested)
             Exit();
     }
@@ -82,11 +86,19 @@ sealed class WindowHost : Game
 
     protected override void EndRun()
     {
+        _icon?.Result.Dispose();
         _events.Dispose();
         _run.Dispose();
         _memory.Dispose();
         _speakers?.Dispose();
         _display.Dispose();
+    }
+
+    void ShowIcon()
+    {
+        using var icon = _icon!.Result;
+        _icon = null;
+        Sdl.SetWindowIcon(Window.Handle, icon.Surface);
     }
 
     void Open()

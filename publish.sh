@@ -23,7 +23,9 @@ for runtime in "${runtimes[@]}"; do
   # The content and the licences of the fonts and the instrument bank come with it (see the project file).
   folder=$out/$runtime/Wispshot-$version
   rm -rf "$out/$runtime" "${out:?}/$archive"
-  dotnet publish "$project" -c Release -r "$runtime" --self-contained -p:PublishReadyToRun=true -o "$folder" -v quiet
+  # Compiled ahead into one image with the runtime, so that the start has next to nothing left to compile.
+  dotnet publish "$project" -c Release -r "$runtime" --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    -o "$folder" -v quiet
 
   if [[ $runtime == win-* ]]; then
     (cd "$out/$runtime" && zip -qr9 "$out/$archive" "Wispshot-$version")

@@ -35,7 +35,7 @@ static class Programs
         var output = Path.Combine(root.FullName, "artifacts", "bench", project);
         using var publish = Process.Start("dotnet", [
             "publish", file, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
-            "-p:PublishReadyToRun=true", "-o", output, "-v", "quiet",
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", output, "-v", "quiet",
         ]);
         publish.WaitForExit();
         return publish.ExitCode == 0

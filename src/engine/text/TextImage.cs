@@ -9,6 +9,7 @@ namespace Wispshot.Engine;
 /// </summary>
 sealed class TextImage
 {
+    /// <summary>A longer text costs more to paint in every frame than to rasterise whenever it changes.</summary>
     const int MostLettersPaintedEachFrame = 12;
 
     /// <summary>A scale that has lasted this many frames is taken to stay.</summary>

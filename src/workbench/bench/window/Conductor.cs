@@ -14,7 +14,10 @@ namespace Wispshot.Bench;
 sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
 {
     const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60, GhostFrames = 240;
-    const int FramesBetweenShots = 30, FramesBetweenPictures = 30, SceneChanges = 200;
+    const int FramesBetweenShots = 30, SceneChanges = 200;
+
+    /// <summary>How many of the game's frames are counted before one of them is played back as often.</summary>
+    const int FramesInBlock = 10;
 
     /// <summary>How long the ghost is looked at before it is taken, which reveals it.</summary>
     const int FramesBeforeTakingGhost = 60;
@@ -23,6 +26,8 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     public readonly record struct Stage(FightPlayMode Mode, int Chapter, int Number);
 
     static FightSingleLogic? Fight => SceneLogic.Current?.Node.Get<FightSingleLogic>();
+
+    readonly Wait _playedBack = Wait.Until(() => !log.IsPlayingBack);
 
     protected override void OnStarted() => StartRoutine(Conduct());
 
@@ -86,36 +91,40 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
     }
 
     /// <summary>
-    /// Counts frames, and may keep some of them as pictures, which are then played back as often. That follows at once, so that
-    /// the game and the replay of its drawing are timed on a computer that is about as busy.
+    /// Counts frames, and may keep one picture of each short block of them, which is then played back as many times as the block
+    /// had frames before the next block begins. So the game and the replay of its drawing take turns, and are timed on a
+    /// computer that is about as busy.
     /// </summary>
     /// <param name="act">What the player does at the start of each counted frame, given its number.</param>
     IEnumerable<Wait> Count(string name, int frames, bool picturesToo, Action<int>? act = null)
     {
-        List<SKPicture> pictures = [];
         log.Clear();
         // The frame in which the counting begins is left out: it holds the bench's own setting up.
         (log.IsCounting, log.SkipsThisFrame) = (true, true);
+        var blockBegan = 0;
+        SKPicture? picture = null;
         for (var frame = 0; frame < frames; frame++)
         {
             act?.Invoke(frame);
-            if (picturesToo && frame % FramesBetweenPictures == FramesBetweenPictures / 2)
-                pictures.Add(Record());
+            if (picturesToo && frame % FramesInBlock == FramesInBlock / 2)
+                picture = Record();
             yield return Wait.NextFrame;
+            if (picture is null || (frame % FramesInBlock != FramesInBlock - 1 && frame != frames - 1))
+                continue;
+
+            log.PlayBack(picture, log.Count - blockBegan);
+            yield return _playedBack;
+            picture.Dispose();
+            (picture, blockBegan) = (null, log.Count);
         }
 
-        yield return Wait.NextFrame;
+        if (!picturesToo)
+            yield return Wait.NextFrame;
         log.IsCounting = false;
         Report($"frames {name}", log.Milliseconds);
         Report($"bytes {name}", log.Bytes);
-        if (!picturesToo)
-            yield break;
-
-        log.PlayBack([.. pictures], log.Count);
-        yield return Wait.Until(() => !log.IsPlayingBack);
-        Report($"frames replay-{name}", log.Milliseconds);
-        foreach (var picture in pictures)
-            picture.Dispose();
+        if (picturesToo)
+            Report($"frames replay-{name}", log.ReplayedMilliseconds);
     }
 
     static void Shoot(int frame)

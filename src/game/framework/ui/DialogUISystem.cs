@@ -37,14 +37,21 @@ public sealed class DialogUISystem : Component
     public T? OpenDialogWithPrefab<T>(string path, string dlgName, Action<T>? beforeOpen = null, Action? beforeClose = null)
         where T : DialogUI
     {
-        if (FindDialog(dlgName) is null && Template.Find(path)?.Build().Get<DialogUI>() is { } made)
-        {
-            made.Node.Name = dlgName;
-            made.Node.SetParent(Node);
-            dialogs.Add(made);
-        }
-
+        Prepare(path, dlgName);
         return OpenDialog(dlgName, beforeOpen, beforeClose);
+    }
+
+    /// <summary>
+    /// Makes the dialog of that name from the template, hidden, unless it is there already, so that opening it later costs little.
+    /// </summary>
+    public void Prepare(string path, string dlgName)
+    {
+        if (FindDialog(dlgName) is not null || Template.Find(path)?.Build().Get<DialogUI>() is not { } made)
+            return;
+        made.Node.Name = dlgName;
+        made.Node.SetParent(Node);
+        dialogs.Add(made);
+        made.Node.SetActive(false);
     }
 
     public T? OpenDialog<T>(string name, Action<T>? beforeOpen = null, Action? beforeClose = null) where T : DialogUI

@@ -3,7 +3,7 @@ using Orn.UI;
 /// <summary>Hands over the ghost that a full gauge has won, and offers a second one for an advertisement.</summary>
 public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPickupPopupDialog
 {
-    public const string Path = "Prefab/Popup/GhostPickBonusWithAdsPopup";
+    public const string Path = "Prefab/Popup/GhostPickBonusWithAdsPopup", Name = "GhostPickBonusWithAdsPopup";
     public const string OpenClip = "GhostGetAdsBonusPopupOpen", GetClip = "GhostGetAdsBonusPopupOpenGet";
 
     readonly Queue<int> QueueGhost = new();
@@ -25,7 +25,7 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPickupPopupDialog
         int ghostNumber, bool usingGhostSoul, int bonus, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<GhostPickupBonusWithAdsPopupDialog>(
             Path,
-            "GhostPickBonusWithAdsPopup",
+            Name,
             dialog => (dialog.GhostNumber, dialog.UsingGhostSoul, dialog.BonusGhostNumber) =
                 (ghostNumber, usingGhostSoul, bonus),
             close);

@@ -1,3 +1,5 @@
+using Orn.UI;
+
 namespace Wispshot.Game.Tests;
 
 /// <summary>The ghost pickups, with and without advertisements.</summary>
@@ -6,6 +8,16 @@ public sealed class GhostPopupTests : FightPopupTest
     const int Daisy = 2, Phoenix = 45;
 
     public GhostPopupTests() => Game.StartFight(FightPlayMode.SingleNormal, chapter: 1, stage: 1).Wait(1);
+
+    [Fact]
+    public void TheFightMakesThePickupAheadAndKeepsItHidden()
+    {
+        var made = DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name);
+
+        Assert.IsType<GhostPickupBonusWithAdsPopupDialog>(made);
+        Assert.False(made.IsVisible || made.IsNodeActive);
+        Assert.Null(Game.TopDialog);
+    }
 
     [Fact]
     public void ThePickupWorksEachTimeItIsOpened()

@@ -1,5 +1,6 @@
 using Datastructure;
 using Orn;
+using Orn.UI;
 
 /// <summary>What the three fight scenes share: taking the start record, the pause menu, and handing the result over.</summary>
 public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable where TLogic : FightSingleLogic
@@ -89,6 +90,8 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         }
 
         FightLogic.SetGamePaused(true);
+        // Made now, as the fight begins, so that the frame in which a full gauge's ghost is handed over does not also build it.
+        DialogUISystem.Instance?.Prepare(GhostPickupBonusWithAdsPopupDialog.Path, GhostPickupBonusWithAdsPopupDialog.Name);
         if (IsGuideDue)
             FightSimpleGuidePopupDialog.OpenPopup(FightLogic.Mode, Begin);
         else

@@ -4,8 +4,10 @@ namespace Wispshot.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>An image that is shrunk further than this would shimmer without mipmaps, which cost time otherwise.</summary>
-    const float MipmapsBelow = 0.6f;
+    /// <summary>An image that is shrunk further than this would shimmer, so a halved copy of it is drawn instead.</summary>
+    const float HalvedBelow = 0.6f;
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
     [
@@ -31,7 +33,7 @@ public sealed partial class Painter
         if (!IsSeen(artToDevice, tint))
             return;
         var raster = RasterOf(sprite, artToDevice);
-        Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, artToDevice, tint, material);
+        Blit(raster.Halvings, SKRect.Create(raster.Width, raster.Height), raster.Area, artToDevice, tint, material);
     }
 
     /// <summary>Stretches the middle of a sprite over a rectangle. Its rim keeps its size if there is room.</summary>
@@ -52,7 +54,7 @@ public sealed partial class Painter
         ReadOnlySpan<Vector2> to = [Vector2.Zero, near, outer - far, outer];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
-                Blit(raster.Image, Cell(from, column, row), Cell(to, column, row), toDevice, tint, material);
+                Blit(raster.Halvings, Cell(from, column, row), Cell(to, column, row), toDevice, tint, material);
 
         static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
             new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
@@ -74,14 +76,23 @@ public sealed partial class Painter
     Raster RasterOf(Sprite sprite, in Matrix3x2 artToDevice) =>
         sprite.Image.Get(Resolution.For(Magnification(artToDevice), _naturalResolution), mayBeSoft: _isLive);
 
-    void Blit(SKImage image, SKRect source, SKRect target, in Matrix3x2 toDevice, Color tint, in Material material)
+    void Blit(Halvings halvings, SKRect source, SKRect target, in Matrix3x2 toDevice, Color tint, in Material material)
     {
         if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0)
             return;
         var pixelsToDevice =
             new Matrix3x2(target.Width / source.Width, 0, 0, target.Height / source.Height, target.Left, target.Top) * toDevice;
-        var mipmaps = Magnification(pixelsToDevice) < MipmapsBelow ? SKMipmapMode.Linear : SKMipmapMode.None;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
+        var times = 0;
+        for (var shown = Magnification(pixelsToDevice); shown < HalvedBelow; shown *= 2)
+            times++;
+        var image = halvings.Get(times);
+        if (image != halvings.Full)
+        {
+            var (across, down) = ((float)image.Width / halvings.Full.Width, (float)image.Height / halvings.Full.Height);
+            pixelsToDevice = Matrix3x2.CreateScale(1 / across, 1 / down) * pixelsToDevice;
+            source = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
+        }
+
         Place(pixelsToDevice);
         _imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity).ToSkia();
         _imagePaint.BlendMode = material.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -90,7 +101,7 @@ public sealed partial class Painter
         var flashes = material.Overlay.A > 0;
         if (!flashes && tint is { R: >= 1, G: >= 1, B: >= 1 })
         {
-            _canvas.DrawImage(image, source, SKRect.Create(source.Size), sampling, _imagePaint);
+            _canvas.DrawImage(image, source, SKRect.Create(source.Size), Sampling, _imagePaint);
             return;
         }
 
@@ -98,6 +109,6 @@ public sealed partial class Painter
         _atlasSource[0] = source;
         _atlasColor[0] = (flashes ? material.Overlay : tint.WithAlpha(1)).ToSkia();
         var blend = flashes ? SKBlendMode.DstATop : SKBlendMode.Modulate;
-        _canvas.DrawAtlas(image, _atlasSource, _atlasPlace, _atlasColor, blend, sampling, _imagePaint);
+        _canvas.DrawAtlas(image, _atlasSource, _atlasPlace, _atlasColor, blend, Sampling, _imagePaint);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Painter
             toDevice.Translation += Vector2.Round(corner) - corner;
         }
 
-        Blit(raster.Image, SKRect.Create(raster.Width, raster.Height), raster.Area, toDevice, tint, material);
+        Blit(raster.Halvings, SKRect.Create(raster.Width, raster.Height), raster.Area, toDevice, tint, material);
     }
 
     /// <summary>The letters fade together, as a raster would, rather than each outline showing through its letter.</summary>

@@ -24,13 +24,10 @@ public sealed partial class Painter
     /// </summary>
     internal void WarmUp()
     {
-        const int Sizes = 2;
-        if (!_isLive || _warmedUp == Looks.Length * Sizes)
+        if (!_isLive || _warmedUp == Looks.Length)
             return;
-        var (look, size) = int.DivRem(_warmedUp++, Sizes);
-        var (tint, material) = Looks[look];
+        var (tint, material) = Looks[_warmedUp++];
         var pixels = SKRect.Create(_swatch.Width, _swatch.Height);
-        var shrinking = Matrix3x2.CreateScale(size == 0 ? 1 : MipmapsBelow / 2);
-        Blit(_swatch.Image, pixels, pixels, shrinking * ToDevice, tint, material);
+        Blit(_swatch.Image, pixels, pixels, ToDevice, tint, material);
     }
 }

@@ -34,7 +34,7 @@ static class RasterCache
             while (_bytes > budget && ByLastUse.First?.Value is { } oldest && _frame - oldest.LastUse > GraceFrames)
                 oldest.Empty();
             foreach (var raster in Replaced)
-                raster.Image.Dispose();
+                raster.Dispose();
             Replaced.Clear();
         }
     }

@@ -7,12 +7,12 @@ namespace Wispshot.Engine;
 public sealed class Texture(int width, int height) : IDisposable
 {
     readonly SKBitmap _bitmap = Blank(width, height);
-    SKImage? _image;
+    Halvings? _image;
 
     public int Width => width;
     public int Height => height;
 
-    internal SKImage Image => _image ??= SKImage.FromBitmap(_bitmap);
+    internal Halvings Image => _image ??= new(SKImage.FromBitmap(_bitmap));
 
     /// <summary>Draws the run as it is now into a new texture of the screen's size.</summary>
     public static Texture ReadScreen()
@@ -45,8 +45,7 @@ public sealed class Texture(int width, int height) : IDisposable
     public void SetPixel(int x, int y, Color color)
     {
         Pixel(x, y) = color.ToSkia();
-        _image?.Dispose();
-        _image = null;
+        DropImage();
     }
 
     /// <summary>The blend of the four pixels around a place that is given in fractions of the size.</summary>
@@ -70,8 +69,15 @@ public sealed class Texture(int width, int height) : IDisposable
 
     public void Dispose()
     {
-        _image?.Dispose();
+        DropImage();
         _bitmap.Dispose();
+    }
+
+    void DropImage()
+    {
+        _image?.Dispose();
+        _image?.Full.Dispose();
+        _image = null;
     }
 
     static SKBitmap Blank(int width, int height)

@@ -47,6 +47,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void FineStripesShrunkFarShowTheirMeanGreyEverywhere()
+    {
+        // Linear sampling alone would pick a few of the stripes for each pixel, which shimmers as the picture moves.
+        var side = 2 * (int)(8 * _camera.PixelsPerUnit);
+        using var stripes = new Texture(side, side);
+        for (var x = 0; x < side; x++)
+            for (var y = 0; y < side; y++)
+                stripes.SetPixel(x, y, x % 2 == 0 ? Color.White : Color.Black);
+        Node.Spawn("Stripes").Add(new Sketch(painter => painter.DrawTexture(stripes, new(-1, -1, 2, 2), Color.White)));
+
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        AssertColors([.. Enumerable.Range(0, 9).Select(step => (-0.9f + step * 0.2f, 0.1f * step - 0.4f, grey))]);
+    }
+
+    [Fact]
     public void APieceIsDrawnAloneAroundItsJointWithWhatItBorrowsAndBeyondTheFrame()
     {
         Node.Spawn("Arm").Add(new SpriteRenderer { Sprite = Sprite.Require("Puppet").Pieces[1] });

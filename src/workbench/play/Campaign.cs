@@ -10,7 +10,8 @@ namespace Wispshot.Workbench;
 /// A new player who plays the campaign to its end through the real pages, with the steady archer, and keeps a ledger.
 /// It watches no advertisement and takes no product that stands for money. Between fights it spends what it has won, as a
 /// sensible player would: gold on hero levels and ghosts on collections; it takes the shop's free offers, keeps jewels for
-/// boss tickets and trades the rest for gold; and after a defeat it replays a stage of the chapter before, for gold.
+/// boss tickets and trades the rest for gold; and after a defeat that bought nothing it replays a stage of the chapter
+/// before, for gold.
 /// </summary>
 sealed partial class Campaign : IDisposable
 {
@@ -105,7 +106,7 @@ sealed partial class Campaign : IDisposable
             : (progress.ChapterNumber, progress.StageNumber);
     }
 
-    /// <summary>Plays the stage, or after a defeat a stage of the chapter before, for gold.</summary>
+    /// <summary>Plays the stage, or after a defeat that bought nothing a stage of the chapter before, for gold.</summary>
     void PlayStage(int chapter, int stage)
     {
         var start = Now;
@@ -113,7 +114,7 @@ sealed partial class Campaign : IDisposable
         var gains = Gains();
         var tries = Ledger.Normal.Where(fight => (fight.Chapter, fight.Stage) == (chapter, stage)).ToList();
         var isFirstTry = tries is [];
-        var isReplay = chapter > 1 && tries is [.., { IsReplay: false, IsWon: false }];
+        var isReplay = chapter > 1 && tries is [.., { IsReplay: false, IsWon: false, HasGained: false }];
         if (isFirstTry)
             BeforeFirstTry?.Invoke(chapter, stage, SavedGame.Of(_game));
         if (isFirstTry && chapter >= CarelessFrom)

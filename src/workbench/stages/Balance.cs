@@ -15,14 +15,21 @@ static class Balance
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
-    /// <summary>
-    /// The soul gauge draws from one more collection every so many hero levels. The last, whose second arrow doubles a shot,
-    /// comes within reach only in the campaign's last chapter.
-    /// </summary>
+    /// <summary>The soul gauge draws from one more collection every so many hero levels.</summary>
     public const int LevelsPerCollection = 13;
 
+    /// <summary>
+    /// The last collection, whose second arrow doubles a shot, rewards a hero that has won the campaign. Within the campaign,
+    /// a stage meant for it would hold back whoever drew its ghosts late, and be no match for whoever drew them early.
+    /// </summary>
+    const int LastCollectionFrom = 170;
+
+    /// <summary>The first hero level at which the soul gauge gives ghosts of the collection.</summary>
+    public static int CollectionFrom(int collection) =>
+        collection == GhostTables.Collections ? LastCollectionFrom : (collection - 1) * LevelsPerCollection;
+
     /// <summary>The level at which a collection is expected to be complete.</summary>
-    public static int CollectionLevel(int collection) => collection * LevelsPerCollection - 3;
+    public static int CollectionLevel(int collection) => CollectionFrom(collection) + LevelsPerCollection - 3;
 
     public static int CollectionDamage(int collection) => (int)Math.Ceiling(0.04 * Damage(CollectionLevel(collection)));
 
@@ -41,27 +48,29 @@ static class Balance
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
     /// </summary>
     public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (18, 2), (19, 2.4)) * Rhythm[stage - 1];
+        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (19, 1.8)) * Rhythm[stage - 1];
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];
 
     /// <summary>
     /// The share of a chapter's stages that the steady archer is meant to win at the first try, with the hero that the
-    /// campaign brings to each. Until the careless archer's chapters every stage is meant to be won, and none is fitted.
+    /// campaign brings to each. Until the careless archer's chapters every stage is meant to be won, and none is fitted. A
+    /// campaign wins rather more than its last chapters are fitted to, since its hero grows from one fitting to the next.
     /// </summary>
     public static double FirstTryWins(int chapter) =>
-        Between(chapter, (5, 1), (6, 0.92), (12, 0.86), (15, 0.8), (16, 0.6));
+        Between(chapter, (5, 1), (6, 0.92), (12, 0.86), (15, 0.8), (16, 0.5));
 
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
 
     /// <summary>
-    /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. Late on, where a level adds
-    /// least, it pays more again, so that a defeat is made good in a fight or two.
+    /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. In the last chapters, where a
+    /// level adds least and defeats are commonest, it pays more again, so that a lost fight still buys a level and the next
+    /// try is the likelier to be won.
     /// </summary>
-    public static double StageGold(double place) =>
-        LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9 * Between(place, (1, 1), (6, 0.8), (12, 0.85), (19, 1.1));
+    public static double StageGold(double place) => LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9
+        * Between(place, (1, 1), (6, 0.8), (12, 0.85), (15, 1.1), (19, 1.8));
 
     /// <summary>What a hit in a wave pays, against one in the wave before.</summary>
     public const double LaterWavePay = 0.6;

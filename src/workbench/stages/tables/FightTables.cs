@@ -74,7 +74,7 @@ static class FightTables
     static FightSurvivalGhostRewardConfig Milestone((int Chapter, int Stage) at)
     {
         var level = (int)Balance.SurvivalLevel(at.Chapter, at.Stage);
-        var collection = Math.Min(level / Balance.LevelsPerCollection + 1, GhostTables.Collections);
+        var collection = GhostTables.Numbers.Last(n => Balance.CollectionFrom(n) <= level);
         var member = (at.Chapter + at.Stage / Survival.BossEvery) % GhostTables.GhostsPerCollection;
         var ghost = GhostTables.GhostsOf(collection).ElementAt(member);
         return new() { ChapterNumber = at.Chapter, StageNumber = at.Stage, GhostNumber = ghost };

@@ -73,9 +73,8 @@ static class GhostTables
     [
         .. Numbers.SelectMany(IEnumerable<RandomPickGhostConfig> (n) =>
         {
-            var (first, last) = ((n - 1) * Balance.LevelsPerCollection, n * Balance.LevelsPerCollection - 1);
             var isFinal = n == Collections;
-            var end = isFinal ? HeroTables.TopLevel + 1 : last;
+            var (first, end) = (Balance.CollectionFrom(n), isFinal ? HeroTables.TopLevel + 1 : Balance.CollectionFrom(n + 1) - 1);
             return
             [
                 new() { HeroLevel = new(first, end - 1), Ghosts = GhostsFrom(1, n) },

@@ -16,7 +16,8 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = text.Image.Get(text, Magnification(toDevice), _naturalResolution, mayBeSoft: _isLive);
+        // A rehearsal draws the exact raster at once, which the text's motion makes do with later.
+        var raster = text.Image.Get(text, Magnification(toDevice), _naturalResolution, mayBeSoft: _isLive && !_isRehearsing);
 
         // Text at rest is put on whole pixels, where it is sharpest; text in motion would jerk from one to the next.
         var isAtRest = !_isLive || text.Image.LastPlace == toDevice;

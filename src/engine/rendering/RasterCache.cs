@@ -31,11 +31,46 @@ static class RasterCache
             _frame++;
             if (--_openFrames > 0)
                 return;
-            while (_bytes > budget && ByLastUse.First?.Value is { } oldest && _frame - oldest.LastUse > GraceFrames)
-                oldest.Empty();
+            for (var link = ByLastUse.First; _bytes > budget && link is not null && _frame - link.Value.LastUse > GraceFrames;)
+            {
+                var (slot, next) = (link.Value, link.Next);
+                if (!slot.IsKept)
+                    slot.Empty();
+
+                link = next;
+            }
             foreach (var raster in Replaced)
                 raster.Dispose();
             Replaced.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Until it is disposed, keeps from eviction every slot that the main thread uses or fills while it is <see cref="Current"/>.
+    /// </summary>
+    public sealed class Keeper : IDisposable
+    {
+        readonly HashSet<Slot> _kept = [];
+
+        /// <summary>The keeper of what is drawn now, on this thread; usually none.</summary>
+        [field: ThreadStatic]
+        public static Keeper? Current { get; set; }
+
+        public void Dispose()
+        {
+            lock (Gate)
+            {
+                foreach (var slot in _kept)
+                    slot.Keepers--;
+                _kept.Clear();
+            }
+        }
+
+        /// <remarks>Called under the cache's lock.</remarks>
+        internal void Hold(Slot slot)
+        {
+            if (_kept.Add(slot))
+                slot.Keepers++;
         }
     }
 
@@ -49,10 +84,16 @@ static class RasterCache
 
         public long LastUse { get; private set; }
 
+        /// <summary>A keeper holds it, so it is never evicted, though it may still be emptied for a new raster.</summary>
+        public bool IsKept => Keepers > 0;
+
+        internal int Keepers { get; set; }
+
         public Raster? Use()
         {
             lock (Gate)
             {
+                Keeper.Current?.Hold(this);
                 if (_raster is not null && LastUse != _frame)
                 {
                     ByLastUse.Remove(_link);
@@ -68,6 +109,7 @@ static class RasterCache
         {
             lock (Gate)
             {
+                Keeper.Current?.Hold(this);
                 Empty();
                 ByLastUse.AddLast(_link);
                 _bytes += raster.Bytes;

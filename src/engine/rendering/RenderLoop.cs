@@ -27,6 +27,7 @@ sealed class RenderLoop : IDisposable
         foreach (var entry in _entries)
             if (entry.Pass == RenderPass.Overlay)
                 Draw(entry, Matrix3x2.Identity);
+        PerRun<RehearsalSet>.Value.Draw(_painter);
         _painter.End();
         _entries.Clear();
     }

@@ -7,6 +7,9 @@ public sealed class SpringOpen : Component
 
     protected override void OnEnabled() => Show(0);
 
+    /// <summary>Hidden, it stands at its full size, so that what is drawn of it ahead is drawn as it will rest.</summary>
+    protected override void OnDisabled() => Show(1);
+
     protected override void OnFrame()
     {
         if (_progress < 1)

@@ -37,21 +37,29 @@ public sealed class DialogUISystem : Component
     public T? OpenDialogWithPrefab<T>(string path, string dlgName, Action<T>? beforeOpen = null, Action? beforeClose = null)
         where T : DialogUI
     {
-        Prepare(path, dlgName);
+        Make(path, dlgName);
         return OpenDialog(dlgName, beforeOpen, beforeClose);
     }
 
     /// <summary>
     /// Makes the dialog of that name from the template, hidden, unless it is there already, so that opening it later costs little.
+    /// Over the next frames its texts and pictures are drawn where nobody sees them, and kept ready while the dialog lasts.
     /// </summary>
     public void Prepare(string path, string dlgName)
     {
-        if (FindDialog(dlgName) is not null || Template.Find(path)?.Build().Get<DialogUI>() is not { } made)
+        if (Make(path, dlgName) is not { } made)
             return;
-        made.Node.Name = dlgName;
-        made.Node.SetParent(Node);
-        dialogs.Add(made);
-        made.Node.SetActive(false);
+
+        // Translated and laid out now, as its start would, so that its texts are rehearsed as they will be shown. A text that
+        // is drawn at random is left to its start, which picks it.
+        foreach (var text in made.Node.GetAll<LocalizedFont>(includeInactive: true).Where(text => text is not LocalizedTextRandom))
+            text.OnChangeLanguage();
+
+        // Inner layouts first, as the outer ones are sized by them.
+        var layouts = made.Node.GetAll<Component>(includeInactive: true).Where(part => part is ISizeFitter or LayoutGroup);
+        foreach (var layout in layouts.Select(part => part.RectNode).Distinct().Reverse())
+            Layout.Rebuild(layout);
+        Rehearsals.Add(made.Node);
     }
 
     public T? OpenDialog<T>(string name, Action<T>? beforeOpen = null, Action? beforeClose = null) where T : DialogUI
@@ -61,6 +69,18 @@ public sealed class DialogUISystem : Component
         beforeOpen?.Invoke(dialog);
         dialog.OpenDialog(beforeClose);
         return dialog;
+    }
+
+    /// <summary>The dialog that this makes, hidden, or null if there was one of that name or the template is missing.</summary>
+    DialogUI? Make(string path, string dlgName)
+    {
+        if (FindDialog(dlgName) is not null || Template.Find(path)?.Build().Get<DialogUI>() is not { } made)
+            return null;
+        made.Node.Name = dlgName;
+        made.Node.SetParent(Node);
+        dialogs.Add(made);
+        made.Node.SetActive(false);
+        return made;
     }
 
     public DialogUI? FindDialog(string name) => dialogs.Find(dialog => dialog.Node.Name == name);

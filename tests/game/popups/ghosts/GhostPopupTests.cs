@@ -19,6 +19,18 @@ public sealed class GhostPopupTests : FightPopupTest
         Assert.Null(Game.TopDialog);
     }
 
+    /// <summary>So the frame that shows it first has none of its texts and pictures to rasterise.</summary>
+    [Fact]
+    public void ThePickupIsDrawnAheadWhileHiddenWithItsTextsTranslated()
+    {
+        var made = DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
+        for (var frame = 0; frame < 60 && !Rehearsals.IsRehearsed(made.Node); frame++)
+            Game.TakePicture().Dispose();
+
+        Assert.True(Rehearsals.IsRehearsed(made.Node));
+        Assert.Contains("A Ghost Joins!", made.Node.GetAll<Label>(includeInactive: true).Select(label => label.Text));
+    }
+
     [Fact]
     public void ThePickupWorksEachTimeItIsOpened()
     {

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Wispshot.Engine;
+
+/// <summary>
+/// Hidden trees that are to be shown later, such as a popup made ahead. They are drawn part by part over the frames before,
+/// where nobody sees them, so that the frame that first shows one has nothing new to rasterise or upload. What they draw from
+/// is kept from the raster cache's eviction for as long as they are rehearsed.
+/// </summary>
+public static class Rehearsals
+{
+    /// <summary>Rehearses a tree, and keeps what it draws from, until it is destroyed. Twice is as once.</summary>
+    public static void Add(Node root) => PerRun<RehearsalSet>.Value.Add(root);
+
+    /// <summary>Whether every part of the tree has been drawn once where nobody sees it.</summary>
+    public static bool IsRehearsed(Node root) => PerRun<RehearsalSet>.Value.IsRehearsed(root);
+}
+
+/// <summary>The trees that one run rehearses, and the surface that they are drawn on.</summary>
+sealed class RehearsalSet : IDisposable
+{
+    /// <summary>How long a frame may spend on rehearsals; it always draws at least one part, if one is ready.</summary>
+    static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(1);
+
+    readonly List<Rehearsal> _trees = [];
+    SKSurface? _stage;
+
+    public void Add(Node root)
+    {
+        if (!_trees.Exists(tree => tree.Root == root))
+            _trees.Add(new Rehearsal(root));
+    }
+
+    public bool IsRehearsed(Node root) => _trees.Find(tree => tree.Root == root) is { IsDone: true };
+
+    /// <summary>Draws the next parts that are ready, within the frame's budget.</summary>
+    public void Draw(Painter painter)
+    {
+        for (var index = _trees.Count - 1; index >= 0; index--)
+            if (_trees[index].Root.IsDestroyed)
+            {
+                _trees[index].Dispose();
+                _trees.RemoveAt(index);
+            }
+
+        if (_trees.TrueForAll(tree => tree.IsDone))
+            return;
+        var canvas = Stage().Canvas;
+        var began = Stopwatch.GetTimestamp();
+        var drawn = 0;
+        foreach (var tree in _trees)
+            while (!tree.IsDone && (drawn == 0 || Stopwatch.GetElapsedTime(began) < Budget) && tree.DrawNext(painter, canvas))
+                drawn++;
+    }
+
+    public void Dispose()
+    {
+        _trees.ForEach(tree => tree.Dispose());
+        _trees.Clear();
+        _stage?.Dispose();
+    }
+
+    SKSurface Stage()
+    {
+        if (_stage?.Canvas.DeviceClipBounds is { } bounds && (bounds.Width, bounds.Height) == (Screen.Width, Screen.Height))
+            return _stage;
+        _stage?.Dispose();
+        var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return _stage = Run.Current.Options.Display?.CreateSurface(format) ?? SKSurface.Create(format);
+    }
+
+    /// <summary>One tree, its parts in order, and the slots that they drew from.</summary>
+    sealed class Rehearsal(Node root) : IDisposable
+    {
+        readonly RasterCache.Keeper _keeper = new();
+        List<Component>? _parts;
+        Task? _preloading;
+        int _next;
+
+        public Node Root { get; } = root;
+
+        public bool IsDone => _parts is not null && _next == _parts.Count;
+
+        public void Dispose() => _keeper.Dispose();
+
+        /// <summary>Draws the next part unless its pictures are still being prepared. Shown, a tree needs no rehearsal.</summary>
+        public bool DrawNext(Painter painter, SKCanvas stage)
+        {
+            _parts ??= [.. Root.GetAll<Component>(includeInactive: true).Where(part => part is Graphic or Renderer and not RenderRoot)];
+            if (Root.IsActive || _next == _parts.Count)
+                return false;
+            var part = _parts[_next];
+
+            // A picture would otherwise be rasterised here and now, which is what the rehearsal is there to spare a frame.
+            if (part is IPreloadable preloadable && (_preloading ??= preloadable.Preload()) is { IsCompleted: false })
+                return false;
+            if (!part.Node.IsDestroyed)
+            {
+                RasterCache.Keeper.Current = _keeper;
+                Log.Guard((painter, stage, part), static call => call.painter.Rehearse(call.stage, call.part, ViewOf(call.part)));
+                RasterCache.Keeper.Current = null;
+            }
+
+            (_preloading, _next) = (null, _next + 1);
+            return true;
+        }
+
+        /// <summary>How the part will be seen: through its canvas's camera, or the first that shows its scene's world.</summary>
+        static Matrix3x2 ViewOf(Component part)
+        {
+            if (Canvas.RootOf(part.Node) is { } canvas)
+                return canvas.Viewer?.View ?? Matrix3x2.Identity;
+            var scene = part.Node.Scene;
+            return (Camera.Running.Find(camera => camera.ShowsWorld && camera.Node.Scene == scene) ?? Camera.Main)?.View
+                ?? Matrix3x2.Identity;
+        }
+    }
+}

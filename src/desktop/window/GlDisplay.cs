@@ -13,11 +13,12 @@ sealed class GlDisplay : IDisplay, IDisposable
 
     static readonly SKColor Surround = new(0x0d, 0x09, 0x1a);
 
-    readonly GRContext _context;
+    GRContext _context = null!;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
-    public GlDisplay()
+    /// <summary>Takes the window's OpenGL context, which must be current; nothing is drawn before.</summary>
+    public void Connect()
     {
         // Some drivers answer for any name at all, and Skia would then call into an EGL that is not there.
         using var functions =

@@ -12,6 +12,12 @@ readonly record struct Letterbox(int WindowWidth, int WindowHeight, int Width, i
     public static Letterbox In(nint window, bool isWide)
     {
         Sdl.GetWindowSize(window, out var width, out var height);
+        return Of(width, height, isWide);
+    }
+
+    /// <summary>The box of a window of that size.</summary>
+    public static Letterbox Of(int width, int height, bool isWide)
+    {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         return isWide
             ? new Letterbox(width, height, width, height)

@@ -28,7 +28,7 @@ sealed class WindowHost : Game
     public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit, FrameHook? hook)
     {
         (_isWide, _quit, _hook) = (isWide, quit, hook);
-        Open();
+        var (width, height) = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
         _display = new GlDisplay();
         _speakers = Speakers.Open();
         _run = new Run(new RunOptions
@@ -40,13 +40,31 @@ sealed class WindowHost : Game
             LogListener = folder.Log.Write,
         });
         _drawRun = _run.Draw;
-        _events = new WindowEvents(_run.InputQueue, () => Box);
         _memory = new MemoryWatch(_run);
 
         if (_speakers is null)
             Log.Info("There is no audio device, so the game runs silent.");
-        Screen.Resize(Box.Width, Box.Height);
+        var planned = Letterbox.Of(width, height, isWide);
+        Screen.Resize(planned.Width, planned.Height);
         start(_run);
+
+        // Opening the window keeps this thread waiting on the display for a while, so the first scene is built before, in a
+        // step in which no time passes, and its art is drawn on workers meanwhile.
+        _run.Step(0);
+        try
+        {
+            Open(width, height);
+            _display.Connect();
+        }
+        catch (RefusalException)
+        {
+            _run.Dispose();
+            _memory.Dispose();
+            _speakers?.Dispose();
+            throw;
+        }
+
+        _events = new WindowEvents(_run.InputQueue, () => Box);
 
         // Drawing the icon takes as long as several frames, so the window does not wait for it.
         _icon = Task.Run(() => new SdlPicture(Sprite.Require(IconPath)));
@@ -101,9 +119,8 @@ sealed class WindowHost : Game
         Sdl.SetWindowIcon(Window.Handle, icon.Surface);
     }
 
-    void Open()
+    void Open(int width, int height)
     {
-        var (width, height) = _isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
         var graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,

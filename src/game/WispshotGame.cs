@@ -22,6 +22,7 @@ public static class WispshotGame
         OnlineServices.Provide(run);
         GameTagExtension.Install();
         DebugFlagChecker.InstallDebugFlag();
+        GameDataLogic.ReadAhead();
         Scenes.SceneLoaded += OnFirstScene;
     }
 

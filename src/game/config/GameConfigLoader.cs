@@ -12,9 +12,6 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
 
     public static string BuildMd5Hash(string input) => input.GetMd5Hash();
 
-    /// <summary>Loads the built-in document and calls back before it returns. Without a callback it does nothing.</summary>
-    public void StartLoading() => callback?.Invoke(LoadFromString(Run.Current.Content.ReadText(GameConfigFilePath)));
-
     public bool LoadFromString([NotNullWhen(true)] string? text)
     {
         if (string.IsNullOrEmpty(text))

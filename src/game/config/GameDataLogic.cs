@@ -33,17 +33,22 @@ public sealed class GameDataLogic : AppContextBehaviour
         IsInitialized = true;
     }
 
+    /// <summary>
+    /// Reads the built-in tables on a worker, so that the first load, which the title waits for, finds them read. They are
+    /// the shipped ones, which nothing changes while the game runs.
+    /// </summary>
+    public static void ReadAhead() => PerRun<Ahead>.Value.Tables = Task.Run(Read);
+
     /// <summary>Replaces every table before it returns. The document is the built-in one, whatever is asked for.</summary>
     public void LoadGameData(bool fromInternet, Action<bool>? callback)
     {
         Debug.Log("<color=green>LoadGameData..</color>");
-        _Configs = new GameConfigs();
-        _FightChapterConfigDirector = FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false);
-        new GameConfigLoader(_Configs, loaded =>
-        {
-            OnUpdateLoadGameData();
-            callback?.Invoke(loaded);
-        }).StartLoading();
+        var ahead = PerRun<Ahead>.Value;
+        var tables = ahead.Tables?.GetAwaiter().GetResult() ?? Read();
+        ahead.Tables = null;
+        (_Configs, _FightChapterConfigDirector) = (tables.Configs, tables.Chapters);
+        OnUpdateLoadGameData();
+        callback?.Invoke(tables.Loaded);
     }
 
     public void OnExecuteReloadFightConfig() { }
@@ -80,4 +85,20 @@ public sealed class GameDataLogic : AppContextBehaviour
     }
 
     void OnUpdateTranslations() => _Configs.OnUpdateTranslations();
+
+    static Tables Read()
+    {
+        var configs = new GameConfigs();
+        var chapters = FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false);
+        var loaded = new GameConfigLoader(configs).LoadFromString(Run.Current.Content.ReadText(GameConfigLoader.GameConfigFilePath));
+        return new(configs, chapters, loaded);
+    }
+
+    sealed record Tables(GameConfigs Configs, FightChapterConfigDirector? Chapters, bool Loaded);
+
+    /// <summary>What the static members hold for one run.</summary>
+    sealed class Ahead
+    {
+        public Task<Tables>? Tables;
+    }
 }

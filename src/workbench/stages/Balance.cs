@@ -103,12 +103,15 @@ static class Balance
 
     /// <summary>
     /// The ranked chapter runs through all levels, so that every hero meets its match there. Of the others, the first climbs
-    /// steeply, so that where a new hero's run ends depends less on luck; the last climbs gently enough for a hero that
-    /// has won the campaign to finish it.
+    /// gently and then ever more steeply, so that where a new hero's run ends depends less on luck, early or late; the last
+    /// climbs gently enough for a hero that has won the campaign to finish it.
     /// </summary>
-    public static double SurvivalLevel(int chapter, int stage) => chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER
-        ? 6.5 * (stage - 1)
-        : Math.Max(Between(chapter, (2, 12), (8, 40)) + Between(chapter, (2, 10), (8, 0.8)) * (stage - 1), 0);
+    public static double SurvivalLevel(int chapter, int stage) => chapter switch
+    {
+        Const_Values.SURVIVAL_LEADERBOARD_CHAPTER => 6.5 * (stage - 1),
+        Const_Values.FIRST_SURVIVAL_CHAPTER => 6 + 4 * (stage - 1) + 1.2 * (stage - 1) * (stage - 1),
+        _ => Math.Max(Between(chapter, (2, 12), (8, 40)) + Between(chapter, (2, 10), (8, 0.8)) * (stage - 1), 0),
+    };
 
     /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
     public static double SurvivalSwingSpeed(int chapter) =>

@@ -1,5 +1,5 @@
-using Datastructure;
 using System.Diagnostics;
+using Datastructure;
 
 namespace Wispshot.Workbench;
 

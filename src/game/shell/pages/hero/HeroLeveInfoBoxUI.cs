@@ -1,6 +1,6 @@
 using Datastructure;
-using static Datastructure.FightHeroLevelConfig;
 using static System.FormattableString;
+using static Datastructure.FightHeroLevelConfig;
 
 /// <summary>One row of the hero page's list: a level and what it adds.</summary>
 public sealed class HeroLeveInfoBoxUI : Component

@@ -10,7 +10,10 @@ namespace Wispshot.Engine;
 /// </summary>
 public static class Rehearsals
 {
-    /// <summary>Rehearses a tree, and keeps what it draws from, until it is destroyed. Twice is as once.</summary>
+    /// <summary>
+    /// Rehearses a tree, and keeps what it draws from, until it is destroyed. A tree that is added again is rehearsed anew, for
+    /// what has changed in it.
+    /// </summary>
     public static void Add(Node root) => PerRun<RehearsalSet>.Value.Add(root);
 
     /// <summary>Whether every part of the tree has been drawn once where nobody sees it.</summary>
@@ -28,7 +31,9 @@ sealed class RehearsalSet : IDisposable
 
     public void Add(Node root)
     {
-        if (!_trees.Exists(tree => tree.Root == root))
+        if (_trees.Find(tree => tree.Root == root) is { } known)
+            known.Restart();
+        else
             _trees.Add(new Rehearsal(root));
     }
 
@@ -83,6 +88,9 @@ sealed class RehearsalSet : IDisposable
         public bool IsDone => _parts is not null && _next == _parts.Count;
 
         public void Dispose() => _keeper.Dispose();
+
+        /// <summary>Draws every part again, as it is now; what was kept stays kept.</summary>
+        public void Restart() => (_parts, _preloading, _next) = (null, null, 0);
 
         /// <summary>Draws the next part unless its pictures are still being prepared. Shown, a tree needs no rehearsal.</summary>
         public bool DrawNext(Painter painter, SKCanvas stage)

@@ -30,6 +30,18 @@ public sealed class GhostPickupBonusWithAdsPopupDialog : GhostPickupPopupDialog
                 (ghostNumber, usingGhostSoul, bonus),
             close);
 
+    /// <summary>
+    /// Shows a ghost in the pickup that was made ahead, while it is still hidden, so that what the ghost looks like is drawn
+    /// before the pickup opens with it.
+    /// </summary>
+    public static void Present(int ghostNumber)
+    {
+        if (DialogUISystem.Instance?.FindDialog(Name) is not GhostPickupBonusWithAdsPopupDialog { IsVisible: false } dialog)
+            return;
+        dialog.Portrait.Show(ghostNumber);
+        dialog.Portrait.Rehearse();
+    }
+
     /// <summary>Leaving early would forfeit a ghost that is earned but not yet revealed.</summary>
     public override bool OnBackButtonCloseAction() => false;
 

@@ -20,4 +20,15 @@ public sealed class GhostPortrait : Component
         _ = GhostIcon.Preload();
         _ = GhostNewIcon.Preload();
     }
+
+    /// <summary>
+    /// Has what <see cref="Show"/> changed drawn ahead, where nobody sees it, while the popup is hidden; the rest of it stays as
+    /// it was drawn before.
+    /// </summary>
+    public void Rehearse()
+    {
+        Rehearsals.Add(GhostIcon.Node);
+        Rehearsals.Add(GhostNewIcon.Node);
+        Rehearsals.Add(GhostName.Node);
+    }
 }

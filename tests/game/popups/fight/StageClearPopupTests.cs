@@ -1,3 +1,4 @@
+using Orn.UI;
 using static FightPlayMode;
 
 namespace Wispshot.Game.Tests;
@@ -38,6 +39,23 @@ public sealed class StageClearPopupTests : FightPopupTest
         Game.Tap(result.ConfirmButton);
         Game.WaitForMainScene().Restart();
         Assert.Equal((1, 0), (Game.Player.FindUserGhostChar(ghost)?.Count, Game.Player.GhostSoulPercent));
+    }
+
+    [Fact]
+    public void TheGhostOfAFullGaugeIsShownInThePickupWhileItIsStillHidden()
+    {
+        Game.WithFullGauge().StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
+        Game.WaitUntil(() => Game.TopDialog is FightStageClearPopupDialog { IsEndStartupAnimation: true });
+        var pickup = (GhostPickupBonusWithAdsPopupDialog)DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
+        var shown = pickup.GhostIcon.Sprite;
+        for (var frame = 0; frame < 20 && !Rehearsals.IsRehearsed(pickup.GhostIcon.Node); frame++)
+            Game.TakePicture().Dispose();
+        Assert.False(pickup.IsVisible);
+        Assert.NotNull(shown);
+        Assert.True(Rehearsals.IsRehearsed(pickup.GhostIcon.Node));
+
+        Game.WaitForPopup<GhostPickupBonusWithAdsPopupDialog>(0);
+        Assert.Same(shown, pickup.GhostIcon.Sprite);
     }
 
     [Theory]

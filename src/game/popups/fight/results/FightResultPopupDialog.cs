@@ -37,16 +37,12 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
         IsEndStartupAnimation = true;
         sheet.Gauge.RiseTo(result.GhostSoulPer);
         OnResultShown(result);
-        if (result.IsAvailableAcquireGhost)
-            CallAfter(PickupDelay, OnFireAcquireGhost);
-        else
+        if (!result.IsAvailableAcquireGhost)
+        {
             SetButtonsUsable(true);
-    }
-
-    public void OnFireAcquireGhost()
-    {
-        if (!IsVisible || Result is null)
             return;
+        }
+
         if (AppContext.NetLogic?.FindRandomPickGhost() is not { } ghost
             || AppContext.GameData?.GhostCollectionDirector.PickupAllRandomGhost(ghost.UniqueNumber) is not { } bonus)
         {
@@ -54,14 +50,22 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
             return;
         }
 
-        GhostPickupBonusWithAdsPopupDialog.OpenPopup(ghost.UniqueNumber, usingGhostSoul: true, bonus.UniqueNumber, () =>
-        {
-            SetButtonsUsable(true);
-            sheet.Gauge.Drain();
-        });
+        // The pickup shows the ghost while it is still hidden, so that the ghost's picture is ready when it opens.
+        GhostPickupBonusWithAdsPopupDialog.Present(ghost.UniqueNumber);
+        CallAfter(PickupDelay, () => HandOverGhost(ghost.UniqueNumber, bonus.UniqueNumber));
     }
 
     protected override void OnCreated() => ConfirmButton.action = CloseDialog;
+
+    void HandOverGhost(int ghost, int bonus)
+    {
+        if (IsVisible && Result is not null)
+            GhostPickupBonusWithAdsPopupDialog.OpenPopup(ghost, usingGhostSoul: true, bonus, () =>
+            {
+                SetButtonsUsable(true);
+                sheet.Gauge.Drain();
+            });
+    }
 
     protected override void OnWillOpen()
     {

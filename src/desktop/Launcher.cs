@@ -17,6 +17,7 @@ public static class Launcher
     public static int Launch(string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null)
     {
         NativeHeap.KeepSmall();
+        FontSizes.KeepFew();
         ArtWarmUp.Start();
         try
         {

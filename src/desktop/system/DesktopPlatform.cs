@@ -9,6 +9,12 @@ namespace Wispshot.Desktop;
 public sealed class DesktopPlatform : IPlatform
 {
     readonly Dictionary<string, nint> _cursors = [];
+    readonly GlDisplay? _display;
+
+    public DesktopPlatform() { }
+
+    /// <param name="display">Where the window's textures are kept, which it lets go of with the rest.</param>
+    internal DesktopPlatform(GlDisplay display) => _display = display;
 
     public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
 
@@ -41,9 +47,14 @@ public sealed class DesktopPlatform : IPlatform
     }
 
     /// <summary>A scene change is the moment: what the old scene held has just been let go.</summary>
+    /// <remarks>
+    /// The collection is aggressive so that the collector also hands back the room that it keeps for new objects, which a
+    /// scene that allocates next to nothing never fills again.
+    /// </remarks>
     public void ReleaseUnusedMemory()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _display?.ReleaseUnusedTextures();
         NativeHeap.Trim();
     }
 

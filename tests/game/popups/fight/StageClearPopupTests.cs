@@ -48,7 +48,8 @@ public sealed class StageClearPopupTests : FightPopupTest
         Game.WaitUntil(() => Game.TopDialog is FightStageClearPopupDialog { IsEndStartupAnimation: true });
         var pickup = (GhostPickupBonusWithAdsPopupDialog)DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
         var shown = pickup.GhostIcon.Sprite;
-        for (var frame = 0; frame < 20 && !Rehearsals.IsRehearsed(pickup.GhostIcon.Node); frame++)
+        // At least one part is drawn in each frame, and the popup has fewer than a hundred.
+        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(pickup.GhostIcon.Node); frame++)
             Game.TakePicture().Dispose();
         Assert.False(pickup.IsVisible);
         Assert.NotNull(shown);

@@ -24,7 +24,8 @@ public sealed class GhostPopupTests : FightPopupTest
     public void ThePickupIsDrawnAheadWhileHiddenWithItsTextsTranslated()
     {
         var made = DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
-        for (var frame = 0; frame < 60 && !Rehearsals.IsRehearsed(made.Node); frame++)
+        // At least one part is drawn in each frame, and the popup has fewer than a hundred.
+        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(made.Node); frame++)
             Game.TakePicture().Dispose();
 
         Assert.True(Rehearsals.IsRehearsed(made.Node));

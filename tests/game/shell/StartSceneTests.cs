@@ -17,6 +17,16 @@ public sealed class StartSceneTests
         Assert.True(game.Tap("ok").Run.IsQuitRequested);
     }
 
+    [Fact]
+    public void TheTitleTakesATapOnlyOnceItHasFadedIn()
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        var button = game.Wait(0.25f).Find("NewGameButton");
+
+        Assert.False(game.CanTap(button));
+        Assert.True(game.Wait(0.1f).CanTap(button));
+    }
+
     [Theory]
     [InlineData("'SurvivalAddBulletCount'", " 'SurvivalAddBulletCount'")]
     [InlineData("'ConfigInfo'", "torn")]

@@ -9,12 +9,6 @@ namespace Wispshot.Desktop;
 public sealed class DesktopPlatform : IPlatform
 {
     readonly Dictionary<string, nint> _cursors = [];
-    readonly GlDisplay? _display;
-
-    public DesktopPlatform() { }
-
-    /// <param name="display">Where the window's textures are kept, which it lets go of with the rest.</param>
-    internal DesktopPlatform(GlDisplay display) => _display = display;
 
     public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
 
@@ -54,7 +48,6 @@ public sealed class DesktopPlatform : IPlatform
     public void ReleaseUnusedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _display?.ReleaseUnusedTextures();
         NativeHeap.Trim();
     }
 

@@ -47,17 +47,6 @@ sealed class GlDisplay : IDisplay, IDisposable
         _context.Flush();
     }
 
-    /// <summary>
-    /// Lets go of the textures that the cache keeps between frames, such as those of the art of a scene that has ended, which
-    /// it would keep up to its budget; with software OpenGL they lie in the process's own memory. What is drawn again is
-    /// uploaded again.
-    /// </summary>
-    public void ReleaseUnusedTextures()
-    {
-        _context.ResetContext();
-        _context.PurgeUnlockedResources(scratchResourcesOnly: false);
-    }
-
     public void Dispose()
     {
         // Software OpenGL can hang on closing the display while a frame is still being rasterised, so finish it first.

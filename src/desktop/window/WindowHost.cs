@@ -34,7 +34,7 @@ sealed class WindowHost : Game
         _run = new Run(new RunOptions
         {
             DataFolder = folder.FullName,
-            Platform = new DesktopPlatform(_display),
+            Platform = new DesktopPlatform(),
             Display = _display,
             Audio = _speakers,
             LogListener = folder.Log.Write,

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Wispshot.Desktop;
 
-/// <summary>The computer's audio device. Effects are decoded once and kept; music is decoded as it plays.</summary>
+/// <summary>
+/// The computer's audio device, opened when it is connected or at the first sound, and silent if there is none. Effects are
+/// decoded once and kept; music is decoded as it plays.
+/// </summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
     const float LongestEffect = 8;
@@ -11,31 +14,37 @@ sealed class Speakers : IAudioDevice, IDisposable
     readonly Dictionary<string, Task<Pcm>> _decoded = [];
     readonly Dictionary<string, SoundEffect> _effects = [];
     readonly List<Voice> _voices = [];
+    bool? _hasDevice;
 
-    /// <summary>Null if there is no device.</summary>
-    public static Speakers? Open()
+    /// <summary>Opens the device, unless that was done; answers false if there is none.</summary>
+    public bool Connect()
     {
+        if (_hasDevice is { } known)
+            return known;
         try
         {
             SoundEffect.Initialize();
-            return new Speakers();
+            _hasDevice = true;
         }
         catch (NoAudioHardwareException)
         {
-            return null;
+            _hasDevice = false;
+            _decoded.Clear();
         }
+
+        return _hasDevice.Value;
     }
 
     public void Prepare(AudioClip clip)
     {
-        if (clip.Length <= LongestEffect && !_decoded.ContainsKey(clip.File))
+        if (_hasDevice != false && clip.Length <= LongestEffect && !_decoded.ContainsKey(clip.File))
             _decoded[clip.File] = Task.Run(() => Decoder.ReadAll(clip.File));
     }
 
     public IVoice? Play(AudioClip clip, float volume, bool loops)
     {
         var isMusic = clip.Length > LongestEffect;
-        if (!isMusic && _voices.Count >= MostVoices)
+        if (!Connect() || (!isMusic && _voices.Count >= MostVoices))
             return null;
         var voice = isMusic ? new StreamedVoice(new Decoder(clip.File)) : new Voice(EffectOf(clip).CreateInstance());
         voice.Start(volume, loops);

@@ -5,7 +5,7 @@ static class Video
 {
     const float ShareOfMonitor = 0.9f;
 
-    /// <summary>Refuses in plain words where MonoGame would crash, or carry on with no window to be seen.</summary>
+    /// <summary>Refuses in plain words where there is no display, where MonoGame would crash or carry on unseen.</summary>
     public static void Start()
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
@@ -16,16 +16,25 @@ static class Video
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (Sdl.Init(Sdl.VideoSystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new RefusalException("There is no display to open a window on.");
-
-        var window = Sdl.CreateWindow("", 0, 0, 1, 1, Sdl.OpenGlWindow | Sdl.HiddenWindow);
-        var context = window == 0 ? 0 : Sdl.GlCreateContext(window);
-        if (context == 0)
-            throw NoOpenGl(Sdl.Error);
-        Sdl.GlDeleteContext(context);
-        Sdl.DestroyWindow(window);
     }
 
     public static RefusalException NoOpenGl(string reason) => new($"The display has no usable OpenGL: {reason}");
+
+    /// <summary>
+    /// Where MonoGame could not make its OpenGL context it says only that something it expected was missing, so a context of our
+    /// own tells why. That takes as long as a few frames, so it is asked only once MonoGame has failed.
+    /// </summary>
+    public static RefusalException NoOpenGl(Exception failure)
+    {
+        var window = Sdl.CreateWindow("", 0, 0, 1, 1, Sdl.OpenGlWindow | Sdl.HiddenWindow);
+        var context = window == 0 ? 0 : Sdl.GlCreateContext(window);
+        var reason = context == 0 ? Sdl.Error : failure.GetBaseException().Message;
+        if (context != 0)
+            Sdl.GlDeleteContext(context);
+        if (window != 0)
+            Sdl.DestroyWindow(window);
+        return NoOpenGl(reason);
+    }
 
     /// <summary>The largest multiple of the proportions that leaves some room on the monitor.</summary>
     public static (int Width, int Height) FittingSize(int across, int down)

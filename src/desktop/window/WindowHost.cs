@@ -16,7 +16,7 @@ sealed class WindowHost : Game
     readonly CancellationToken _quit;
     readonly FramePacer _pacer = new();
     readonly GlDisplay _display;
-    readonly Speakers? _speakers;
+    readonly Speakers _speakers = new();
     readonly Run _run;
     readonly Action<SKCanvas> _drawRun;
     readonly WindowEvents _events;
@@ -30,7 +30,6 @@ sealed class WindowHost : Game
         (_isWide, _quit, _hook) = (isWide, quit, hook);
         var (width, height) = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
         _display = new GlDisplay();
-        _speakers = Speakers.Open();
         _run = new Run(new RunOptions
         {
             DataFolder = folder.FullName,
@@ -42,8 +41,6 @@ sealed class WindowHost : Game
         _drawRun = _run.Draw;
         _memory = new MemoryWatch(_run);
 
-        if (_speakers is null)
-            Log.Info("There is no audio device, so the game runs silent.");
         var planned = Letterbox.Of(width, height, isWide);
         Screen.Resize(planned.Width, planned.Height);
         start(_run);
@@ -60,9 +57,14 @@ sealed class WindowHost : Game
         {
             _run.Dispose();
             _memory.Dispose();
-            _speakers?.Dispose();
+            _speakers.Dispose();
             throw;
         }
+
+        // The sound library of a computer without a sound card complains in several lines, which would bury the one line in
+        // which a refused display is explained, so the device is opened only once the window is there.
+        if (!_speakers.Connect())
+            Log.Info("There is no audio device, so the game runs silent.");
 
         _events = new WindowEvents(_run.InputQueue, () => Box);
 
@@ -85,7 +87,7 @@ sealed class WindowHost : Game
         if ((_run.HasFocus || isResized) && _hook?.DrawInstead is null)
             _run.Step(_run.HasFocus ? (float)time.ElapsedGameTime.TotalSeconds : 0);
 
-        _speakers?.Update();
+        _speakers.Update();
         _memory.Check();
         if (_icon is { IsCompleted: true })
             ShowIcon();
@@ -108,7 +110,7 @@ sealed class WindowHost : Game
         _events.Dispose();
         _run.Dispose();
         _memory.Dispose();
-        _speakers?.Dispose();
+        _speakers.Dispose();
         _display.Dispose();
     }
 
@@ -134,7 +136,7 @@ sealed class WindowHost : Game
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw Video.NoOpenGl(error.GetBaseException().Message);
+            throw Video.NoOpenGl(error);
         }
 
         (Window.Title, Window.AllowUserResizing) = (Launcher.Title, true);

@@ -3,32 +3,95 @@ using SkiaSharp;
 namespace Wispshot.Engine;
 
 /// <summary>
-/// An image and copies of it halved again and again, each made from the one before when it is first needed. Drawn with
-/// plain linear sampling, the nearest copy looks as smooth as mipmaps would, and needs none of their shaders, which a
-/// software display takes a long time to compile.
+/// An image and copies of it halved again and again, each made from the one before. Drawn with plain linear sampling, the
+/// nearest copy looks as smooth as mipmaps would, and needs none of their shaders, which a software display takes a long
+/// time to compile. A frame on the screen does not wait for a copy: it draws the nearest one that is ready while the rest
+/// are made on a worker.
 /// </summary>
-sealed class Halvings(SKImage image) : IDisposable
+sealed class Halvings : IDisposable
 {
     static readonly SKSamplingOptions Box = new(SKFilterMode.Linear);
 
-    readonly List<SKImage> _copies = [image];
+    /// <summary>The image first, then each copy; those past <see cref="_ready"/> are still to be made.</summary>
+    readonly SKImage?[] _copies;
 
-    public SKImage Full => image;
+    readonly Lock _making = new();
+    volatile int _ready = 1;
+    int _asked;
+    bool _isDisposed;
+    Task _work = Task.CompletedTask;
 
-    /// <summary>The copy halved so many times, or the last one that is still more than a pixel across.</summary>
-    public SKImage Get(int halvings)
+    public Halvings(SKImage image)
     {
-        while (_copies.Count <= halvings && _copies[^1] is { } last && (last.Width > 1 || last.Height > 1))
-            _copies.Add(Halve(last));
-        return _copies[Math.Min(halvings, _copies.Count - 1)];
+        var count = 1;
+        for (var (width, height) = (image.Width, image.Height); width > 1 || height > 1; count++)
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        (_copies = new SKImage?[count])[0] = image;
     }
 
-    /// <summary>Leaves the full image to its owner.</summary>
+    public SKImage Full => _copies[0]!;
+
+    /// <summary>How often it can be halved before it is a pixel across.</summary>
+    public int Most => _copies.Length - 1;
+
+    /// <summary>The copy halved so many times, or the smallest there is, made now if it is not there yet.</summary>
+    public SKImage Get(int halvings)
+    {
+        var wanted = Math.Min(halvings, Most);
+        if (wanted >= _ready)
+            lock (_making)
+                Make(wanted);
+        return _copies[wanted]!;
+    }
+
+    /// <summary>The copy halved so many times if it is ready; otherwise the nearest larger one, while the rest are made.</summary>
+    public SKImage GetReady(int halvings)
+    {
+        var wanted = Math.Min(halvings, Most);
+        if (wanted >= _ready)
+            Prepare(wanted);
+        return _copies[Math.Min(wanted, _ready - 1)]!;
+    }
+
+    /// <summary>Has the copies up to so many halvings made on a worker. Call it on one thread only.</summary>
+    /// <returns>Ends when they are ready.</returns>
+    public Task Prepare(int halvings)
+    {
+        // A fault is not left on the worker: it is thrown where the copies are asked for.
+        if (_work.IsFaulted)
+            _work.GetAwaiter().GetResult();
+        var wanted = Math.Min(halvings, Most);
+        if (wanted < _ready || wanted <= Volatile.Read(ref _asked))
+            return _work;
+        Volatile.Write(ref _asked, wanted);
+        return _work = _work.ContinueWith(static (_, halvings) =>
+        {
+            var self = (Halvings)halvings!;
+            lock (self._making)
+                self.Make(Volatile.Read(ref self._asked));
+        }, this, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Leaves the full image to its owner. A copy that is being made is finished first.</summary>
     public void Dispose()
     {
-        foreach (var copy in _copies.Skip(1))
-            copy.Dispose();
-        _copies.RemoveRange(1, _copies.Count - 1);
+        lock (_making)
+        {
+            _isDisposed = true;
+            for (var index = 1; index < _ready; index++)
+                _copies[index]!.Dispose();
+            _ready = 1;
+        }
+    }
+
+    /// <remarks>Called under <see cref="_making"/>.</remarks>
+    void Make(int wanted)
+    {
+        while (!_isDisposed && _ready <= wanted)
+        {
+            _copies[_ready] = Halve(_copies[_ready - 1]!);
+            _ready++;
+        }
     }
 
     /// <summary>Sampled linearly at exactly half its size, each pixel is the mean of four.</summary>

@@ -85,7 +85,9 @@ public sealed partial class Painter
         var times = 0;
         for (var shown = Magnification(pixelsToDevice); shown < HalvedBelow; shown *= 2)
             times++;
-        var image = halvings.Get(times);
+        var image = _isLive ? halvings.GetReady(times) : halvings.Get(times);
+        if (_isRehearsing)
+            Foresee(halvings);
         if (image != halvings.Full)
         {
             var (across, down) = ((float)image.Width / halvings.Full.Width, (float)image.Height / halvings.Full.Height);

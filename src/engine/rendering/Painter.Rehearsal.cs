@@ -5,17 +5,20 @@ namespace Wispshot.Engine;
 public sealed partial class Painter
 {
     bool _isRehearsing;
+    List<Task>? _foreseen;
 
     /// <summary>
     /// Draws one part of a hidden tree on a canvas that nobody sees, as it will look at rest, so that its texts are rasterised
-    /// exactly and, on a display, its images uploaded and its shaders compiled before it is first shown.
+    /// exactly and, on a display, its images uploaded and its shaders compiled before it is first shown. As it may be shown
+    /// growing from nothing, every smaller copy of its images is made too.
     /// </summary>
     /// <param name="stage">Its top-left corner is the screen's.</param>
     /// <param name="view">From world space to the screen's pixels, as the part will be shown.</param>
-    internal void Rehearse(SKCanvas stage, Component part, in Matrix3x2 view)
+    /// <param name="foreseen">Gets the work that makes the smaller copies on workers, which the part is not ready without.</param>
+    internal void Rehearse(SKCanvas stage, Component part, in Matrix3x2 view, List<Task> foreseen)
     {
         var (canvas, screenToDevice) = (_canvas, _screenToDevice);
-        (_canvas, _screenToDevice, _isRehearsing) = (stage, new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), true);
+        (_canvas, _screenToDevice, _isRehearsing, _foreseen) = (stage, new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), true, foreseen);
         (View, Transform, Opacity) = (view, part.Node.LocalToWorld, 1);
         var saved = stage.Save();
         try
@@ -26,7 +29,16 @@ public sealed partial class Painter
         finally
         {
             stage.RestoreToCount(saved);
-            (_canvas, _screenToDevice, _isRehearsing) = (canvas, screenToDevice, false);
+            (_canvas, _screenToDevice, _isRehearsing, _foreseen) = (canvas, screenToDevice, false, null);
         }
+    }
+
+    /// <summary>Has every smaller copy of an image made: on a worker on a display, here and now otherwise.</summary>
+    void Foresee(Halvings halvings)
+    {
+        if (!_isLive)
+            halvings.Get(halvings.Most);
+        else if (halvings.Prepare(halvings.Most) is { IsCompleted: false } work)
+            _foreseen?.Add(work);
     }
 }

@@ -75,17 +75,18 @@ sealed class RehearsalSet : IDisposable
         return _stage = Run.Current.Options.Display?.CreateSurface(format) ?? SKSurface.Create(format);
     }
 
-    /// <summary>One tree, its parts in order, and the slots that they drew from.</summary>
+    /// <summary>One tree, its parts in order, the slots that they drew from, and the copies of their images still being made.</summary>
     sealed class Rehearsal(Node root) : IDisposable
     {
         readonly RasterCache.Keeper _keeper = new();
+        readonly List<Task> _foreseen = [];
         List<Component>? _parts;
         Task? _preloading;
         int _next;
 
         public Node Root { get; } = root;
 
-        public bool IsDone => _parts is not null && _next == _parts.Count;
+        public bool IsDone => _parts is not null && _next == _parts.Count && _foreseen.TrueForAll(static work => work.IsCompleted);
 
         public void Dispose() => _keeper.Dispose();
 
@@ -96,8 +97,9 @@ sealed class RehearsalSet : IDisposable
         public bool DrawNext(Painter painter, SKCanvas stage)
         {
             _parts ??= [.. Root.GetAll<Component>(includeInactive: true).Where(part => part is Graphic or Renderer and not RenderRoot)];
-            if (Root.IsActive || _next == _parts.Count)
+            if (Root.IsActive || _next == _parts.Count || !_foreseen.TrueForAll(static work => work.IsCompleted))
                 return false;
+            _foreseen.Clear();
             var part = _parts[_next];
 
             // A picture would otherwise be rasterised here and now, which is what the rehearsal is there to spare a frame.
@@ -106,7 +108,8 @@ sealed class RehearsalSet : IDisposable
             if (!part.Node.IsDestroyed)
             {
                 RasterCache.Keeper.Current = _keeper;
-                Log.Guard((painter, stage, part), static call => call.painter.Rehearse(call.stage, call.part, ViewOf(call.part)));
+                Log.Guard((painter, stage, part, _foreseen),
+                    static call => call.painter.Rehearse(call.stage, call.part, ViewOf(call.part), call._foreseen));
                 RasterCache.Keeper.Current = null;
             }
 

@@ -43,6 +43,24 @@ public sealed class RehearsalTests : IDisposable
         Assert.Equal(isRehearsed, BytesToShowThePopup() == 0);
     }
 
+    /// <summary>A popup may spring open from nothing, through every smaller size of its pictures.</summary>
+    [Fact]
+    public void ARehearsedPictureIsShownSmallWithoutHalvingItThen()
+    {
+        using var stripes = new Texture(256, 256);
+        for (var x = 0; x < stripes.Width; x += 2)
+            for (var y = 0; y < stripes.Height; y++)
+                stripes.SetPixel(x, y, Color.White);
+        _popup.Get<Painting>()!.Enabled = false;
+        _popup.Add(new Painting(painter => painter.DrawTexture(stripes, new(-1, -1, 2, 2), Color.White)));
+        Rehearsals.Add(_popup);
+        Frames(3);
+        Assert.True(Rehearsals.IsRehearsed(_popup));
+
+        _popup.LocalScale = new(1 / 16f, 1 / 16f, 1);
+        Assert.Equal(0, BytesToShowThePopup());
+    }
+
     [Fact]
     public void WhatARehearsalDrewFromOutlastsACacheOverItsBudget()
     {

@@ -90,8 +90,10 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         }
 
         FightLogic.SetGamePaused(true);
-        // Made now, as the fight begins, so that the frame in which a full gauge's ghost is handed over does not also build it.
+        // Made now, as the fight begins, so that the frame in which a full gauge's ghost is handed over does not also build it,
+        // and the pause menu, which may be opened in any frame, has its texts rasterised before the first that shows it.
         DialogUISystem.Instance?.Prepare(GhostPickupBonusWithAdsPopupDialog.Path, GhostPickupBonusWithAdsPopupDialog.Name);
+        DialogUISystem.Instance?.Prepare(PausePopupDialog.Path, PausePopupDialog.Name);
         if (IsGuideDue)
             FightSimpleGuidePopupDialog.OpenPopup(FightLogic.Mode, Begin);
         else

@@ -3,7 +3,7 @@ using Orn.UI;
 /// <summary>The pause menu. It reports the choice; the scene carries it out.</summary>
 public sealed class PausePopupDialog : DialogUI
 {
-    public const string Path = "Prefab/Popup/PausePopupDialog";
+    public const string Path = "Prefab/Popup/PausePopupDialog", Name = "PausePopupDialog";
 
     public required ButtonControl BackButton { get; init; }
     public required ButtonControl ReStartButton { get; init; }
@@ -13,7 +13,7 @@ public sealed class PausePopupDialog : DialogUI
     /// <param name="close">Runs after every closing, and after <paramref name="callBack"/>.</param>
     public static PausePopupDialog? OpenPopup(Action<bool> callBack, Action? close) =>
         DialogUISystem.Instance?.OpenDialogWithPrefab<PausePopupDialog>(
-            Path, "PausePopupDialog", dialog => dialog.TryInit(callBack), close);
+            Path, Name, dialog => dialog.TryInit(callBack), close);
 
     public override bool OnBackButtonCloseAction() => false;
 

@@ -94,6 +94,10 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         // and the pause menu, which may be opened in any frame, has its texts rasterised before the first that shows it.
         DialogUISystem.Instance?.Prepare(GhostPickupBonusWithAdsPopupDialog.Path, GhostPickupBonusWithAdsPopupDialog.Name);
         DialogUISystem.Instance?.Prepare(PausePopupDialog.Path, PausePopupDialog.Name);
+
+        // What building the fight left is collected now, while it is still hidden, rather than by the first collection of
+        // the fight itself, which came among its first hits and had all of it to move.
+        Run.Current.Platform.ReleaseUnusedMemory();
         if (IsGuideDue)
             FightSimpleGuidePopupDialog.OpenPopup(FightLogic.Mode, Begin);
         else

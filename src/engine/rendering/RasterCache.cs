@@ -4,8 +4,9 @@ namespace Wispshot.Engine;
 /// <remarks>All runs share it, since nothing in it can be told from what would be drawn anew.</remarks>
 static class RasterCache
 {
-    /// <summary>The budget grows with the screen, as the rasters do: it holds twelve screens of them, or more.</summary>
-    const long BytesPerScreenPixel = 48, SmallestBudget = 24 << 20;
+    /// <summary>The budget grows with the screen, as the rasters do: it holds eight screens of them, or more.</summary>
+    /// <remarks>The fight's rasters, some 15 MB at 540 × 960, fit; twelve screens kept the main scene's through the fight too.</remarks>
+    const long BytesPerScreenPixel = 32, SmallestBudget = 16 << 20;
 
     /// <summary>What was used or prepared this few frames ago stays even over budget: it would only be drawn again.</summary>
     const int GraceFrames = 90;

@@ -9,7 +9,8 @@ sealed class GlDisplay : IDisplay, IDisposable
     const int StencilBits = 8;
 
     /// <summary>Bounds the textures kept, which with software OpenGL lie in the process's own memory.</summary>
-    const long TextureBytesPerPixel = 64;
+    /// <remarks>The fight's, some 15 MB at 540 × 960, fit; twice the bound kept the main scene's through the fight too.</remarks>
+    const long TextureBytesPerPixel = 32;
 
     static readonly SKColor Surround = new(0x0d, 0x09, 0x1a);
 
@@ -61,7 +62,7 @@ sealed class GlDisplay : IDisplay, IDisposable
         _surface?.Dispose();
         _target?.Dispose();
         _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        _context.SetResourceCacheLimit(Math.Max(TextureBytesPerPixel * width * height, 32 << 20));
+        _context.SetResourceCacheLimit(Math.Max(TextureBytesPerPixel * width * height, 16 << 20));
         return SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw Video.NoOpenGl("the window cannot be drawn on.");
     }

@@ -23,12 +23,5 @@ public static class WispshotGame
         GameTagExtension.Install();
         DebugFlagChecker.InstallDebugFlag();
         GameDataLogic.ReadAhead();
-        Scenes.SceneLoaded += OnFirstScene;
-    }
-
-    static void OnFirstScene(Scene scene)
-    {
-        Scenes.SceneLoaded -= OnFirstScene;
-        TooFightStageEditor.BuildMonsterAnimNames();
     }
 }

@@ -4,7 +4,7 @@ namespace Wispshot.Desktop;
 
 /// <summary>
 /// The computer's audio device, opened when it is connected or at the first sound, and silent if there is none. Effects are
-/// decoded once and kept; music is decoded as it plays.
+/// decoded once and kept; music is decoded as it plays. Only connecting may happen on another thread.
 /// </summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
@@ -14,37 +14,22 @@ sealed class Speakers : IAudioDevice, IDisposable
     readonly Dictionary<string, Task<Pcm>> _decoded = [];
     readonly Dictionary<string, SoundEffect> _effects = [];
     readonly List<Voice> _voices = [];
-    bool? _hasDevice;
+    readonly Lazy<bool> _hasDevice = new(Open);
 
-    /// <summary>Opens the device, unless that was done; answers false if there is none.</summary>
-    public bool Connect()
-    {
-        if (_hasDevice is { } known)
-            return known;
-        try
-        {
-            SoundEffect.Initialize();
-            _hasDevice = true;
-        }
-        catch (NoAudioHardwareException)
-        {
-            _hasDevice = false;
-            _decoded.Clear();
-        }
-
-        return _hasDevice.Value;
-    }
+    /// <summary>Opens the device on a worker, since that takes a while; answers false if there is none.</summary>
+    public Task<bool> Connect() => Task.Run(() => _hasDevice.Value);
 
     public void Prepare(AudioClip clip)
     {
-        if (_hasDevice != false && clip.Length <= LongestEffect && !_decoded.ContainsKey(clip.File))
-            _decoded[clip.File] = Task.Run(() => Decoder.ReadAll(clip.File));
+        if (_hasDevice is { IsValueCreated: true, Value: false } || clip.Length > LongestEffect || _decoded.ContainsKey(clip.File))
+            return;
+        _decoded[clip.File] = Task.Run(() => Decoder.ReadAll(clip.File));
     }
 
     public IVoice? Play(AudioClip clip, float volume, bool loops)
     {
         var isMusic = clip.Length > LongestEffect;
-        if (!Connect() || (!isMusic && _voices.Count >= MostVoices))
+        if (!_hasDevice.Value || (!isMusic && _voices.Count >= MostVoices))
             return null;
         var voice = isMusic ? new StreamedVoice(new Decoder(clip.File)) : new Voice(EffectOf(clip).CreateInstance());
         voice.Start(volume, loops);
@@ -77,5 +62,18 @@ sealed class Speakers : IAudioDevice, IDisposable
         Prepare(clip);
         var pcm = _decoded[clip.File].GetAwaiter().GetResult();
         return _effects[clip.File] = new SoundEffect(pcm.Bytes, pcm.SampleRate, pcm.Channels);
+    }
+
+    static bool Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            return false;
+        }
     }
 }

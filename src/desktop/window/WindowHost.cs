@@ -43,11 +43,15 @@ sealed class WindowHost : Game
 
         var planned = Letterbox.Of(width, height, isWide);
         Screen.Resize(planned.Width, planned.Height);
-        start(_run);
 
-        // Opening the window keeps this thread waiting on the display for a while, so the first scene is built before, in a
-        // step in which no time passes, and its art is drawn on workers meanwhile.
-        _run.Step(0);
+        // Opening the window keeps this thread busy with the display for a while, so meanwhile a worker sets the run up and
+        // builds its first scene, in a step in which no time passes, and other workers draw that scene's art. Nothing else
+        // touches the run until the worker is done.
+        var building = Task.Run(() =>
+        {
+            start(_run);
+            _run.Step(0);
+        });
         try
         {
             Open(width, height);
@@ -55,16 +59,23 @@ sealed class WindowHost : Game
         }
         catch (RefusalException)
         {
+            // The refusal is what the player needs to read, whatever became of the scene.
+            building.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             _run.Dispose();
             _memory.Dispose();
             _speakers.Dispose();
             throw;
         }
 
+        building.GetAwaiter().GetResult();
+
         // The sound library of a computer without a sound card complains in several lines, which would bury the one line in
         // which a refused display is explained, so the device is opened only once the window is there.
-        if (!_speakers.Connect())
-            Log.Info("There is no audio device, so the game runs silent.");
+        MainThread.When(_speakers.Connect(), connected =>
+        {
+            if (!connected.Result)
+                Log.Info("There is no audio device, so the game runs silent.");
+        });
 
         _events = new WindowEvents(_run.InputQueue, () => Box);
 

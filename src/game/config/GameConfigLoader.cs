@@ -78,8 +78,10 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
     {
         try
         {
+            // The hash needs only the text, and the first use of the system's cryptography takes a while, so it is done beside.
+            var hash = Task.Run(() => BuildMd5Hash(text));
             JsonReader.LoadObject(root, configs, typeof(GameConfigs));
-            configs.ConfigsHash = BuildMd5Hash(text);
+            configs.ConfigsHash = hash.GetAwaiter().GetResult();
             configs.OnAfterParsing();
             return true;
         }

@@ -88,10 +88,11 @@ public sealed class GameDataLogic : AppContextBehaviour
 
     static Tables Read()
     {
+        // The two are read side by side, since the title waits for the longer of them.
+        var chapters = Task.Run(() => FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false));
         var configs = new GameConfigs();
-        var chapters = FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false);
         var loaded = new GameConfigLoader(configs).LoadFromString(Run.Current.Content.ReadText(GameConfigLoader.GameConfigFilePath));
-        return new(configs, chapters, loaded);
+        return new(configs, chapters.GetAwaiter().GetResult(), loaded);
     }
 
     sealed record Tables(GameConfigs Configs, FightChapterConfigDirector? Chapters, bool Loaded);

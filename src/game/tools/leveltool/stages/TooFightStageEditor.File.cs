@@ -3,14 +3,22 @@ using static Datastructure.FightStageConfigIOExtention;
 // What is done to the stage as a whole: saving, deleting, validating and playing it.
 public sealed partial class TooFightStageEditor
 {
-    /// <summary>The names of each monster template's animations.</summary>
-    public static IReadOnlyDictionary<string, HashSet<string>> MonsterAnimNames => PerRun<AnimationTable>.Value;
-
-    public static void BuildMonsterAnimNames()
+    /// <summary>
+    /// The names of each monster template's animations, gathered when first asked for: that builds every monster, which the
+    /// game's start has no time for.
+    /// </summary>
+    public static IReadOnlyDictionary<string, HashSet<string>> MonsterAnimNames
     {
-        foreach (var path in Template.PathsIn(FieldPaths.Monsters))
-            if (Template.Find(path)?.Build().Find("View")?.Get<SkeletonRenderer>() is { } figure)
-                PerRun<AnimationTable>.Value[Path.GetFileName(path)] = [.. figure.Skeleton.AnimationNames];
+        get
+        {
+            var table = PerRun<AnimationTable>.Value;
+            if (table.Count > 0)
+                return table;
+            foreach (var path in Template.PathsIn(FieldPaths.Monsters))
+                if (Template.Find(path)?.Build().Find("View")?.Get<SkeletonRenderer>() is { } figure)
+                    table[Path.GetFileName(path)] = [.. figure.Skeleton.AnimationNames];
+            return table;
+        }
     }
 
     public static bool InternalHashMonsterObjectAnimation(string? template, string animation) =>

@@ -17,6 +17,9 @@ static class RasterCache
     static long _bytes, _frame;
     static int _openFrames;
 
+    /// <summary>How many frames have ended.</summary>
+    public static long Frame => Volatile.Read(ref _frame);
+
     /// <summary>A raster taken from a slot stays valid until the matching <see cref="EndFrame"/>.</summary>
     public static void BeginFrame()
     {

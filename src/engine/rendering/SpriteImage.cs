@@ -16,9 +16,16 @@ sealed class SpriteImage(string file, int? piece)
 
     const float ProbePixels = 384;
 
+    /// <summary>
+    /// A sprite that has been shown too large for its raster in this many frames in a row is rasterised sharper. One that grows
+    /// only for a moment, as it springs open or breathes, is not: it would pay for a raster and its upload for a few frames.
+    /// </summary>
+    const int PatientFrames = 30;
+
     readonly RasterCache.Slot _slot = new();
     readonly Lock _drawing = new();
     Task _work = Task.CompletedTask;
+    long _tooSoftSince, _tooSoftLast = -2;
 
     public Task Prepare(float resolution) => Suffices(_slot.Use(), resolution) ? Task.CompletedTask : Start(resolution);
 
@@ -28,7 +35,7 @@ sealed class SpriteImage(string file, int? piece)
         var raster = _slot.Use();
         if (raster is null || !mayBeSoft)
             return Ensure(resolution);
-        if (!Suffices(raster, resolution) && _work.IsCompletedSuccessfully)
+        if (!Suffices(raster, resolution) && HasLongBeenTooSoft() && _work.IsCompletedSuccessfully)
             Start(resolution);
         return raster;
     }
@@ -49,6 +56,15 @@ sealed class SpriteImage(string file, int? piece)
         var raster = Raster.Draw(area, resolution, picture, Play);
         area.Offset(-margin.X, -margin.Y);
         return raster with { Area = area };
+    }
+
+    bool HasLongBeenTooSoft()
+    {
+        var frame = RasterCache.Frame;
+        if (_tooSoftLast < frame - 1)
+            _tooSoftSince = frame;
+        _tooSoftLast = frame;
+        return frame - _tooSoftSince >= PatientFrames;
     }
 
     static bool Suffices(Raster? raster, float resolution) => raster?.Resolution >= resolution * 0.99f;

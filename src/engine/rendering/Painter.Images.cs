@@ -73,8 +73,9 @@ public sealed partial class Painter
 
     static float Magnification(in Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 
-    Raster RasterOf(Sprite sprite, in Matrix3x2 artToDevice) =>
-        sprite.Image.Get(Resolution.For(Magnification(artToDevice), _naturalResolution), mayBeSoft: _isLive);
+    Raster RasterOf(Sprite sprite, in Matrix3x2 artToDevice) => _isRehearsing
+        ? Foresee(sprite.Image, Magnification(artToDevice))
+        : sprite.Image.Get(Resolution.For(Magnification(artToDevice), _naturalResolution), mayBeSoft: _isLive);
 
     void Blit(Halvings halvings, SKRect source, SKRect target, in Matrix3x2 toDevice, Color tint, in Material material)
     {

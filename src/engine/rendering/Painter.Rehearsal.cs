@@ -4,17 +4,21 @@ namespace Wispshot.Engine;
 
 public sealed partial class Painter
 {
+    /// <summary>How much larger than at rest a picture may be shown for a while, as it springs open or breathes.</summary>
+    const float Swell = 1.1f;
+
     bool _isRehearsing;
     List<Task>? _foreseen;
 
     /// <summary>
     /// Draws one part of a hidden tree on a canvas that nobody sees, as it will look at rest, so that its texts are rasterised
     /// exactly and, on a display, its images uploaded and its shaders compiled before it is first shown. As it may be shown
-    /// growing from nothing, every smaller copy of its images is made too.
+    /// growing from nothing, every smaller copy of its images is made too, and its pictures are rasterised for a little more
+    /// than their size at rest.
     /// </summary>
     /// <param name="stage">Its top-left corner is the screen's.</param>
     /// <param name="view">From world space to the screen's pixels, as the part will be shown.</param>
-    /// <param name="foreseen">Gets the work that makes the smaller copies on workers, which the part is not ready without.</param>
+    /// <param name="foreseen">Gets the work that makes rasters and smaller copies on workers, which the part is not ready without.</param>
     internal void Rehearse(SKCanvas stage, Component part, in Matrix3x2 view, List<Task> foreseen)
     {
         var (canvas, screenToDevice) = (_canvas, _screenToDevice);
@@ -31,6 +35,17 @@ public sealed partial class Painter
             stage.RestoreToCount(saved);
             (_canvas, _screenToDevice, _isRehearsing, _foreseen) = (canvas, screenToDevice, false, null);
         }
+    }
+
+    /// <summary>A sprite's raster for its swell: on a display it is made on a worker, and the one there is drawn meanwhile.</summary>
+    Raster Foresee(SpriteImage image, float shown)
+    {
+        var resolution = Resolution.For(shown * Swell, _naturalResolution);
+        if (!_isLive)
+            return image.Get(resolution, mayBeSoft: false);
+        if (image.Prepare(resolution) is { IsCompleted: false } work)
+            _foreseen?.Add(work);
+        return image.Get(resolution, mayBeSoft: true);
     }
 
     /// <summary>Has every smaller copy of an image made: on a worker on a display, here and now otherwise.</summary>

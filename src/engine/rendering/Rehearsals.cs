@@ -83,6 +83,7 @@ sealed class RehearsalSet : IDisposable
         List<Component>? _parts;
         Task? _preloading;
         int _next;
+        bool _isRedrawn;
 
         public Node Root { get; } = root;
 
@@ -91,7 +92,7 @@ sealed class RehearsalSet : IDisposable
         public void Dispose() => _keeper.Dispose();
 
         /// <summary>Draws every part again, as it is now; what was kept stays kept.</summary>
-        public void Restart() => (_parts, _preloading, _next) = (null, null, 0);
+        public void Restart() => (_parts, _preloading, _next, _isRedrawn) = (null, null, 0, false);
 
         /// <summary>Draws the next part unless its pictures are still being prepared. Shown, a tree needs no rehearsal.</summary>
         public bool DrawNext(Painter painter, SKCanvas stage)
@@ -113,7 +114,14 @@ sealed class RehearsalSet : IDisposable
                 RasterCache.Keeper.Current = null;
             }
 
-            (_preloading, _next) = (null, _next + 1);
+            // What workers make for the part is drawn once more when it is ready, so that it is uploaded ahead too.
+            if (_foreseen.Count > 0 && !_isRedrawn)
+            {
+                _isRedrawn = true;
+                return true;
+            }
+
+            (_preloading, _next, _isRedrawn) = (null, _next + 1, false);
             return true;
         }
 

@@ -4,7 +4,7 @@ namespace Wispshot.Desktop;
 
 /// <summary>
 /// The computer's audio device, opened when it is connected or at the first sound, and silent if there is none. Effects are
-/// decoded once and kept; music is decoded as it plays. Only connecting may happen on another thread.
+/// decoded once and handed to the device; music is decoded as it plays. Only connecting may happen on another thread.
 /// </summary>
 sealed class Speakers : IAudioDevice, IDisposable
 {
@@ -21,7 +21,8 @@ sealed class Speakers : IAudioDevice, IDisposable
 
     public void Prepare(AudioClip clip)
     {
-        if (_hasDevice is { IsValueCreated: true, Value: false } || clip.Length > LongestEffect || _decoded.ContainsKey(clip.File))
+        var isKnown = _decoded.ContainsKey(clip.File) || _effects.ContainsKey(clip.File);
+        if (_hasDevice is { IsValueCreated: true, Value: false } || clip.Length > LongestEffect || isKnown)
             return;
         _decoded[clip.File] = Task.Run(() => Decoder.ReadAll(clip.File));
     }
@@ -61,6 +62,8 @@ sealed class Speakers : IAudioDevice, IDisposable
             return effect;
         Prepare(clip);
         var pcm = _decoded[clip.File].GetAwaiter().GetResult();
+        // The device keeps a copy of its own, so the samples need not stay.
+        _decoded.Remove(clip.File);
         return _effects[clip.File] = new SoundEffect(pcm.Bytes, pcm.SampleRate, pcm.Channels);
     }
 

@@ -12,6 +12,10 @@ sealed class GlDisplay : IDisplay, IDisposable
     /// <remarks>The fight's, some 15 MB at 540 × 960, fit; twice the bound kept the main scene's through the fight too.</remarks>
     const long TextureBytesPerPixel = 32;
 
+    /// <summary>Bounds the atlases of glyphs, from which only short texts that change are painted.</summary>
+    /// <remarks>Skia's usual bound took some 3 MB more.</remarks>
+    const int GlyphAtlasBytes = 1 << 20;
+
     static readonly SKColor Surround = new(0x0d, 0x09, 0x1a);
 
     GRContext _context = null!;
@@ -24,7 +28,9 @@ sealed class GlDisplay : IDisplay, IDisposable
         // Some drivers answer for any name at all, and Skia would then call into an EGL that is not there.
         using var functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GlGetProcAddress(name));
-        _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Video.NoOpenGl("its version is too old.");
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        _context = (functions is null ? null : GRContext.CreateGl(functions, options))
+            ?? throw Video.NoOpenGl("its version is too old.");
     }
 
     public SKSurface CreateSurface(SKImageInfo format)

@@ -20,6 +20,14 @@ public abstract class FightPopupTest(Action<Run>? start = null) : FightTest(star
         Game.Wait(0.6f);
     }
 
+    /// <summary>Takes pictures until a hidden tree has been drawn ahead; each draws a part of it at least, and none has a hundred.</summary>
+    protected void DrawAhead(Node root)
+    {
+        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(root); frame++)
+            Game.TakePicture().Dispose();
+        Assert.True(Rehearsals.IsRehearsed(root));
+    }
+
     /// <summary>Clicks again on the same spot while the first click is being answered.</summary>
     protected void DoubleClick(NodeRef button)
     {

@@ -12,10 +12,7 @@ public sealed class PausePopupTests : FightPopupTest
     public void TheFightDrawsThePauseMenuAheadAndOpensThatOne()
     {
         var made = DialogUISystem.Instance!.FindDialog(PausePopupDialog.Name)!;
-        // At least one part is drawn in each frame, and the menu has fewer than a hundred.
-        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(made.Node); frame++)
-            Game.TakePicture().Dispose();
-        Assert.True(Rehearsals.IsRehearsed(made.Node));
+        DrawAhead(made.Node);
         Assert.False(made.IsVisible || made.IsNodeActive);
 
         Game.Press(Key.Escape).Wait(1);

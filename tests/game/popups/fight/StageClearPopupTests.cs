@@ -48,12 +48,9 @@ public sealed class StageClearPopupTests : FightPopupTest
         Game.WaitUntil(() => Game.TopDialog is FightStageClearPopupDialog { IsEndStartupAnimation: true });
         var pickup = (GhostPickupBonusWithAdsPopupDialog)DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
         var shown = pickup.GhostIcon.Sprite;
-        // At least one part is drawn in each frame, and the popup has fewer than a hundred.
-        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(pickup.GhostIcon.Node); frame++)
-            Game.TakePicture().Dispose();
+        DrawAhead(pickup.GhostIcon.Node);
         Assert.False(pickup.IsVisible);
         Assert.NotNull(shown);
-        Assert.True(Rehearsals.IsRehearsed(pickup.GhostIcon.Node));
 
         Game.WaitForPopup<GhostPickupBonusWithAdsPopupDialog>(0);
         Assert.Same(shown, pickup.GhostIcon.Sprite);

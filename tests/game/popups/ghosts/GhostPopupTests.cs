@@ -24,11 +24,8 @@ public sealed class GhostPopupTests : FightPopupTest
     public void ThePickupIsDrawnAheadWhileHiddenWithItsTextsTranslated()
     {
         var made = DialogUISystem.Instance!.FindDialog(GhostPickupBonusWithAdsPopupDialog.Name)!;
-        // At least one part is drawn in each frame, and the popup has fewer than a hundred.
-        for (var frame = 0; frame < 100 && !Rehearsals.IsRehearsed(made.Node); frame++)
-            Game.TakePicture().Dispose();
+        DrawAhead(made.Node);
 
-        Assert.True(Rehearsals.IsRehearsed(made.Node));
         Assert.Contains("A Ghost Joins!", made.Node.GetAll<Label>(includeInactive: true).Select(label => label.Text));
     }
 

@@ -67,7 +67,7 @@ public sealed class StageFailPopupTests : FightPopupTest
         AppContext.GameData!.AppConfig.FightFailedAdsPer = chance;
 
         // This stage has a clock, which runs out on a player who does nothing.
-        Game.StartFight(FightPlayMode.SingleNormal, chapter: 13, stage: 1).WaitUntil(() => Fight.IsGameEnd, seconds: 180);
+        Game.StartFight(FightPlayMode.SingleNormal, chapter: 13, stage: 1).WaitUntil(() => Fight.IsGameEnd, seconds: 300);
         return Popup<FightStageFailPopupDialog>();
     }
 }

@@ -11,7 +11,11 @@ static class Balance
 
     public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
 
-    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 4, 56);
+    /// <summary>
+    /// An arrow every third level, into the last chapters: there a level adds least damage, and its arrows are what still
+    /// lets a run of defeats buy the next try a better chance. A fuller quiver also lets a stage take its time.
+    /// </summary>
+    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 3, 72);
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
@@ -22,7 +26,7 @@ static class Balance
     /// The last collection, whose second arrow doubles a shot, rewards a hero that has won the campaign. Within the campaign,
     /// a stage meant for it would hold back whoever drew its ghosts late, and be no match for whoever drew them early.
     /// </summary>
-    const int LastCollectionFrom = 170;
+    const int LastCollectionFrom = 188;
 
     /// <summary>The first hero level at which the soul gauge gives ghosts of the collection.</summary>
     public static int CollectionFrom(int collection) =>
@@ -56,10 +60,11 @@ static class Balance
     /// <summary>
     /// The share of a chapter's stages that the steady archer is meant to win at the first try, with the hero that the
     /// campaign brings to each. Until the careless archer's chapters every stage is meant to be won, and none is fitted. A
-    /// campaign wins rather more than its last chapters are fitted to, since its hero grows from one fitting to the next.
+    /// campaign wins much more than its last chapters are fitted to: the weakest hero's fair chance holds their loads down,
+    /// and the hero grows from one fitting to the next.
     /// </summary>
     public static double FirstTryWins(int chapter) =>
-        Between(chapter, (5, 1), (6, 0.92), (12, 0.86), (15, 0.8), (16, 0.5));
+        Between(chapter, (5, 1), (6, 0.88), (12, 0.8), (15, 0.74), (16, 0.3));
 
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
@@ -70,10 +75,11 @@ static class Balance
     /// try is the likelier to be won.
     /// </summary>
     public static double StageGold(double place) => LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9
-        * Between(place, (1, 1), (6, 0.8), (12, 0.85), (15, 1.1), (19, 1.8));
+        * Between(place, (1, 1), (6, 0.8), (12, 0.85), (15, 1.1), (19, 2.8));
 
-    /// <summary>What a hit in a wave pays, against one in the wave before.</summary>
-    public const double LaterWavePay = 0.6;
+    /// <summary>What a hit in a wave pays, against one in the wave before, so that a defeat in the last wave pays most of a win.
+    /// </summary>
+    public const double LaterWavePay = 0.4;
 
     /// <summary>Wins that fill the soul gauge.</summary>
     public const double StagesPerGhost = 1.6;

@@ -119,9 +119,16 @@ static class Balance
         _ => Math.Max(Between(chapter, (2, 12), (8, 40)) + Between(chapter, (2, 10), (8, 0.8)) * (stage - 1), 0),
     };
 
-    /// <summary>Holds for a whole run: the fight takes the swing from the first stage.</summary>
-    public static double SurvivalSwingSpeed(int chapter) =>
-        chapter == Const_Values.SURVIVAL_LEADERBOARD_CHAPTER ? 84 : 76 + chapter;
+    /// <summary>
+    /// Holds for a whole run: the fight takes the swing from the first stage. The last chapter's thirty stages are long for a
+    /// hero that one hit serves everywhere, so misses alone end its run, and it swings as slowly as the middle ones.
+    /// </summary>
+    public static double SurvivalSwingSpeed(int chapter) => chapter switch
+    {
+        Const_Values.SURVIVAL_LEADERBOARD_CHAPTER => 84,
+        Const_Values.MAX_CHAPTER_SURVIVAL => 80,
+        _ => 76 + chapter,
+    };
 
     public static double SurvivalGold(double level) => 0.1 * LevelCost(level + 4);
 

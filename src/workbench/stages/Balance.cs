@@ -115,7 +115,7 @@ static class Balance
     public static double SurvivalLevel(int chapter, int stage) => chapter switch
     {
         Const_Values.SURVIVAL_LEADERBOARD_CHAPTER => 6.5 * (stage - 1),
-        Const_Values.FIRST_SURVIVAL_CHAPTER => 6 + 4 * (stage - 1) + 1.2 * (stage - 1) * (stage - 1),
+        Const_Values.FIRST_SURVIVAL_CHAPTER => 6 + 4 * (stage - 1) + 1.5 * (stage - 1) * (stage - 1),
         _ => Math.Max(Between(chapter, (2, 12), (8, 40)) + Between(chapter, (2, 10), (8, 0.8)) * (stage - 1), 0),
     };
 

@@ -17,8 +17,8 @@ public sealed class SceneLoad
     public const float Ready = 0.9f;
 
     readonly bool _preloads;
-    readonly List<Task> _work = [];
     Node[]? _roots;
+    int _resources, _prepared;
 
     internal SceneLoad(string name, SceneLoadMode mode, bool preloads) => (Name, Mode, _preloads) = (name, mode, preloads);
 
@@ -27,7 +27,7 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
     public bool IsDone { get; internal set; }
 
-    public float Progress => IsDone ? 1 : _roots is null ? 0 : _work.Count == 0 ? Ready : Ready * Prepared() / _work.Count;
+    public float Progress => IsDone ? 1 : _roots is null ? 0 : _prepared == _resources ? Ready : Ready * _prepared / _resources;
 
     /// <summary>Answers the scene's top nodes once they may come to life.</summary>
     internal Node[]? Advance()
@@ -39,18 +39,7 @@ public sealed class SceneLoad
                 Preload(_roots);
         }
 
-        // The work is looked at itself rather than heard of through the main thread's mail, which comes later in the frame, so
-        // that the scene comes to life in the frame in which its last resource is ready.
-        return Prepared() == _work.Count && AllowActivation ? _roots : null;
-    }
-
-    int Prepared()
-    {
-        var prepared = 0;
-        foreach (var work in _work)
-            if (work.IsCompleted)
-                prepared++;
-        return prepared;
+        return _prepared == _resources && AllowActivation ? _roots : null;
     }
 
     void Preload(Node[] roots)
@@ -60,9 +49,10 @@ public sealed class SceneLoad
             var work = component.Preload();
             if (work.IsCompletedSuccessfully)
                 continue;
-            _work.Add(work);
+            _resources++;
             MainThread.When(work, ended =>
             {
+                _prepared++;
                 if (ended.Exception is { } failure)
                     Log.Error(failure.GetBaseException());
             });

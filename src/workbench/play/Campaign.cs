@@ -154,11 +154,13 @@ sealed partial class Campaign : IDisposable
     /// <summary>Fights the fight that has started, leaves its result for the main scene, and books it.</summary>
     void Fight(Holdings before, FightRecord fight, DateTimeOffset start)
     {
+        var began = Now;
         _game.FightToTheEnd(_archer);
-        var isWon = _game.Fight.StageStatus.IsClearStage;
+        var (isWon, lasted) = (_game.Fight.StageStatus.IsClearStage, (Now - began).TotalSeconds);
+        var isBonus = _game.Fight is FightSingleNormalLogic { IsBonusStage: true };
         LeaveTheResult();
         CountPossessions();
-        var record = fight with { IsWon = isWon, Seconds = (Now - start).TotalSeconds };
+        var record = fight with { IsWon = isWon, Seconds = (Now - start).TotalSeconds, FightSeconds = lasted, IsBonus = isBonus };
         Ledger.Fights.Add(record);
 
         // What the fight gave is spent before the next one, and counts for it.

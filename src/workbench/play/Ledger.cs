@@ -8,6 +8,12 @@ namespace Wispshot.Workbench;
 /// <param name="Level">The hero's level in the fight.</param>
 sealed record FightRecord(FightPlayMode Mode, int Chapter, int Stage, bool IsWon, bool IsFirstTry, double Seconds, int Level)
 {
+    /// <summary>Game time from the fight's start to its end, won or lost.</summary>
+    public double FightSeconds { get; init; }
+
+    /// <summary>A bonus stage, which its first hit ends.</summary>
+    public bool IsBonus { get; init; }
+
     /// <summary>A stage of the chapter before, played for gold.</summary>
     public bool IsReplay { get; init; }
 

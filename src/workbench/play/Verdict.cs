@@ -24,7 +24,7 @@ sealed class Verdict(Ledger ledger)
     {
         output.WriteLine($"seed {ledger.Seed}");
         output.WriteLine(
-            "chapter  levels   first-try clears  most fights on  fights  gained in  longest without  minutes  careless clears");
+            "chapter  levels   first-try clears  most fights on  fights  gained in  longest without  minutes  fight s  careless clears");
         var droughts = Droughts();
         foreach (var chapter in Enumerable.Range(1, Chapters))
         {
@@ -38,7 +38,7 @@ sealed class Verdict(Ledger ledger)
             var worst = fights.CountBy(fight => fight.Stage).MaxBy(stage => stage.Value);
             var most = $"{worst.Value} (stage {worst.Key})";
             output.WriteLine(Invariant($"{chapter,7}  {levels,-7}  {firstTries,16}  {most,14}  {fights.Count,6}  ")
-                + Invariant($"{gained,9}  {droughts.GetValueOrDefault(chapter),15}  {minutes,7:F0}  ")
+                + Invariant($"{gained,9}  {droughts.GetValueOrDefault(chapter),15}  {minutes,7:F0}  {Range(Lengths(fights)),7}  ")
                 + Invariant($"{Share(careless.Select(fight => fight.IsWon)),15}"));
         }
 
@@ -119,6 +119,15 @@ sealed class Verdict(Ledger ledger)
         }
         return longest;
     }
+
+    /// <summary>The shortest and the longest fight, won or lost, in whole seconds; a bonus stage is one shot, and no fight.
+    /// </summary>
+    static (double Shortest, double Longest) Lengths(IEnumerable<FightRecord> fights) =>
+        fights.Where(fight => !fight.IsBonus).Select(fight => fight.FightSeconds).ToList() is [_, ..] seconds
+            ? (seconds.Min(), seconds.Max())
+            : (0, 0);
+
+    static string Range((double Shortest, double Longest) lengths) => Invariant($"{lengths.Shortest:F0}-{lengths.Longest:F0}");
 
     static double Rate(IEnumerable<bool> outcomes) => outcomes.DefaultIfEmpty().Average(isWon => isWon ? 1.0 : 0);
 

@@ -131,6 +131,48 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["Tool", "Second", "Lasting"], Scenes.AllRoots.Select(root => root.Name));
     }
 
+    /// <summary>
+    /// The loading scenes let a scene come to life once its progress reaches <see cref="SceneLoad.Ready"/>, so that must be
+    /// reached exactly: in single precision 0.9 × 3 / 3 and 0.9 × 18 / 18 fall short of 0.9, and a fight scene with 18 slow
+    /// resources once stayed on the loading screen for good.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(18, false)]
+    [InlineData(18, true)]
+    public void ALoadWhoseLastResourceIsPreparedIsReadyAndComesToLife(int resources, bool failsOne)
+    {
+        _host.WaitsForWorkers = false;
+        var works = Enumerable.Range(0, resources).Select(_ => new TaskCompletionSource()).ToArray();
+        _host.Run.Catalog.AddScene("Slow", () => [new Node("Slow").With([.. works.Select(work => new Slow(work.Task))])]);
+        var load = Scenes.LoadAsync("Slow");
+        List<float> seen = [];
+
+        foreach (var work in works)
+        {
+            Gate();
+            if (failsOne && work == works[^1])
+                work.SetException(new IOException("A resource that cannot be read."));
+            else
+                work.SetResult();
+        }
+        for (var frame = 0; frame < 3; frame++)
+            Gate();
+
+        Assert.Equal(SceneLoad.Ready, seen[^1]);
+        Assert.All(seen[..^1], progress => Assert.True(progress < SceneLoad.Ready));
+        Assert.Equal(("Slow", failsOne), (Scenes.Active.Name, _host.Errors.Any()));
+
+        void Gate()
+        {
+            if (!load.IsDone)
+                seen.Add(load.Progress);
+            load.AllowActivation = load.Progress >= SceneLoad.Ready;
+            _host.Step();
+        }
+    }
+
     [Fact]
     public void ANodeKeepsItsPlaceWhenItMovesUnderAMirroredParent()
     {
@@ -144,6 +186,12 @@ public sealed class LifecycleTests : IDisposable
     }
 
     Recorder Witness(string name) => new(hook => _calls.Add($"{name} {hook}"));
+
+    /// <summary>Waits for work that the test ends by hand.</summary>
+    sealed class Slow(Task work) : Component, IPreloadable
+    {
+        public Task Preload() => work;
+    }
 
     /// <summary>Notes each hook as it runs.</summary>
     sealed class Recorder(Action<string> note) : Component

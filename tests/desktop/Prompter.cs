@@ -2,10 +2,13 @@ using System.Numerics;
 
 namespace Wispshot.Desktop.Tests;
 
-/// <summary>Runs beside the game in the real window, and prints where a new player clicks next to get into a fight.</summary>
+/// <summary>
+/// Runs beside the game in the real window, and prints where a new player clicks next to get into a fight, and then the key
+/// that pauses it.
+/// </summary>
 sealed class Prompter : Component
 {
-    public const string Role = "prompter", Done = "an arrow has flown";
+    public const string Role = "prompter", Idle = "nothing to press in", Pause = "key Escape", Done = "the fight is paused";
 
     /// <summary>Those of the popups come first, since they cover the others.</summary>
     static readonly string[] Buttons = ["ExitButton", MessageBox.Yes, "OKButton", "CloseButton", "BtnPlay", "NewGameButton"];
@@ -35,10 +38,21 @@ sealed class Prompter : Component
         {
             yield return Wait.Seconds(1);
             if (NextClick is not { } point)
+            {
+                Console.WriteLine($"{Idle} {Scenes.Active.Name}");
                 continue;
+            }
+
             Console.WriteLine($"{(int)point.X} {Screen.Height - (int)point.Y}");
             yield return Wait.Until(() => Input.WentDown(PointerButton.Left));
             yield return Wait.NextFrame;
+        }
+
+        while (!Scenes.FindAll<PausePopupDialog>().Any(menu => menu.IsVisible))
+        {
+            Console.WriteLine(Pause);
+            yield return Wait.Until(() => Input.WentDown(Key.Escape));
+            yield return Wait.Seconds(1);
         }
 
         Console.WriteLine(Done);

@@ -6,9 +6,15 @@ sealed class VirtualDesktop : IDisposable
     readonly Stack<Child> _children = new();
     readonly string? _display;
 
-    public VirtualDesktop(params string[] serverOptions) =>
-        _display =
-            ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. serverOptions]).NextLine();
+    public VirtualDesktop(params string[] serverOptions)
+        : this(1280, 720, serverOptions)
+    {
+    }
+
+    /// <param name="width">The screen's; the window takes the largest 9:16 part of its height.</param>
+    public VirtualDesktop(int width, int height, params string[] serverOptions) =>
+        _display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. serverOptions])
+            .NextLine();
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-").FullName;
 

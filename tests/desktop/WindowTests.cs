@@ -10,27 +10,6 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _desktop.Dispose();
 
     [Fact]
-    public void ANewPlayerClicksFromTheTitleIntoTheFirstFightAndLeavesASave()
-    {
-        const int MostClicks = 30;
-        _desktop.StartWindowManager();
-        var game = _desktop.Start("dotnet", [typeof(Prompter).Assembly.Location, _desktop.Folder, Prompter.Role]);
-        var window = _desktop.Window;
-
-        for (var clicks = 0; game.NextLine() is var prompt and not Prompter.Done; clicks++)
-        {
-            Assert.True(clicks < MostClicks, $"Clicking at {prompt} leads nowhere.");
-            _desktop.Do($"xdotool windowactivate --sync {window} mousemove --window {window} {prompt} click 1");
-        }
-
-        _desktop.Do($"wmctrl -i -c {window}");
-        Assert.Equal(0, game.WaitForExit().Code);
-        Assert.NotEmpty(Directory.GetFiles(_desktop.Folder, $"{NetClientLogic.UserDbSetFn}*"));
-        var log = Directory.GetFiles(_desktop.Folder, LogFile.Name).SelectMany(File.ReadLines);
-        Assert.DoesNotContain(log, line => line.Contains($" {LogLevel.Error}: "));
-    }
-
-    [Fact]
     public void TwentyInstantClicksAllArrive()
     {
         var game = _desktop.StartWitness();

@@ -53,7 +53,7 @@ sealed class SpriteImage(string file, int? piece)
             ?? throw new InvalidDataException($"{file} cannot be drawn.");
         var frame = SKRect.Create(source.Size().X, source.Size().Y);
         var area = piece is null ? frame : Crop(picture, frame);
-        var raster = Raster.Draw(area, resolution, picture, Play);
+        var raster = Raster.Play(area, resolution, picture);
         area.Offset(-margin.X, -margin.Y);
         return raster with { Area = area };
     }
@@ -72,7 +72,7 @@ sealed class SpriteImage(string file, int? piece)
     /// <summary>The part of the frame that the picture really covers, found on a small copy.</summary>
     static SKRect Crop(SKPicture picture, SKRect frame)
     {
-        var probe = Raster.Draw(frame, ProbePixels / Math.Max(frame.Width, frame.Height), picture, Play);
+        var probe = Raster.Play(frame, ProbePixels / Math.Max(frame.Width, frame.Height), picture);
         using var image = probe.Image;
         using var pixmap = image.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
@@ -91,8 +91,6 @@ sealed class SpriteImage(string file, int? piece)
         var covered = new SKRect(left * across, top * down, (right + 1) * across, (bottom + 1) * down);
         return SKRect.Inflate(covered, ClearRim, ClearRim);
     }
-
-    static void Play(SKCanvas canvas, SKPicture picture) => canvas.DrawPicture(picture);
 
     Task Start(float resolution) => _work = Task.Run(() => Ensure(resolution));
 

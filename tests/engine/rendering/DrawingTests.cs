@@ -33,7 +33,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ASlicedSpriteKeepsItsRimAndAnEnlargedOneStaysSharp()
+    public void ASlicedSpriteKeepsItsRimAndAnEnlargedOneStaysSharpAndWhole()
     {
         var flag = Sprite.Require("Flag");
         var sliced = Node.Spawn("Sliced")
@@ -43,7 +43,8 @@ public sealed class DrawingTests : IDisposable
 
         sliced.Enabled = false;
         Node.Spawn("Enlarged").Add(new SpriteRenderer { Sprite = flag }).Node.LocalScale = new(4);
-        AssertColors((0, 3.215f, Color.Red), (0, 3.185f, Blue));
+        // So large a raster is drawn in bands side by side: each must be there, in its own place.
+        AssertColors((0, 3.215f, Color.Red), (0, 3.185f, Blue), (0, 1.9f, Blue), (0, 2.1f, Blue), (1.9f, 0.1f, Blue));
     }
 
     [Fact]

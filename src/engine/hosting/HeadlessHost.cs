@@ -12,7 +12,8 @@ public partial class HeadlessHost : IDisposable
     readonly RunOptions _options;
 
     /// <param name="start">Sets each run up and loads its first scene; called again by <see cref="Restart"/>.</param>
-    public HeadlessHost(Action<Run>? start = null, int seed = 1, ContentFolder? content = null)
+    /// <param name="display">Without one, as in most tests, no picture is prepared in the background, nor waited for.</param>
+    public HeadlessHost(Action<Run>? start = null, int seed = 1, ContentFolder? content = null, IDisplay? display = null)
     {
         _start = start;
         _options = new RunOptions
@@ -23,6 +24,7 @@ public partial class HeadlessHost : IDisposable
             WallClock = WallClock,
             Seed = seed,
             LogListener = _log.Enqueue,
+            Display = display,
         };
         Run = Start();
     }

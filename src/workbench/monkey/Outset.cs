@@ -28,7 +28,7 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
     public TestGame Open(Random chance)
     {
         var isPrepared = false;
-        var game = new TestGame(Start, chance.Next());
+        var game = new TestGame(Start, chance.Next(), display: new ProcessorDisplay());
         game.Platform.Culture = CultureInfo.GetCultureInfo(Culture);
         if (Career != Career.None)
             Live(game, chance);
@@ -55,7 +55,7 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
             if (Entrance == Entrance.LevelTool)
                 Designer.AtTool(run);
             else
-                Scenes.Load(Entrance == Entrance.Game ? StartSceneLogic.SceneUniqName : DevConsoleSceneLogic.SceneUniqName);
+                Scenes.LoadAsync(Entrance == Entrance.Game ? StartSceneLogic.SceneUniqName : DevConsoleSceneLogic.SceneUniqName);
         }
     }
 

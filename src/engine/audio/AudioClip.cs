@@ -64,8 +64,15 @@ public sealed class AudioClip
     /// <summary>The content's list of music files by name, read once a run.</summary>
     sealed class Playlist
     {
-        public Dictionary<string, string> Files { get; } = Run.Current.Content.ReadText(Folder + "playlist") is { } text
-            ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? []
-            : [];
+        public Dictionary<string, string> Files { get; } = Read(Run.Current.Content.ReadText(Folder + "playlist"));
+
+        /// <summary>Without the serializer, whose first use took the title's first frame some 20 ms.</summary>
+        static Dictionary<string, string> Read(string? text)
+        {
+            if (text is null)
+                return [];
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        }
     }
 }

@@ -11,8 +11,10 @@ public sealed partial class Run
         using var mainThread = mailbox.Install();
 
         clock.BeginFrame(seconds);
-        State<SceneSet>().AdvanceLoads();
+
+        // The answers come first, so that a scene whose last resource has just been prepared comes to life in this frame.
         mailbox.Deliver();
+        State<SceneSet>().AdvanceLoads();
         components.StartNewcomers();
         State<InputState>().Deliver(InputQueue);
 

@@ -173,6 +173,23 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    /// <summary>The title waits for its art as the window opens: every frame that it waits on top counts for the start.</summary>
+    [Fact]
+    public void ASceneComesToLifeInTheFrameThatHearsOfItsLastResource()
+    {
+        _host.WaitsForWorkers = false;
+        var work = new TaskCompletionSource();
+        _host.Run.Catalog.AddScene("Slow", () => [new Node("Slow").With(new Slow(work.Task))]);
+        var load = Scenes.LoadAsync("Slow");
+        _host.Step();
+        Assert.False(load.IsDone);
+
+        work.SetResult();
+        _host.Step();
+
+        Assert.Equal((true, "Slow"), (load.IsDone, Scenes.Active.Name));
+    }
+
     [Fact]
     public void ANodeKeepsItsPlaceWhenItMovesUnderAMirroredParent()
     {

@@ -40,6 +40,9 @@ sealed class GlDisplay : IDisplay, IDisposable
             ?? SKSurface.Create(format);
     }
 
+    /// <remarks>Its texture does not count against the bound of those kept, so it pushes none of them out.</remarks>
+    public SKImage? Upload(SKImage image) => image.ToTextureImage(_context, mipmapped: false, budgeted: false);
+
     /// <param name="draw">Draws the run, or whatever stands in for it, with its top-left corner at the origin.</param>
     public void Draw(Action<SKCanvas> draw, Letterbox box)
     {

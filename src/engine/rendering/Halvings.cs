@@ -6,19 +6,26 @@ namespace Wispshot.Engine;
 /// An image and copies of it halved again and again, each made from the one before. Drawn with plain linear sampling, the
 /// nearest copy looks as smooth as mipmaps would, and needs none of their shaders, which a software display takes a long
 /// time to compile. A frame on the screen does not wait for a copy: it draws the nearest one that is ready while the rest
-/// are made on a worker.
+/// are made on a worker. A tree that is rehearsed may have the display hold every copy, so that it moves no pixels when shown;
+/// meanwhile the copies are kept nowhere else, and when the display lets them go the full image is read back from it.
 /// </summary>
 sealed class Halvings : IDisposable
 {
     static readonly SKSamplingOptions Box = new(SKFilterMode.Linear);
 
-    /// <summary>The image first, then each copy; those past <see cref="_ready"/> are still to be made.</summary>
+    /// <summary>
+    /// The image first, then each copy; those past <see cref="_ready"/> are still to be made, and all are null while the display
+    /// holds them.
+    /// </summary>
     readonly SKImage?[] _copies;
+
+    /// <summary>The copies as the display holds them, while <see cref="_holders"/> is more than none.</summary>
+    SKImage?[]? _held;
 
     readonly Lock _making = new();
     volatile int _ready = 1;
-    int _asked;
-    bool _isDisposed;
+    int _asked, _holders;
+    bool _isDisposed, _ownsFull;
     Task _work = Task.CompletedTask;
 
     public Halvings(SKImage image)
@@ -27,9 +34,11 @@ sealed class Halvings : IDisposable
         for (var (width, height) = (image.Width, image.Height); width > 1 || height > 1; count++)
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         (_copies = new SKImage?[count])[0] = image;
+        (Width, Height) = (image.Width, image.Height);
     }
 
-    public SKImage Full => _copies[0]!;
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>How often it can be halved before it is a pixel across.</summary>
     public int Most => _copies.Length - 1;
@@ -44,13 +53,47 @@ sealed class Halvings : IDisposable
         return _copies[wanted]!;
     }
 
-    /// <summary>The copy halved so many times if it is ready; otherwise the nearest larger one, while the rest are made.</summary>
+    /// <summary>
+    /// The copy halved so many times if it is ready, as the display holds it if it does; otherwise the nearest larger one, while
+    /// the rest are made.
+    /// </summary>
     public SKImage GetReady(int halvings)
     {
         var wanted = Math.Min(halvings, Most);
         if (wanted >= _ready)
             Prepare(wanted);
-        return _copies[Math.Min(wanted, _ready - 1)]!;
+        var index = Math.Min(wanted, _ready - 1);
+        return _held?[index] ?? _copies[index]!;
+    }
+
+    /// <summary>
+    /// Has the display hold every copy, which must all be made, until <see cref="Release"/> is called as often. Once it holds
+    /// them all, they are not kept here as well, the owner's full image included: only <see cref="GetReady"/>, which a run
+    /// with a display draws through, answers them meanwhile.
+    /// </summary>
+    public void Hold(IDisplay display)
+    {
+        lock (_making)
+        {
+            if (_isDisposed)
+                return;
+            _holders++;
+            _held ??= new SKImage?[_copies.Length];
+            for (var index = 0; index < _ready; index++)
+                _held[index] ??= display.Upload(_copies[index]!);
+            if (_copies[0] is null || _ready < _copies.Length || !Array.TrueForAll(_held, static copy => copy is not null))
+                return;
+            foreach (var copy in _copies)
+                copy!.Dispose();
+            Array.Clear(_copies);
+        }
+    }
+
+    public void Release()
+    {
+        lock (_making)
+            if (--_holders == 0)
+                LetGo();
     }
 
     /// <summary>Has the copies up to so many halvings made on a worker. Call it on one thread only.</summary>
@@ -72,16 +115,40 @@ sealed class Halvings : IDisposable
         }, this, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
-    /// <summary>Leaves the full image to its owner. A copy that is being made is finished first.</summary>
+    /// <summary>
+    /// Leaves the full image to its owner, unless it was read back from the display. A copy that is being made is finished first.
+    /// </summary>
     public void Dispose()
     {
         lock (_making)
         {
             _isDisposed = true;
-            for (var index = 1; index < _ready; index++)
-                _copies[index]!.Dispose();
+            LetGo();
+            for (var index = _ownsFull ? 0 : 1; index < _ready; index++)
+                _copies[index]?.Dispose();
             _ready = 1;
         }
+    }
+
+    /// <remarks>Called under <see cref="_making"/>.</remarks>
+    void LetGo()
+    {
+        if (_held is null)
+            return;
+
+        // What was left to the display alone comes back from it, the smaller copies when they are next asked for.
+        if (_copies[0] is null && !_isDisposed)
+        {
+            var full = _held[0]!.ToRasterImage(ensurePixelData: true);
+            if (ReferenceEquals(full, _held[0]))
+                _held[0] = null;
+            (_copies[0], _ownsFull, _ready) = (full, true, 1);
+            Volatile.Write(ref _asked, 0);
+        }
+
+        foreach (var copy in _held)
+            copy?.Dispose();
+        _held = null;
     }
 
     /// <remarks>Called under <see cref="_making"/>.</remarks>

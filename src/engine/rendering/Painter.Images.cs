@@ -89,9 +89,9 @@ public sealed partial class Painter
         var image = _isLive ? halvings.GetReady(times) : halvings.Get(times);
         if (_isRehearsing)
             Foresee(halvings);
-        if (image != halvings.Full)
+        if (image.Width != halvings.Width || image.Height != halvings.Height)
         {
-            var (across, down) = ((float)image.Width / halvings.Full.Width, (float)image.Height / halvings.Full.Height);
+            var (across, down) = ((float)image.Width / halvings.Width, (float)image.Height / halvings.Height);
             pixelsToDevice = Matrix3x2.CreateScale(1 / across, 1 / down) * pixelsToDevice;
             source = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
         }

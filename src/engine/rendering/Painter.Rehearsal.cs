@@ -9,6 +9,7 @@ public sealed partial class Painter
 
     bool _isRehearsing;
     List<Task>? _foreseen;
+    List<Halvings>? _made;
 
     /// <summary>
     /// Draws one part of a hidden tree on a canvas that nobody sees, as it will look at rest, so that its texts are rasterised
@@ -19,10 +20,12 @@ public sealed partial class Painter
     /// <param name="stage">Its top-left corner is the screen's.</param>
     /// <param name="view">From world space to the screen's pixels, as the part will be shown.</param>
     /// <param name="foreseen">Gets the work that makes rasters and smaller copies on workers, which the part is not ready without.</param>
-    internal void Rehearse(SKCanvas stage, Component part, in Matrix3x2 view, List<Task> foreseen)
+    /// <param name="made">Gets, on a display, each image of the part whose copies are all made, for the display to hold.</param>
+    internal void Rehearse(SKCanvas stage, Component part, in Matrix3x2 view, List<Task> foreseen, List<Halvings> made)
     {
         var (canvas, screenToDevice) = (_canvas, _screenToDevice);
-        (_canvas, _screenToDevice, _isRehearsing, _foreseen) = (stage, new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), true, foreseen);
+        (_canvas, _screenToDevice, _isRehearsing, _foreseen, _made) =
+            (stage, new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), true, foreseen, made);
         (View, Transform, Opacity) = (view, part.Node.LocalToWorld, 1);
         var saved = stage.Save();
         try
@@ -33,7 +36,7 @@ public sealed partial class Painter
         finally
         {
             stage.RestoreToCount(saved);
-            (_canvas, _screenToDevice, _isRehearsing, _foreseen) = (canvas, screenToDevice, false, null);
+            (_canvas, _screenToDevice, _isRehearsing, _foreseen, _made) = (canvas, screenToDevice, false, null, null);
         }
     }
 
@@ -55,5 +58,7 @@ public sealed partial class Painter
             halvings.Get(halvings.Most);
         else if (halvings.Prepare(halvings.Most) is { IsCompleted: false } work)
             _foreseen?.Add(work);
+        else
+            _made?.Add(halvings);
     }
 }

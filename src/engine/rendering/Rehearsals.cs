@@ -6,7 +6,8 @@ namespace Wispshot.Engine;
 /// <summary>
 /// Hidden trees that are to be shown later, such as a popup made ahead. They are drawn part by part over the frames before,
 /// where nobody sees them, so that the frame that first shows one has nothing new to rasterise or upload. What they draw from
-/// is kept from the raster cache's eviction for as long as they are rehearsed.
+/// is kept from the raster cache's eviction for as long as they are rehearsed, and on a display each of their images, with all
+/// its smaller copies, is held there too, rather than left to the display's own cache, which would let go of it first.
 /// </summary>
 public static class Rehearsals
 {
@@ -75,24 +76,37 @@ sealed class RehearsalSet : IDisposable
         return _stage = Run.Current.Options.Display?.CreateSurface(format) ?? SKSurface.Create(format);
     }
 
-    /// <summary>One tree, its parts in order, the slots that they drew from, and the copies of their images still being made.</summary>
+    /// <summary>
+    /// One tree, its parts in order, the slots that they drew from, the copies of their images still being made, and the images
+    /// that the display holds for it.
+    /// </summary>
     sealed class Rehearsal(Node root) : IDisposable
     {
+        /// <summary>A part whose rasters are made anew as it is rehearsed needs a draw for their copies, then one for those.</summary>
+        const int MostDrawsOfAPart = 3;
+
         readonly RasterCache.Keeper _keeper = new();
         readonly List<Task> _foreseen = [];
+        readonly List<Halvings> _made = [];
+        readonly HashSet<Halvings> _held = [];
         List<Component>? _parts;
         Task? _preloading;
-        int _next;
-        bool _isRedrawn;
+        int _next, _draws;
 
         public Node Root { get; } = root;
 
         public bool IsDone => _parts is not null && _next == _parts.Count && _foreseen.TrueForAll(static work => work.IsCompleted);
 
-        public void Dispose() => _keeper.Dispose();
+        public void Dispose()
+        {
+            _keeper.Dispose();
+            foreach (var halvings in _held)
+                halvings.Release();
+            _held.Clear();
+        }
 
-        /// <summary>Draws every part again, as it is now; what was kept stays kept.</summary>
-        public void Restart() => (_parts, _preloading, _next, _isRedrawn) = (null, null, 0, false);
+        /// <summary>Draws every part again, as it is now; what was kept and held stays so.</summary>
+        public void Restart() => (_parts, _preloading, _next, _draws) = (null, null, 0, 0);
 
         /// <summary>Draws the next part unless its pictures are still being prepared. Shown, a tree needs no rehearsal.</summary>
         public bool DrawNext(Painter painter, SKCanvas stage)
@@ -109,19 +123,23 @@ sealed class RehearsalSet : IDisposable
             if (!part.Node.IsDestroyed)
             {
                 RasterCache.Keeper.Current = _keeper;
-                Log.Guard((painter, stage, part, _foreseen),
-                    static call => call.painter.Rehearse(call.stage, call.part, ViewOf(call.part), call._foreseen));
+                Log.Guard((painter, stage, part, _foreseen, _made),
+                    static call => call.painter.Rehearse(call.stage, call.part, ViewOf(call.part), call._foreseen, call._made));
                 RasterCache.Keeper.Current = null;
             }
 
-            // What workers make for the part is drawn once more when it is ready, so that it is uploaded ahead too.
-            if (_foreseen.Count > 0 && !_isRedrawn)
-            {
-                _isRedrawn = true;
+            // What workers make for the part is drawn again when it is ready, so that it is uploaded ahead too. Until then its
+            // images may yet be replaced by sharper ones, and the display is not given them.
+            var isFinal = _foreseen.Count == 0 || ++_draws == MostDrawsOfAPart;
+            if (isFinal && Run.Current.Options.Display is { } display)
+                foreach (var halvings in _made)
+                    if (_held.Add(halvings))
+                        halvings.Hold(display);
+            _made.Clear();
+            if (!isFinal)
                 return true;
-            }
 
-            (_preloading, _next, _isRedrawn) = (null, _next + 1, false);
+            (_preloading, _next, _draws) = (null, _next + 1, 0);
             return true;
         }
 

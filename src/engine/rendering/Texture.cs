@@ -7,12 +7,13 @@ namespace Wispshot.Engine;
 public sealed class Texture(int width, int height) : IDisposable
 {
     readonly SKBitmap _bitmap = Blank(width, height);
+    SKImage? _full;
     Halvings? _image;
 
     public int Width => width;
     public int Height => height;
 
-    internal Halvings Image => _image ??= new(SKImage.FromBitmap(_bitmap));
+    internal Halvings Image => _image ??= new(_full = SKImage.FromBitmap(_bitmap));
 
     /// <summary>Draws the run as it is now into a new texture of the screen's size.</summary>
     public static Texture ReadScreen()
@@ -76,8 +77,8 @@ public sealed class Texture(int width, int height) : IDisposable
     void DropImage()
     {
         _image?.Dispose();
-        _image?.Full.Dispose();
-        _image = null;
+        _full?.Dispose();
+        (_image, _full) = (null, null);
     }
 
     static SKBitmap Blank(int width, int height)

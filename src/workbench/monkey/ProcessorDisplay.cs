@@ -9,4 +9,11 @@ namespace Wispshot.Workbench;
 sealed class ProcessorDisplay : IDisplay
 {
     public SKSurface CreateSurface(SKImageInfo format) => SKSurface.Create(format);
+
+    /// <summary>A copy of its pixels, so that what a rehearsal holds is held, drawn and let go of as in the window.</summary>
+    public SKImage? Upload(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels is null ? null : SKImage.FromPixelCopy(pixels);
+    }
 }

@@ -13,6 +13,12 @@ sealed record Raster(SKImage Image, SKRect Area, float Resolution) : IDisposable
     /// <summary>A band of fewer pixels is not worth a thread of its own.</summary>
     const int LeastPixelsInBand = 64 * 1024;
 
+    /// <summary>
+    /// Half the processors at most: a frame drawn meanwhile is rasterised by software OpenGL on threads of its own, and keeps the
+    /// other half.
+    /// </summary>
+    static readonly int MostBands = Math.Max(Environment.ProcessorCount / 2, 1);
+
     public int Width { get; } = Image.Width;
     public int Height { get; } = Image.Height;
     public long Bytes => 4L * Width * Height;
@@ -42,7 +48,7 @@ sealed record Raster(SKImage Image, SKRect Area, float Resolution) : IDisposable
     {
         var granted = Math.Min(resolution, MathF.Sqrt(MostPixels / (area.Width * area.Height)));
         using var bitmap = new SKBitmap(Pixels(area.Width), Pixels(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bands = mayBand ? Math.Clamp(bitmap.Width * bitmap.Height / LeastPixelsInBand, 1, Environment.ProcessorCount) : 1;
+        var bands = mayBand ? Math.Clamp(bitmap.Width * bitmap.Height / LeastPixelsInBand, 1, MostBands) : 1;
         if (bands == 1)
             DrawBand(0);
         else

@@ -165,9 +165,13 @@ public sealed class ToolShellTests
     {
         using var tool = Tool.Open();
         var registry = tool.Shell.Editor;
-        Run.Current.Catalog.Add("Notes", () => Kit.Box("Template").Sized(200, 100).Scaled(2).With(new ToolEditorWindow()));
+        // The run gets a catalog of its own: the game's is shared by every test running meanwhile.
+        var wisp = FieldPaths.Monster("Wisp");
+        Run.Current.Catalog = new Catalog()
+            .Add("Notes", () => Kit.Box("Template").Sized(200, 100).Scaled(2).With(new ToolEditorWindow()))
+            .Add(wisp, WispshotGame.Catalog.Templates[wisp].Build);
         Assert.Null(Open("Missing"));
-        Assert.Null(Open(FieldPaths.Monster("Wisp")));
+        Assert.Null(Open(wisp));
 
         var window = Open("Notes")!;
         Assert.Equal(("NotesWindow", true, registry.ChildView), (window.Node.Name, window.IsVisible, window.Node.Parent));

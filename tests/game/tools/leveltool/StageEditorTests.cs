@@ -113,4 +113,19 @@ public sealed class StageEditorTests
 
         void Expect(string message) => Assert.Equal(message, tool.Click(tool.Stage.StageConfigValidCheckButton).Message);
     }
+
+    [Fact]
+    public void TheAnimationTableKnowsEveryMonsterTemplateAndNoOther()
+    {
+        using var tool = Tool.Open();
+        TooFightStageEditor.BuildMonsterAnimNames();
+        TooFightStageEditor.BuildMonsterAnimNames();
+
+        var templates = Template.PathsIn(FieldPaths.Monsters).Select(Path.GetFileName).Order().ToList();
+        Assert.NotEmpty(templates);
+        Assert.Equal(templates, TooFightStageEditor.MonsterAnimNames.Keys.Order());
+        Assert.All(templates, name => Assert.True(TooFightStageEditor.InternalHashMonsterObjectAnimation(name, "idle"), name));
+        Assert.False(TooFightStageEditor.InternalHashMonsterObjectAnimation("Nobody", "idle"));
+        Assert.False(TooFightStageEditor.InternalHashMonsterObjectAnimation(templates[0], "no such clip"));
+    }
 }

@@ -11,14 +11,20 @@ public sealed partial class TooFightStageEditor
     {
         get
         {
-            var table = PerRun<AnimationTable>.Value;
-            if (table.Count > 0)
-                return table;
-            foreach (var path in Template.PathsIn(FieldPaths.Monsters))
-                if (Template.Find(path)?.Build().Find("View")?.Get<SkeletonRenderer>() is { } figure)
-                    table[Path.GetFileName(path)] = [.. figure.Skeleton.AnimationNames];
-            return table;
+            if (PerRun<AnimationTable>.Value.Count == 0)
+                BuildMonsterAnimNames();
+            return PerRun<AnimationTable>.Value;
         }
+    }
+
+    /// <summary>Builds every monster template, and notes the animations of each.</summary>
+    public static void BuildMonsterAnimNames()
+    {
+        var table = PerRun<AnimationTable>.Value;
+        table.Clear();
+        foreach (var path in Template.PathsIn(FieldPaths.Monsters))
+            if (Template.Find(path)?.Build().Find("View")?.Get<SkeletonRenderer>() is { } figure)
+                table[Path.GetFileName(path)] = [.. figure.Skeleton.AnimationNames];
     }
 
     public static bool InternalHashMonsterObjectAnimation(string? template, string animation) =>

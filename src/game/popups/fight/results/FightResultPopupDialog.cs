@@ -12,6 +12,9 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
 
     int _shownKills = -1;
 
+    /// <summary>The ghosts drawn at the end of the opening clip, until they are handed over.</summary>
+    (int Ghost, int Bonus)? _pickup;
+
     public Label StageText => sheet.Stage;
     public Label KillMonsterCount => sheet.Kills;
     public Label GhostSoulPer => sheet.Gauge.GhostSoulPer;
@@ -43,29 +46,45 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
             return;
         }
 
-        if (AppContext.NetLogic?.FindRandomPickGhost() is not { } ghost
-            || AppContext.GameData?.GhostCollectionDirector.PickupAllRandomGhost(ghost.UniqueNumber) is not { } bonus)
+        if (DrawGhosts() is not { } pickup)
         {
             SetButtonsUsable(true);
             return;
         }
 
         // The pickup shows the ghost while it is still hidden, so that the ghost's picture is ready when it opens.
-        GhostPickupBonusWithAdsPopupDialog.Present(ghost.UniqueNumber);
-        CallAfter(PickupDelay, () => HandOverGhost(ghost.UniqueNumber, bonus.UniqueNumber));
+        _pickup = pickup;
+        GhostPickupBonusWithAdsPopupDialog.Present(pickup.Ghost);
+        CallAfter(PickupDelay, OnFireAcquireGhost);
+    }
+
+    /// <summary>Hands over the ghost that the full gauge has won, with a bonus ghost on offer.</summary>
+    public void OnFireAcquireGhost()
+    {
+        if (!IsVisible || Result is null)
+            return;
+        (var pickup, _pickup) = (_pickup ?? DrawGhosts(), null);
+        if (pickup is not var (ghost, bonus))
+        {
+            SetButtonsUsable(true);
+            return;
+        }
+
+        GhostPickupBonusWithAdsPopupDialog.OpenPopup(ghost, usingGhostSoul: true, bonus, () =>
+        {
+            SetButtonsUsable(true);
+            sheet.Gauge.Drain();
+        });
     }
 
     protected override void OnCreated() => ConfirmButton.action = CloseDialog;
 
-    void HandOverGhost(int ghost, int bonus)
-    {
-        if (IsVisible && Result is not null)
-            GhostPickupBonusWithAdsPopupDialog.OpenPopup(ghost, usingGhostSoul: true, bonus, () =>
-            {
-                SetButtonsUsable(true);
-                sheet.Gauge.Drain();
-            });
-    }
+    /// <summary>A ghost for the player and another of the whole collection as the bonus, or null if either is missing.</summary>
+    static (int Ghost, int Bonus)? DrawGhosts() =>
+        AppContext.NetLogic?.FindRandomPickGhost() is { } ghost
+        && AppContext.GameData?.GhostCollectionDirector.PickupAllRandomGhost(ghost.UniqueNumber) is { } bonus
+            ? (ghost.UniqueNumber, bonus.UniqueNumber)
+            : null;
 
     protected override void OnWillOpen()
     {
@@ -85,7 +104,7 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
     protected override void OnWillClose()
     {
         base.OnWillClose();
-        Result = null;
+        (Result, _pickup) = (null, null);
     }
 
     protected virtual int StageShown(FightSingleResultInfo result) => result.ClearStageNumber;

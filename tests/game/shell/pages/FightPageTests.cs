@@ -136,7 +136,7 @@ public sealed class FightPageTests
     {
         using var game = TestGame.NewPlayer().BookSurvivalRun(chapter: 2, stages: 12).GoToPage(PageView.FightSurvivalView);
         var panel = ((MainPageFightViewSurvival)PageOf(game)).FightRewardView;
-        Assert.Contains("Best : 12 cleared", game.VisibleTexts);
+        Assert.Contains("Best : 12 Stage", game.VisibleTexts);
 
         foreach (var stage in (int[])[5, 10])
         {

@@ -39,7 +39,7 @@ public sealed class MainPageFightViewSurvival(FightPageParts parts)
 
         if (Player.GetUserSurvivalFight(ChapterNum) is { BestStageNumber: var best })
         {
-            var score = best > 0 ? $"{best} {"main/survival/cleared".Translated()}" : "∞ ";
+            var score = best > 0 ? $"{best} {"common/fmt/stage".Translated()}" : "∞ ";
             view.ShowStage($"{"common/msg/bestscore".Translated()} : {score}");
         }
 

@@ -12,6 +12,13 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
 
     public static string BuildMd5Hash(string input) => input.GetMd5Hash();
 
+    /// <summary>Loads the built-in document and answers the callback before it returns; without a callback it does nothing.</summary>
+    public void StartLoading()
+    {
+        if (callback is not null)
+            callback(LoadFromString(Run.Current.Content.ReadText(GameConfigFilePath)));
+    }
+
     public bool LoadFromString([NotNullWhen(true)] string? text)
     {
         if (string.IsNullOrEmpty(text))

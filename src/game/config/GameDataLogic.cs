@@ -91,7 +91,8 @@ public sealed class GameDataLogic : AppContextBehaviour
         // The two are read side by side, since the title waits for the longer of them.
         var chapters = Task.Run(() => FightStageConfigIOExtention.ReadChapterConfigsFile(islocal: false));
         var configs = new GameConfigs();
-        var loaded = new GameConfigLoader(configs).LoadFromString(Run.Current.Content.ReadText(GameConfigLoader.GameConfigFilePath));
+        var loaded = false;
+        new GameConfigLoader(configs, result => loaded = result).StartLoading();
         return new(configs, chapters.GetAwaiter().GetResult(), loaded);
     }
 

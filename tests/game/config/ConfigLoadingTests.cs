@@ -66,6 +66,20 @@ public sealed class ConfigLoadingTests
     }
 
     [Fact]
+    public void StartingALoaderReadsTheShippedDocumentOnlyForSomebodyWhoWaitsForIt()
+    {
+        using var host = new HeadlessHost();
+        GameConfigs unheard = new(), heard = new();
+        bool? loaded = null;
+
+        new GameConfigLoader(unheard).StartLoading();
+        new GameConfigLoader(heard, result => loaded = result).StartLoading();
+
+        Assert.Equal(("", null), (unheard.ConfigsHash, unheard.AppConfig));
+        Assert.Equal((true, CurrentBundleVersion.ConfgHash), (loaded, heard.ConfigsHash));
+    }
+
+    [Fact]
     public void NamesFollowTheLanguageAndSurviveAReload()
     {
         using var game = new TestGame();

@@ -43,8 +43,8 @@ public static class Application
     {
         get
         {
-            if (Shared.Language != InGameLanguage.None)
-                return Shared.Language;
+            if (Shared._Language != InGameLanguage.None)
+                return Shared._Language;
             var stored = (InGameLanguage)Preferences.GetInt(LanguageKey);
             return stored is > InGameLanguage.None and < InGameLanguage.NumValues
                 ? stored
@@ -52,9 +52,9 @@ public static class Application
         }
         set
         {
-            if (value == Shared.Language)
+            if (value == Shared._Language)
                 return;
-            Shared.Language = value;
+            Shared._Language = value;
             Preferences.SetInt(LanguageKey, (int)value);
         }
     }
@@ -95,10 +95,10 @@ public static class Application
     public static void OpenDevicesApplication(string app) => PlatformUtils.LaunchAOSPackage(app);
 
     public static void OnAddUpdateScreenSafeAreaCallback(OnUpdateScreenSafeAreaCallback callback) =>
-        Subscribers.Add(ref Shared.SafeAreaCallbacks, callback);
+        Subscribers.Add(ref Shared.UpdateScreenOrientationCallbacks, callback);
 
     public static void OnRemoveUpdateScreenSafeAreaCallback(OnUpdateScreenSafeAreaCallback callback) =>
-        Shared.SafeAreaCallbacks -= callback;
+        Shared.UpdateScreenOrientationCallbacks -= callback;
 
     /// <summary>Calls the safe-area callbacks if the screen has changed since the last call.</summary>
     public static void OnProcUpdateLogic()
@@ -106,15 +106,15 @@ public static class Application
         if (ScreenWidth <= 0 || ScreenHeight <= 0 || Shared.LastSeen == (ScreenSafeArea, ScreenOrientation))
             return;
         Shared.LastSeen = (ScreenSafeArea, ScreenOrientation);
-        Shared.SafeAreaCallbacks?.Invoke();
+        Shared.UpdateScreenOrientationCallbacks?.Invoke();
     }
 
     /// <summary>What the static members hold for one run.</summary>
     sealed class Statics
     {
-        public InGameLanguage Language;
+        public InGameLanguage _Language;
         public bool IsActiveAudioVolume;
-        public OnUpdateScreenSafeAreaCallback? SafeAreaCallbacks;
+        public OnUpdateScreenSafeAreaCallback? UpdateScreenOrientationCallbacks;
         public (Rect, ScreenOrientation) LastSeen;
     }
 }

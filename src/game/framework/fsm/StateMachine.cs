@@ -23,7 +23,7 @@ public sealed class StateMachine<STATE, COMMAND>(STATE initialState) where STATE
         set
         {
             if (_ChangeStage)
-                _NextState.Enqueue(value);
+                EnqueueNextState(value);
             else
                 SetState(value);
         }
@@ -100,6 +100,8 @@ public sealed class StateMachine<STATE, COMMAND>(STATE initialState) where STATE
 
     static TValue Ensure<TKey, TValue>(Dictionary<TKey, TValue> map, TKey key, Func<TValue> create) where TKey : notnull =>
         map.TryGetValue(key, out var value) ? value : map[key] = create();
+
+    void EnqueueNextState(STATE state) => _NextState.Enqueue(state);
 
     void SetState(STATE newState)
     {

@@ -19,7 +19,6 @@ sealed class RenderLoop : IDisposable
 
         _painter.Begin(canvas);
         _painter.DrawRect(Screen.SafeArea, Color.Black);
-        _painter.WarmUp();
         for (var depth = NextDepth(after: long.MinValue); depth is not null; depth = NextDepth(depth.Value))
             foreach (var camera in Camera.Running)
                 if (camera.Depth == depth)
@@ -27,6 +26,7 @@ sealed class RenderLoop : IDisposable
         foreach (var entry in _entries)
             if (entry.Pass == RenderPass.Overlay)
                 Draw(entry, Matrix3x2.Identity);
+        _painter.WarmUp();
         PerRun<RehearsalSet>.Value.Draw(_painter);
         _painter.End();
         _entries.Clear();

@@ -10,7 +10,10 @@ public sealed partial class Painter : IDisposable
 {
     const int WedgeSteps = 180;
 
-    static readonly Lazy<SKPath[]> Wedges = new(() => [.. Enumerable.Range(0, WedgeSteps + 1).Select(Wedge)]);
+    /// <summary>For each step, the wedge from the top to it, and the one from it on to the top.</summary>
+    static readonly Lazy<(SKPath[] Filled, SKPath[] Unfilled)> Wedges = new(() =>
+        ([.. Enumerable.Range(0, WedgeSteps + 1).Select(step => Wedge(0, step))],
+            [.. Enumerable.Range(0, WedgeSteps + 1).Select(step => Wedge(step, WedgeSteps))]));
 
     readonly SKPaint _shapePaint = new() { IsAntialias = true };
     readonly SKPaint _letterPaint = new(), _layerPaint = new();
@@ -79,7 +82,18 @@ public sealed partial class Painter : IDisposable
         {
             _canvas.Save();
             Place(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Center) * ToDevice);
-            _canvas.ClipPath(Wedges.Value[(int)MathF.Round(amount * WedgeSteps)], antialias: true);
+
+            // A display clips to a convex shape exactly, and to any other through a mask drawn by the processor and uploaded,
+            // which stalls a software display in each frame that the dial moves. A wedge of less than half a turn is convex, and
+            // so is the rest of a wider one, which is cut away instead. Half a turn, whose centre lies on its edge, is not taken
+            // for convex: it is the right half, cut on whole pixels, as a display does without a shader of its own.
+            var step = (int)MathF.Round(amount * WedgeSteps);
+            if (2 * step == WedgeSteps)
+                _canvas.ClipRect(new SKRect(0, -2, 2, 2));
+            else if (2 * step < WedgeSteps)
+                _canvas.ClipPath(Wedges.Value.Filled[step], antialias: true);
+            else
+                _canvas.ClipPath(Wedges.Value.Unfilled[step], SKClipOperation.Difference, antialias: true);
             return;
         }
 
@@ -117,13 +131,14 @@ public sealed partial class Painter : IDisposable
         RasterCache.EndFrame();
     }
 
-    static SKPath Wedge(int step)
+    /// <summary>From one step to another clockwise from the top, around the centre, reaching past a unit square's corners.</summary>
+    static SKPath Wedge(int from, int to)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
         for (var corner = 0; corner <= 4; corner++)
         {
-            var (sin, cos) = float.SinCos(float.Tau * step / WedgeSteps * corner / 4);
+            var (sin, cos) = float.SinCos(float.Tau * (from + (to - from) * corner / 4f) / WedgeSteps);
             builder.LineTo(2 * sin, 2 * cos);
         }
 

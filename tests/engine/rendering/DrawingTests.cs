@@ -84,6 +84,27 @@ public sealed class DrawingTests : IDisposable
         AssertColors((x, y, Color.Red), (-x, -y, Color.Black), (1, -1, Color.Black));
     }
 
+    /// <summary>Past half a turn a dial is drawn by cutting away what it has not filled.</summary>
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.6f, 2)]
+    [InlineData(0.75f, 3)]
+    [InlineData(0.9f, 4)]
+    public void ADialFillsTheCornersClockwiseFromTheTop(float amount, int filled)
+    {
+        Node.Spawn("Dial").Add(new Sketch(painter =>
+        {
+            var square = new Rect(-1.2f, -1.2f, 2.4f, 2.4f);
+            painter.PushClip(square, FillOrigin.Clockwise, amount);
+            painter.DrawRect(square, Color.Red);
+            painter.PopClip();
+        }));
+        (float X, float Y)[] corners = [(1, 1), (1, -1), (-1, -1), (-1, 1)];
+        AssertColors([.. corners.Select((corner, index) => (corner.X, corner.Y, index < filled ? Color.Red : Color.Black))]);
+    }
+
     [Fact]
     public void LayerComesBeforeOrderAndOrderBeforeThePlaceInTheTree()
     {

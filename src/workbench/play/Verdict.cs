@@ -13,6 +13,9 @@ sealed class Verdict(Ledger ledger)
     const double FewestHours = 3, MostHours = 6, FirstChapterClears = 0.9, CarelessClears = 0.25;
     const int SurvivalEndsFrom = 5, SurvivalEndsBy = 12;
 
+    /// <summary>Seconds that a campaign fight lasts, won or lost, so that none is over at once or drags on.</summary>
+    static readonly (double Shortest, double Longest) FightLength = (20, 90);
+
     /// <summary>What may be left of all that was earned, so that a currency is not endless.</summary>
     const double MostHeld = 0.5;
 
@@ -47,6 +50,10 @@ sealed class Verdict(Ledger ledger)
             + Invariant($"{Share(FirstTries(bosses))} at the first try, {bosses.Sum(fight => fight.Seconds) / 60:F0} minutes"));
         foreach (var (currency, (earned, spent, held)) in ledger.Currencies)
             output.WriteLine(Invariant($"{currency}: {earned:N0} earned, {spent:N0} spent, {held:N0} held"));
+        var outside = OutsideFightLength().Select(fight =>
+            Invariant($"{fight.Chapter}-{fight.Stage}{(fight.IsReplay ? " replayed" : "")} {fight.FightSeconds:F0} s"));
+        if (outside.ToList() is [_, ..] stages)
+            output.WriteLine($"fights outside {Range(FightLength)} s: {string.Join(", ", stages)}");
         output.WriteLine(Invariant($"survival: a new hero's run of chapter {Const_Values.FIRST_SURVIVAL_CHAPTER} ended in stage ")
             + Invariant($"{ledger.NewHeroSurvivalEnd}; the hero of level {ledger.LateHeroLevel} cleared ")
             + Invariant($"{ledger.LateHeroSurvivalCleared} stages of chapter {Const_Values.MAX_CHAPTER_SURVIVAL}"));
@@ -77,6 +84,9 @@ sealed class Verdict(Ledger ledger)
         var careless = Rate(ledger.CarelessFights.Select(fight => fight.IsWon));
         yield return new($"careless clears from chapter {Campaign.CarelessFrom}", Percent(careless),
             $"under {Percent(CarelessClears)}", careless < CarelessClears);
+
+        var (lengths, tooShortOrLong) = (Lengths(normal), OutsideFightLength().Count());
+        yield return new("seconds of a fight", Range(lengths), $"{Range(FightLength)}", tooShortOrLong == 0);
 
         var drought = Droughts().Values.DefaultIfEmpty().Max();
         yield return new("fights in a row without a gain", $"{drought}", $"at most {FightsWithoutGain}",
@@ -119,6 +129,10 @@ sealed class Verdict(Ledger ledger)
         }
         return longest;
     }
+
+    /// <summary>The campaign's fights, bonus stages aside, that are shorter or longer than a fight should be.</summary>
+    IEnumerable<FightRecord> OutsideFightLength() => ledger.Normal.Where(fight =>
+        !fight.IsBonus && (fight.FightSeconds < FightLength.Shortest || fight.FightSeconds > FightLength.Longest));
 
     /// <summary>The shortest and the longest fight, won or lost, in whole seconds; a bonus stage is one shot, and no fight.
     /// </summary>

@@ -51,8 +51,8 @@ static class Balance
     /// The share of the arrows of a hero at the campaign's level that a stage needs, if none is critical and collections add
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
     /// </summary>
-    public static double Demand(double place, int stage) =>
-        Between(place, (1, 0.46), (3, 0.85), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (19, 1.8)) * Rhythm[stage - 1];
+    public static double Demand(double place, int stage) => Rhythm[stage - 1] * Between(place,
+        (1, 0.46), (1.9, 0.64), (2, 0.72), (3, 0.98), (4, 1.08), (5, 1.1), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (19, 1.8));
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];

@@ -2,40 +2,48 @@ namespace Wispshot.Workbench.Stages;
 
 sealed partial class Campaign
 {
-    /// <summary>Aiming. Near and large first, then far and small; hardly anything moves.</summary>
+    /// <summary>Aiming. Near and large first, then far and small; the ghosts only sway, slowly enough to be met where they are.
+    /// </summary>
     static ChapterRecipe WhisperWoods => new("Whisper Woods",
         Waves(
             Wisp.Sized(1.3).At(0, 0.8),
-            Wisp.Sized(1.2).Pair(1.7, 1.4),
-            Wisp.Sized(1.1).Arch(3, 2.2, sag: 0.7, gap: 1.9)) with
+            Wisp.Sized(1.2).Pair(1.7, 1.4).Float(0.5, seconds: 2.4),
+            Wisp.Sized(1.1).Arch(3, 2.2, sag: 0.7, gap: 1.9).Patrol(0.8, seconds: 3).Ripple(),
+            Wisp.Sized(1.1).Pair(1.2, 3).Float(0.6, seconds: 2.4).Weave()) with
         { Swing = 32 },
         Waves(
             Sprout.Sized(1.15).Row(3, 1.2, gap: 2),
-            Wisp.Sized(1.1).Stairs(3, 2, rise: 1.2, gap: 2)) with
+            Wisp.Sized(1.1).Stairs(3, 2, rise: 1.2, gap: 2).Float(0.6, seconds: 2.4).Ripple(),
+            Kitten.Sized(1.1).Pair(1.2, 2.8).Patrol(1, seconds: 3)) with
         { Swing = 34 },
         Waves(
-            Kitten.Pair(1, 0.6) + Wisp.At(0, 2.6),
-            Sprout.Pair(2.2, 1.2) + Sprout.Tough().At(0, 3)),
+            Kitten.Pair(1, 0.6).Float(0.5) + Wisp.At(0, 2.6).Patrol(1.4, seconds: 3),
+            Sprout.Pair(2.2, 1.2) + Sprout.Tough().At(0, 3),
+            Wisp.Row(3, 2.2, gap: 1.9).Float(0.7, seconds: 2.4).Weave()),
         Waves(
             Wisp.Stairs(3, 2, rise: -1.3, gap: 2).Float(0.6),
-            Kitten.Ring(4, 2, radius: 1.7)),
+            Kitten.Ring(4, 2, radius: 1.7).Patrol(0.8, seconds: 3).Weave()),
         Waves(
-            Sprout.Wedge(3, 1, gap: 1.7),
+            Sprout.Wedge(3, 1, gap: 1.7).Patrol(1, seconds: 3),
+            Wisp.Pair(1.9, 2.6).Float(0.8, seconds: 2.4).Weave(),
             Sprout.SmallBoss().At(0, 2.6) + Wisp.Pair(2.2, 1)),
         Bonus,
         Waves(
-            Wisp.Arch(5, 3),
+            Wisp.Arch(5, 3).Float(0.5).Ripple(),
+            Sprout.Row(3, 1.2, gap: 2).Patrol(1, seconds: 3).Weave(),
             Kitten.Tough().Pair(1.4, 1.6).Float(1)),
         Waves(
-            Kitten.Pair(2.4, 0) + Sprout.At(0, 3.6),
-            Wisp.Zigzag(4, 2.2, gap: 1.5).Float(0.7).Ripple()),
+            Kitten.Pair(2.4, 0) + Sprout.At(0, 3.6).Patrol(1.6, seconds: 3),
+            Wisp.Zigzag(4, 2.2, gap: 1.5).Float(0.7).Ripple(),
+            Kitten.Pair(1.6, 2.4).Patrol(1.4, seconds: 3).Weave()),
         Waves(
-            Sprout.Column(3, 0, 2),
+            Sprout.Column(3, 0, 2).Patrol(1.2, seconds: 3).Ripple(),
             Wisp.Pair(2.3, 3.2) + Kitten.Pair(0.9, 1.2),
             Kitten.Tough().At(0, 2.2).Patrol(2, seconds: 3)),
         Waves(
-            Wisp.Arch(3, 1.2, sag: -0.9, gap: 2),
-            Monarch.At(0, 2.8).Float(0.6) + Sprout.Pair(2.4, 0.8)));
+            Wisp.Arch(3, 1.2, sag: -0.9, gap: 2).Float(0.6).Ripple(),
+            Kitten.Pair(1.8, 2.4).Patrol(1.2, seconds: 3).Weave(),
+            Monarch.At(0, 2.8).Float(0.6) + Sprout.Pair(2.4, 0.8)).Lightened(0.9));
 
     /// <summary>Patrols. Shoot where the ghost will be, or wait for it where it turns.</summary>
     static ChapterRecipe PumpkinPatch => new("Pumpkin Patch",

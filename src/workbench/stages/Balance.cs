@@ -52,7 +52,7 @@ static class Balance
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
     /// </summary>
     public static double Demand(double place, int stage) => Rhythm[stage - 1] * Between(place,
-        (1, 0.46), (1.9, 0.64), (2, 0.72), (3, 0.98), (4, 1.08), (5, 1.1), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (19, 1.8));
+        (1, 0.46), (1.9, 0.64), (2, 0.75), (3, 0.98), (4, 1.02), (5, 1.08), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (18, 1.84), (19, 1.92));
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];

@@ -66,6 +66,7 @@ sealed partial class Campaign
         Bonus,
         Waves(
             Sprout.Pair(2.4, 3.2) + Gourd.At(0, 0.8).Patrol(4.4, seconds: 3),
+            Gourd.Pair(1.6, 2.2).Patrol(1.4).Weave(),
             Hexie.Swoop(4, dip: 1.4).At(0, 3.4) + Gourd.Row(3, 0.4, gap: 2.1)),
         Waves(
             Gourd.At(-1.8, 0.6).Tour(1.6, 0.6, (3.6, 0), (1.8, 2.8)) + Wisp.Pair(2.3, 3.2),
@@ -81,6 +82,7 @@ sealed partial class Campaign
     static ChapterRecipe LanternManor => new("Lantern Manor",
         Waves(
             Lantern.Row(3, 2.6, gap: 2.2) + Crate.Pair(0.95, 1),
+            Lantern.Pair(1.6, 2).Float(0.6) + Crate.At(0, 0.8),
             Lantern.Tough().At(0, 3) + Log.Pair(1.9, 1) + Lantern.Pair(2.2, -0.2)),
         Waves(
             Lantern.At(0, 2.4).Patrol(4.6, seconds: 3) + Log.At(0, 1.2),
@@ -104,7 +106,7 @@ sealed partial class Campaign
             Gourd.Wedge(5, 3.8, rise: -0.9) + Crate.At(0, 0.8).Patrol(3, seconds: 3.4)),
         Waves(
             Lantern.Pair(2.2, 2.2) + Lantern.Column(2, 0, 2.4, gap: 2.2) + Crate.Pair(1.1, 2.8),
-            Batty.Tough().Column(2, 0, 3).Patrol(4).Ripple(1.2) + Log.At(0, 0.8) + Crate.Pair(2.9, 0.8)),
+            Batty.Tough().Column(2, 0, 3).Patrol(4).Ripple(1.2) + Log.At(0, 0.8) + Crate.Pair(2.9, 0.8)).Lightened(0.9),
         Waves(
             Batty.Wedge(3, 2, gap: 1.9).Float(1).Weave() + Crate.Pair(0.9, 0.8),
             Monarch.At(0, 2.9).Patrol(3.6, seconds: 3) + Log.Pair(2.1, 0.7) + Lantern.At(0, -0.1)));
@@ -126,6 +128,7 @@ sealed partial class Campaign
             Hopper.Column(3, 0, 1.7).Hop(4.4, height: 0.6, hops: 3, rest: 1).Weave()),
         Waves(
             Jelly.Arch(4, 2.6, gap: 1.5).Bounce(1).Ripple(),
+            Hopper.Row(3, 2.4, gap: 1.8).Bounce(0.8).Ripple(),
             Hopper.SmallBoss().At(0, 2).Hop(3.6, height: 1.6, rest: 1.6) + Hopper.Pair(1, -0.2).Bounce(0.7)),
         Bonus,
         Waves(
@@ -201,7 +204,7 @@ sealed partial class Campaign
             Hopper.Hop(1.2).Pair(2, 1.2) + Behind(Barrel, Jelly, 1.3).At(0, 3.6)),
         Waves(
             Behind(Barrel, Buccaneer, 1.1).Column(2, 0, 2.6, gap: 2.4).Patrol(3.6, seconds: 3).Weave(),
-            Jelly.Wedge(5, 1.8, rise: 1) + CrystalBlock.At(0, 0.4) + Barrel.Pair(1.1, 0.4)).Banked(),
+            Jelly.Wedge(5, 1.8, rise: 1) + CrystalBlock.At(0, 0.4) + Barrel.Pair(1.1, 0.4)).Banked().AgainstTheClock(),
         Waves(
             Buccaneer.Pair(2.3, 3.4) + Barrel.Pair(1.7, 1.4) + Batty.At(0, 2.6).Float(2),
             Jelly.Wheel(4, 2.6, radius: 1.5, seconds: 12) + Barrel.At(0, -0.2)),

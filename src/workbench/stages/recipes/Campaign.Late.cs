@@ -121,7 +121,7 @@ sealed partial class Campaign
         Waves(
             Tome.Column(2, 0, 3.3, gap: 1.3) + CrystalBlock.Column(3, 1.2, 1.2, gap: 0.92).BothSides(),
             Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2) + Crate.At(0, 0.2).Patrol(4.2, seconds: 3.4),
-            Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides()).Banked(),
+            Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides()).Banked().AgainstTheClock(),
         Waves(
             Tome.Stairs(3, 2.6, rise: 1.1, gap: 2.3) + Shelf(-0.95, 1.2, height: 2) + Shelf(1.2, 2.6, height: 2),
             Tome.At(0, 2.4).Float(3) + Tome.Float(-2).Pair(2.6, 2) + Shelf(1.25, 3, height: 3).BothSides()).Lightened(0.85),
@@ -133,7 +133,7 @@ sealed partial class Campaign
         Waves(
             Tome.Column(2, 0, 3.2, gap: 1.3) + Urn.At(0, 0.8) + Shelf(1.2, 1.3, height: 2).BothSides() + Batty.Pair(2.6, 0.2),
             Prism.Pair(0.65, 3.2) + Tome.Pair(2.6, 3.4) + Log.Pair(2.3, 2.2) + Hexie.Row(2, 0.4).Patrol(2.6)).Banked()
-                .Lightened(0.85),
+                .Lightened(0.85).AgainstTheClock(),
         Waves(
             Ticker.Timed().At(0, 3.6) + Shelf(1.2, 2.3).BothSides() + Tome.Float(1.4).Pair(2.5, 0.6),
             Tome.Column(2, 0, 3.2, gap: 1.3).Blink(4.6).Weave() + Shelf(0, 0.8, height: 2) + Lantern.Pair(2.3, 0)),
@@ -143,7 +143,7 @@ sealed partial class Campaign
         Waves(
             Tome.Wedge(5, 3.8, rise: -1.2, gap: 1.3) + Crate.Pair(1.3, 3.9) + Shield.At(0, 0.4).Patrol(3),
             Crone.At(0, 3).Patrol(3.6) + Shelf(1.5, 0.5, height: 2).BothSides() + Tome.At(0, 0.6) + Tome.Pair(2.7, -0.4))
-                .Lightened(0.8));
+                .Lightened(0.72));
 
     /// <summary>
     /// Formations. Many ghosts move as one. In such a crowd even a miss hits somebody; but a turning wheel or a weaving column
@@ -177,7 +177,7 @@ sealed partial class Campaign
             Nimbus.Sized(1.15).Ring(6, 2.2, radius: 1.8).Breathe(0.6).Ripple(0.5)).AgainstTheClock().Lightened(0.9),
         Waves(
             Nimbus.Stairs(5, 2.2, rise: 0.7, gap: 1.1).Patrol(1.3).Ripple(0.2),
-            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)).Lightened(0.76))
+            Yeti.At(0, 3.3).Swoop(3.2, dip: 0.6) + Nimbus.Wheel(4, 0.2, radius: 2.3, seconds: 11, flatness: 0.3)).Lightened(0.73))
         .Throughout(stage => stage.Lightened(0.94));
 
     /// <summary>Everything. Each stage looks back on two chapters, and the last boss on all of them.</summary>
@@ -188,10 +188,10 @@ sealed partial class Campaign
             Comet.Ring(4, 2.2).Float(0.8)).Lightened(0.78),
         Waves(
             Prism.Pair(0.65, 2) + Shard.Pair(2.6, 2.2) + Log.Pair(2.3, 1) + Comet.Row(2, -0.3).Patrol(3.6),
-            Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked().Lightened(0.9),
+            Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked().Lightened(0.9).AgainstTheClock(),
         Waves(
             Guarded(Squire, width: 2).Pair(1.7, 3.4) + Comet.Tough().At(0, 0.8).Blink(3),
-            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)).Lightened(0.85),
+            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)).Lightened(0.85).AgainstTheClock(),
         Waves(
             Ticker.Timed().Pair(1.3, 3.4) + Ice.Pair(1, 1.8) + Flurry.Pair(2.5, 0.4),
             Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3))
@@ -212,7 +212,7 @@ sealed partial class Campaign
         Waves(
             Ember.Dash(1.4, 2.2).Pair(1.9, 2.4) + Tome.Column(2, 0, 3) + Crate.Pair(1.6, -0.2),
             Nimbus.Wedge(5, 1.4, rise: 1, gap: 1.05).Dash(-1.4, rest: 1.6),
-            Comet.Tough().At(0, 3.4).Tour(0.5, 2.2, (2.2, -2.4), (-2.2, -2.4))).Lightened(0.8),
+            Comet.Tough().At(0, 3.4).Tour(0.5, 2.2, (2.2, -2.4), (-2.2, -2.4))).Lightened(0.8).AgainstTheClock(),
         Waves(
             Monarch.Sized(0.8).At(-1.7, 2.8).Float(1) + Crone.Sized(0.8).At(1.7, 2.8).Float(-1) + Shield.At(0, 0.6).Patrol(4),
             Eclipse.With(Orb.Sized(1.4).Orbit(3, radius: 1.6, seconds: 7) + Heart.Sized(1.3)).At(0, 2.8).Patrol(2.2, seconds: 3)

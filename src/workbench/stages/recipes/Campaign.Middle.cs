@@ -17,7 +17,7 @@ sealed partial class Campaign
         Waves(
             Squire.Column(2, 0, 3) + Shield.Patrol(1.5, seconds: 1.6).Pair(1.4, 1),
             Guarded(Squire, width: 1.6).Stairs(3, 2.2, rise: -0.3, gap: 1.9).Ripple(0.6),
-            Squire.Tough().At(0, 3.4).Patrol(3) + Shield.At(0, 2.2).Patrol(-3)),
+            Squire.Tough().At(0, 3.4).Patrol(3) + Shield.At(0, 2.2).Patrol(-3)).AgainstTheClock(),
         Waves(
             Squire.Tough().At(0, 2.5) + Shield.Wheel(2, 2.5, radius: 1.4, seconds: 7),
             Squire.Row(4, 3.4, gap: 1.5) + Shield.Row(2, 1.8, gap: 2.8).Patrol(2.2)),
@@ -27,7 +27,7 @@ sealed partial class Campaign
         Bonus,
         Waves(
             Behind(Shield, Squire, 1.3).Pair(2.1, 3.4) + Lantern.At(0, 1).Patrol(2),
-            Hopper.Row(2, 2.6, gap: 1.4).Hop(3) + Shield.At(0, 1).Dash(3) + Squire.Pair(2.5, 0)).Banked(),
+            Hopper.Row(2, 2.6, gap: 1.4).Hop(3) + Shield.At(0, 1).Dash(3) + Squire.Pair(2.5, 0)).Banked().AgainstTheClock(),
         Waves(
             Squire.Zigzag(4, 3, height: 1.3, gap: 1.5) + Barrel.Pair(1.8, 0.8) + Shield.At(0, 0.8).Patrol(1.2),
             Guarded(Batty.Patrol(-2), width: 2).Pair(1.7, 3.6) + Kitten.At(0, 1)),
@@ -65,7 +65,7 @@ sealed partial class Campaign
         Waves(
             Puffcap.Sized(1.4).At(0, 3.2).Breathe() + Log.Pair(1.8, 1.2) + Sprout.Pair(2.2, 0),
             Guarded(Puffcap.Sized(1.2).Breathe(0.6)).Pair(1.7, 3) + Hexie.At(0, 0.6).Patrol(3),
-            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)),
+            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)).AgainstTheClock(),
         Waves(
             Puffcap.Sized(1.1).Ring(6, 2, radius: 1.9).Peek(shown: 2.6).Ripple(0.7),
             Puffcap.Column(2, 0, 3.1).Blink(4.4).Weave() + Barrel.Pair(1.4, 0.8) + Sprout.At(0, 0.8)),
@@ -128,7 +128,7 @@ sealed partial class Campaign
         Bonus,
         Waves(
             Prism.At(0, 2.6) + Ice.At(0, 0.8) + Flurry.At(2.4, 2.7) + Log.At(2.2, 1.6) + Shard.Column(2, -2.2, 2.4),
-            Flurry.Hop(1.6).Pair(1.7, 2.8) + Shard.Tough().At(0, 3.8) + Ice.Pair(0.7, 1)).Banked(),
+            Flurry.Hop(1.6).Pair(1.7, 2.8) + Shard.Tough().At(0, 3.8) + Ice.Pair(0.7, 1)).Banked().AgainstTheClock(),
         Waves(
             Ticker.Timed().At(0, 3.6) + Ice.At(0, 2.4) + Flurry.Patrol(1.4).Pair(1.9, 1),
             Flurry.Tough().At(0, 2.5) + Ice.Wheel(3, 2.5, radius: 1.5, seconds: 8) + Wisp.Pair(2.6, 4)),
@@ -175,10 +175,10 @@ sealed partial class Campaign
     static ChapterRecipe MidnightCarnival => new("Midnight Carnival",
         Waves(
             Jester.Row(3, 3, gap: 2) + Log.At(0, 1.2).Patrol(4, seconds: 2.8),
-            Jester.Arch(5, 3.6) + Crate.Row(3, 0.8, gap: 2).Patrol(1.6)),
+            Jester.Arch(5, 3.6) + Crate.Row(3, 0.8, gap: 2).Patrol(1.6)).AgainstTheClock(),
         Waves(
             Jester.Column(2, 0, 3) + Log.Patrol(1.1, seconds: 1.7).Pair(1.7, 1),
-            Jester.Zigzag(5, 3.1, height: 1.3) + Crate.Column(2, 0, 0.6, gap: 1.1).Patrol(4.6).Weave()),
+            Jester.Zigzag(5, 3.1, height: 1.3) + Crate.Column(2, 0, 0.6, gap: 1.1).Patrol(4.6).Weave()).AgainstTheClock(),
         Waves(
             Jester.Tough().At(0, 2.4) + Crate.Wheel(3, 2.4, radius: 1.6, seconds: 8),
             Jester.Row(4, 3.8, gap: 1.5) + Crate.Row(2, 0.6, gap: 1.2).Hop(3.4, height: 1.4),
@@ -195,7 +195,7 @@ sealed partial class Campaign
             Gourd.Row(4, 3.6, gap: 1.2).Patrol(1.8) + Barrel.Row(3, 1, gap: 1.5).Patrol(-2.6)),
         Waves(
             Prism.At(0, 2.4).Float(2) + Jester.Column(2, 2.5, 2.6) + Crate.At(1.9, 0.4) + Batty.Column(2, -2.2, 2.2),
-            Jester.Blink(1.8).Pair(1.6, 3.2) + Hexie.At(0, 2).Patrol(3) + Log.At(0, 0.6).Patrol(-4)).Banked(),
+            Jester.Blink(1.8).Pair(1.6, 3.2) + Hexie.At(0, 2).Patrol(3) + Log.At(0, 0.6).Patrol(-4)).Banked().AgainstTheClock(),
         Waves(
             Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8)
                 + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),

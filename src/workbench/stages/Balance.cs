@@ -50,9 +50,11 @@ static class Balance
     /// <summary>
     /// The share of the arrows of a hero at the campaign's level that a stage needs, if none is critical and collections add
     /// none. A player who spends everything runs some levels ahead, so later stages ask for more than that quiver holds.
+    /// Chapter 1 asks little, since a player who has not yet found the hero page must win it with the first hero.
     /// </summary>
     public static double Demand(double place, int stage) => Rhythm[stage - 1] * Between(place,
-        (1, 0.46), (1.9, 0.64), (2, 0.75), (3, 0.98), (4, 1.02), (5, 1.08), (6, 1.12), (12, 1.3), (16, 1.65), (17, 1.8), (18, 1.84), (19, 1.92));
+        (1, 0.46), (1.9, 0.64), (2, 0.8), (3, 0.98), (4, 1.02), (5, 1.08), (6, 1.12), (12, 1.3), (16, 1.68), (17.9, 1.85),
+        (18, 1.95), (19, 2));
 
     /// <summary>A chapter eases in while it teaches, and peaks at its two bosses.</summary>
     static readonly double[] Rhythm = [0.94, 0.97, 0.99, 1, 1.02, 1, 0.99, 1, 1.01, 1.05];

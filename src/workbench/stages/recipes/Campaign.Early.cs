@@ -83,7 +83,7 @@ sealed partial class Campaign
         Waves(
             Lantern.Row(3, 2.6, gap: 2.2) + Crate.Pair(0.95, 1),
             Lantern.Pair(1.6, 2).Float(0.6) + Crate.At(0, 0.8),
-            Lantern.Tough().At(0, 3) + Log.Pair(1.9, 1) + Lantern.Pair(2.2, -0.2)),
+            Lantern.Tough().At(0, 3).Patrol(1.6, seconds: 3) + Log.Pair(1.9, 1) + Lantern.Pair(2.2, -0.2)),
         Waves(
             Lantern.At(0, 2.4).Patrol(4.6, seconds: 3) + Log.At(0, 1.2),
             Batty.Row(3, 3).Patrol(1.4) + Crate.Row(2, 1.2, gap: 2.6),
@@ -175,7 +175,7 @@ sealed partial class Campaign
         Waves(
             Shard.Ring(4, 2.5, radius: 1.6) + CrystalBlock.At(0, 2.5),
             Batty.Swoop(4, dip: 0.8).At(0, 4) + Shard.Pair(2.5, 1.8) + CrystalBar.At(0, 1.6)
-                + CrystalBlock.Pair(1.7, 0)).Banked(),
+                + CrystalBlock.Pair(1.7, 0)).Banked().Lightened(0.9),
         Waves(
             Shard.Arch(3, 3.6, sag: 1, gap: 2.3) + CrystalBlock.Wedge(3, 0.4, rise: 0.6, gap: 1),
             Yeti.At(0, 3.2).Patrol(2.4, seconds: 3) + CrystalBar.At(0, 0.9) + Batty.Float(1).Pair(2.6, 0.2)).Banked());
@@ -204,7 +204,7 @@ sealed partial class Campaign
             Hopper.Hop(1.2).Pair(2, 1.2) + Behind(Barrel, Jelly, 1.3).At(0, 3.6)),
         Waves(
             Behind(Barrel, Buccaneer, 1.1).Column(2, 0, 2.6, gap: 2.4).Patrol(3.6, seconds: 3).Weave(),
-            Jelly.Wedge(5, 1.8, rise: 1) + CrystalBlock.At(0, 0.4) + Barrel.Pair(1.1, 0.4)).Banked().AgainstTheClock(),
+            Jelly.Wedge(5, 1.8, rise: 1) + CrystalBlock.At(0, 0.4) + Barrel.Pair(1.1, 0.4)).Banked().Lightened(0.92),
         Waves(
             Buccaneer.Pair(2.3, 3.4) + Barrel.Pair(1.7, 1.4) + Batty.At(0, 2.6).Float(2),
             Jelly.Wheel(4, 2.6, radius: 1.5, seconds: 12) + Barrel.At(0, -0.2)),

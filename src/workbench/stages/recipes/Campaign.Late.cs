@@ -121,7 +121,8 @@ sealed partial class Campaign
         Waves(
             Tome.Column(2, 0, 3.3, gap: 1.3) + CrystalBlock.Column(3, 1.2, 1.2, gap: 0.92).BothSides(),
             Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2) + Crate.At(0, 0.2).Patrol(4.2, seconds: 3.4),
-            Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides()).Banked().AgainstTheClock(),
+            Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides())
+                .Banked().AgainstTheClock().Lightened(0.93),
         Waves(
             Tome.Stairs(3, 2.6, rise: 1.1, gap: 2.3) + Shelf(-0.95, 1.2, height: 2) + Shelf(1.2, 2.6, height: 2),
             Tome.At(0, 2.4).Float(3) + Tome.Float(-2).Pair(2.6, 2) + Shelf(1.25, 3, height: 3).BothSides()).Lightened(0.85),
@@ -191,7 +192,8 @@ sealed partial class Campaign
             Buccaneer.Arch(4, 3.6, gap: 1.5) + Barrel.Row(3, 1, gap: 1.2).Patrol(2)).Banked().Lightened(0.9).AgainstTheClock(),
         Waves(
             Guarded(Squire, width: 2).Pair(1.7, 3.4) + Comet.Tough().At(0, 0.8).Blink(3),
-            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6)).Lightened(0.85).AgainstTheClock(),
+            Puffcap.Sized(1.1).Wedge(5, 3.6, rise: -1).Peek().Ripple(0.6) + Shield.At(0, 0.2).Dash(2.6))
+                .Lightened(0.85).AgainstTheClock(),
         Waves(
             Ticker.Timed().Pair(1.3, 3.4) + Ice.Pair(1, 1.8) + Flurry.Pair(2.5, 0.4),
             Comet.Timed().At(0, 3.6).Swoop(4) + Flurry.Row(3, 1.2, gap: 2.2).Bounce(0.8).Ripple() + Ice.At(0, -0.2).Patrol(3))

@@ -65,7 +65,7 @@ sealed partial class Campaign
         Waves(
             Puffcap.Sized(1.4).At(0, 3.2).Breathe() + Log.Pair(1.8, 1.2) + Sprout.Pair(2.2, 0),
             Guarded(Puffcap.Sized(1.2).Breathe(0.6)).Pair(1.7, 3) + Hexie.At(0, 0.6).Patrol(3),
-            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)).AgainstTheClock(),
+            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)).Lightened(0.92),
         Waves(
             Puffcap.Sized(1.1).Ring(6, 2, radius: 1.9).Peek(shown: 2.6).Ripple(0.7),
             Puffcap.Column(2, 0, 3.1).Blink(4.4).Weave() + Barrel.Pair(1.4, 0.8) + Sprout.At(0, 0.8)),

@@ -51,7 +51,7 @@ sealed class Verdict(Ledger ledger)
         foreach (var (currency, (earned, spent, held)) in ledger.Currencies)
             output.WriteLine(Invariant($"{currency}: {earned:N0} earned, {spent:N0} spent, {held:N0} held"));
         var outside = OutsideFightLength().Select(fight =>
-            Invariant($"{fight.Chapter}-{fight.Stage}{(fight.IsReplay ? " replayed" : "")} {fight.FightSeconds:F0} s"));
+            Invariant($"{(fight.IsReplay ? "a replay at " : "")}{fight.Chapter}-{fight.Stage} {fight.FightSeconds:F0} s"));
         if (outside.ToList() is [_, ..] stages)
             output.WriteLine($"fights outside {Range(FightLength)} s: {string.Join(", ", stages)}");
         output.WriteLine(Invariant($"survival: a new hero's run of chapter {Const_Values.FIRST_SURVIVAL_CHAPTER} ended in stage ")
@@ -85,8 +85,7 @@ sealed class Verdict(Ledger ledger)
         yield return new($"careless clears from chapter {Campaign.CarelessFrom}", Percent(careless),
             $"under {Percent(CarelessClears)}", careless < CarelessClears);
 
-        var (lengths, tooShortOrLong) = (Lengths(normal), OutsideFightLength().Count());
-        yield return new("seconds of a fight", Range(lengths), $"{Range(FightLength)}", tooShortOrLong == 0);
+        yield return new("seconds of a fight", Range(Lengths(normal)), Range(FightLength), !OutsideFightLength().Any());
 
         var drought = Droughts().Values.DefaultIfEmpty().Max();
         yield return new("fights in a row without a gain", $"{drought}", $"at most {FightsWithoutGain}",

@@ -6,8 +6,9 @@ namespace Wispshot.Engine;
 /// An image and copies of it halved again and again, each made from the one before. Drawn with plain linear sampling, the
 /// nearest copy looks as smooth as mipmaps would, and needs none of their shaders, which a software display takes a long
 /// time to compile. A frame on the screen does not wait for a copy: it draws the nearest one that is ready while the rest
-/// are made on a worker. A tree that is rehearsed may have the display hold every copy, so that it moves no pixels when shown;
-/// meanwhile the copies are kept nowhere else, and when the display lets them go the full image is read back from it.
+/// are made on a worker. A tree that is rehearsed may have the display hold every copy, so that it moves no pixels when shown.
+/// From then on the copies are kept nowhere else, and they stay on the display until the image is disposed with its raster:
+/// reading them back when the tree went would stall that frame, and the next tree to show the picture would upload them again.
 /// </summary>
 sealed class Halvings : IDisposable
 {
@@ -19,13 +20,13 @@ sealed class Halvings : IDisposable
     /// </summary>
     readonly SKImage?[] _copies;
 
-    /// <summary>The copies as the display holds them, while <see cref="_holders"/> is more than none.</summary>
+    /// <summary>The copies as the display holds them, once a tree that draws the image has been rehearsed.</summary>
     SKImage?[]? _held;
 
     readonly Lock _making = new();
     volatile int _ready = 1;
-    int _asked, _holders;
-    bool _isDisposed, _ownsFull;
+    int _asked;
+    bool _isDisposed;
     Task _work = Task.CompletedTask;
 
     public Halvings(SKImage image)
@@ -67,9 +68,9 @@ sealed class Halvings : IDisposable
     }
 
     /// <summary>
-    /// Has the display hold every copy, which must all be made, until <see cref="Release"/> is called as often. Once it holds
-    /// them all, they are not kept here as well, the owner's full image included: only <see cref="GetReady"/>, which a run
-    /// with a display draws through, answers them meanwhile.
+    /// Has the display hold every copy, which must all be made, until it is disposed. Once it holds them all, they are not kept
+    /// here as well, the owner's full image included: only <see cref="GetReady"/>, which a run with a display draws through,
+    /// answers them from then on.
     /// </summary>
     public void Hold(IDisplay display)
     {
@@ -77,7 +78,6 @@ sealed class Halvings : IDisposable
         {
             if (_isDisposed)
                 return;
-            _holders++;
             _held ??= new SKImage?[_copies.Length];
             for (var index = 0; index < _ready; index++)
                 _held[index] ??= display.Upload(_copies[index]!);
@@ -87,13 +87,6 @@ sealed class Halvings : IDisposable
                 copy!.Dispose();
             Array.Clear(_copies);
         }
-    }
-
-    public void Release()
-    {
-        lock (_making)
-            if (--_holders == 0)
-                LetGo();
     }
 
     /// <summary>Has the copies up to so many halvings made on a worker. Call it on one thread only.</summary>
@@ -115,40 +108,19 @@ sealed class Halvings : IDisposable
         }, this, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
-    /// <summary>
-    /// Leaves the full image to its owner, unless it was read back from the display. A copy that is being made is finished first.
-    /// </summary>
+    /// <summary>Leaves the full image to its owner. A copy that is being made is finished first.</summary>
+    /// <remarks>Called, as the display's copies are disposed, only where the run is drawn.</remarks>
     public void Dispose()
     {
         lock (_making)
         {
             _isDisposed = true;
-            LetGo();
-            for (var index = _ownsFull ? 0 : 1; index < _ready; index++)
+            for (var index = 1; index < _ready; index++)
                 _copies[index]?.Dispose();
-            _ready = 1;
+            foreach (var copy in _held ?? [])
+                copy?.Dispose();
+            (_ready, _held) = (1, null);
         }
-    }
-
-    /// <remarks>Called under <see cref="_making"/>.</remarks>
-    void LetGo()
-    {
-        if (_held is null)
-            return;
-
-        // What was left to the display alone comes back from it, the smaller copies when they are next asked for.
-        if (_copies[0] is null && !_isDisposed)
-        {
-            var full = _held[0]!.ToRasterImage(ensurePixelData: true);
-            if (ReferenceEquals(full, _held[0]))
-                _held[0] = null;
-            (_copies[0], _ownsFull, _ready) = (full, true, 1);
-            Volatile.Write(ref _asked, 0);
-        }
-
-        foreach (var copy in _held)
-            copy?.Dispose();
-        _held = null;
     }
 
     /// <remarks>Called under <see cref="_making"/>.</remarks>

@@ -86,9 +86,10 @@ public sealed partial class Painter
         var times = 0;
         for (var shown = Magnification(pixelsToDevice); shown < HalvedBelow; shown *= 2)
             times++;
-        var image = _isLive ? halvings.GetReady(times) : halvings.Get(times);
+        // Foreseen first: making the smaller copies may read the full image back from the display, which lets go of its own.
         if (_isRehearsing)
             Foresee(halvings);
+        var image = _isLive ? halvings.GetReady(times) : halvings.Get(times);
         if (image.Width != halvings.Width || image.Height != halvings.Height)
         {
             var (across, down) = ((float)image.Width / halvings.Width, (float)image.Height / halvings.Height);

@@ -7,7 +7,8 @@ namespace Wispshot.Engine;
 /// Hidden trees that are to be shown later, such as a popup made ahead. They are drawn part by part over the frames before,
 /// where nobody sees them, so that the frame that first shows one has nothing new to rasterise or upload. What they draw from
 /// is kept from the raster cache's eviction for as long as they are rehearsed, and on a display each of their images, with all
-/// its smaller copies, is held there too, rather than left to the display's own cache, which would let go of it first.
+/// its smaller copies, is held there for as long as its raster lasts, rather than left to the display's own cache, which would
+/// let go of it first.
 /// </summary>
 public static class Rehearsals
 {
@@ -76,10 +77,7 @@ sealed class RehearsalSet : IDisposable
         return _stage = Run.Current.Options.Display?.CreateSurface(format) ?? SKSurface.Create(format);
     }
 
-    /// <summary>
-    /// One tree, its parts in order, the slots that they drew from, the copies of their images still being made, and the images
-    /// that the display holds for it.
-    /// </summary>
+    /// <summary>One tree, its parts in order, the slots that they drew from, and the copies of their images still being made.</summary>
     sealed class Rehearsal(Node root) : IDisposable
     {
         /// <summary>A part whose rasters are made anew as it is rehearsed needs a draw for their copies, then one for those.</summary>
@@ -88,7 +86,6 @@ sealed class RehearsalSet : IDisposable
         readonly RasterCache.Keeper _keeper = new();
         readonly List<Task> _foreseen = [];
         readonly List<Halvings> _made = [];
-        readonly HashSet<Halvings> _held = [];
         List<Component>? _parts;
         Task? _preloading;
         int _next, _draws;
@@ -97,15 +94,9 @@ sealed class RehearsalSet : IDisposable
 
         public bool IsDone => _parts is not null && _next == _parts.Count && _foreseen.TrueForAll(static work => work.IsCompleted);
 
-        public void Dispose()
-        {
-            _keeper.Dispose();
-            foreach (var halvings in _held)
-                halvings.Release();
-            _held.Clear();
-        }
+        public void Dispose() => _keeper.Dispose();
 
-        /// <summary>Draws every part again, as it is now; what was kept and held stays so.</summary>
+        /// <summary>Draws every part again, as it is now; what was kept stays so.</summary>
         public void Restart() => (_parts, _preloading, _next, _draws) = (null, null, 0, 0);
 
         /// <summary>Draws the next part unless its pictures are still being prepared. Shown, a tree needs no rehearsal.</summary>
@@ -133,8 +124,7 @@ sealed class RehearsalSet : IDisposable
             var isFinal = _foreseen.Count == 0 || ++_draws == MostDrawsOfAPart;
             if (isFinal && Run.Current.Options.Display is { } display)
                 foreach (var halvings in _made)
-                    if (_held.Add(halvings))
-                        halvings.Hold(display);
+                    halvings.Hold(display);
             _made.Clear();
             if (!isFinal)
                 return true;

@@ -88,27 +88,29 @@ public sealed class HeldImagesTests : IDisposable
     }
 
     /// <summary>
-    /// What only the display held is there again for whatever shows the picture next: the full image is read back from the
-    /// display, here a red one.
+    /// What the display holds stays there when the tree goes, so the next to show the picture, at any size, moves no pixels;
+    /// it goes with the image.
     /// </summary>
     [Fact]
-    public void WhatTheDisplayHeldIsLetGoWithTheTree()
+    public void WhatTheDisplayHoldsOutlivesTheTreeAndGoesWithTheImage()
     {
         Rehearse();
-        Assert.NotEmpty(_display.Held);
+        var held = _display.Held.Count;
 
         _popup.Destroy();
-        _run.Step(FrameTime);
-        _run.Draw(_screen.Canvas);
-        // The full image comes first, and on this display, whose copies lie in the process's memory, it is taken back as it is.
-        Assert.All(_display.Held.Skip(1), image => Assert.Equal(IntPtr.Zero, image.Handle));
-
         var small = Node.Spawn("Small");
         small.Add(new Painting(painter => painter.DrawTexture(_white, new(-1, -1, 2, 2), Color.White)));
         small.LocalScale = new(1 / 8f, 1 / 8f, 1);
         _run.Step(FrameTime);
         _run.Draw(_screen.Canvas);
         Assert.Equal(SKColors.Red, MiddlePixel());
+        Assert.Equal(held, _display.Held.Count);
+        Assert.All(_display.Held, image => Assert.NotEqual(IntPtr.Zero, image.Handle));
+
+        small.Destroy();
+        _run.Step(FrameTime);
+        _white.Dispose();
+        Assert.All(_display.Held, image => Assert.Equal(IntPtr.Zero, image.Handle));
     }
 
     /// <summary>The smaller copies are made on workers, which a frame does not wait for.</summary>

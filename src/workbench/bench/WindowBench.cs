@@ -96,6 +96,13 @@ sealed class WindowBench
             100 * (end - start) / start, 5, "%"));
         Console.WriteLine(FormattableString.Invariant(
             $"A bare window showed its first frame after {bareMilliseconds:F0} ms, the game its title after {Single("title-ms"):F0} ms."));
+        if (_lines.ContainsKey("rss-fight-kinds"))
+        {
+            var megabytes = Series("rss-fight-kinds").Select(bytes => bytes / (1 << 20)).ToArray();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"In the fight, anonymous memory took {megabytes[0]:F0} MB, {megabytes[1]:F0} MB of it the collector's heap, " +
+                $"pages read from files {megabytes[2]:F0} MB and shared memory {megabytes[3]:F0} MB."));
+        }
         return figures;
     }
 

@@ -66,6 +66,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
             yield return wait;
         Say("gen2-fight", GC.CollectionCount(2) - collections);
         Say("rss-fight", Process.GetCurrentProcess().WorkingSet64);
+        SayKindsOfMemory("rss-fight-kinds");
 
         Run.Current.InputQueue.Press(Key.Escape);
         Run.Current.InputQueue.Release(Key.Escape);
@@ -222,6 +223,23 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
                 yield return Wait.Seconds(0.4f);
             }
         }
+    }
+
+    /// <summary>
+    /// Splits the resident memory as the system counts it: anonymous memory, which holds the collector's heap and the C heap,
+    /// where Skia and software OpenGL keep their textures and shaders; pages read from files, mostly the code of the runtime,
+    /// the game and the libraries; and shared memory. It reads a file, and so allocates: call it outside the frames that are
+    /// counted.
+    /// </summary>
+    static void SayKindsOfMemory(string name)
+    {
+        const string Status = "/proc/self/status";
+        if (!File.Exists(Status))
+            return;
+        var kilobytes = File.ReadLines(Status).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1].Trim().Split(' ')[0]);
+        double Bytes(string kind) => 1024 * double.Parse(kilobytes[kind], CultureInfo.InvariantCulture);
+        Say(name, Bytes("RssAnon"), GC.GetGCMemoryInfo().TotalCommittedBytes, Bytes("RssFile"), Bytes("RssShmem"));
     }
 
     /// <summary>A click would be heard: no fade or busy overlay takes it.</summary>

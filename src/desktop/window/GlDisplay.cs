@@ -12,6 +12,13 @@ sealed class GlDisplay : IDisplay, IDisposable
     /// <remarks>The fight's, some 15 MB at 540 × 960, fit; twice the bound kept the main scene's through the fight too.</remarks>
     const long TextureBytesPerPixel = 32;
 
+    /// <summary>
+    /// A texture that no frame has drawn for this long is let go of, though it fits within the bound: some 18 s into a fight,
+    /// 7 MB of the 15 kept had not been drawn for 2 s. Drawn again, it is uploaded again from its raster, which takes far less
+    /// time than rasterising the art did.
+    /// </summary>
+    const long UnusedMilliseconds = 3000;
+
     /// <summary>Bounds the atlases of glyphs, from which only short texts that change are painted.</summary>
     /// <remarks>Skia's usual bound took some 3 MB more.</remarks>
     const int GlyphAtlasBytes = 1 << 20;
@@ -55,6 +62,7 @@ sealed class GlDisplay : IDisplay, IDisposable
         canvas.Translate(box.Left, box.Top);
         draw(canvas);
         _context.Flush();
+        _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

@@ -17,7 +17,7 @@ public static class FightStageConfigIOExtention
         }
         catch (Exception error)
         {
-            Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}] inner= [{error.InnerException}]");
+            Debug.LogException(error);
             return null;
         }
     }

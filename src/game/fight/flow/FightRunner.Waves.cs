@@ -72,7 +72,7 @@ public sealed partial class FightRunner
         }
         catch (Exception error)
         {
-            Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}] inner= [{error.InnerException}]");
+            Debug.LogException(error);
         }
     }
 

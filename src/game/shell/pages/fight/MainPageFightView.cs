@@ -76,7 +76,7 @@ public abstract class MainPageFightView(FightPlayMode mode, int chapterCount, Pa
         }
         catch (Exception error)
         {
-            Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}] inner= [{error.InnerException}]");
+            Debug.LogException(error);
         }
     }
 

@@ -1,15 +1,5 @@
 namespace Orn.UTIL;
 
-/// <summary>The rule of the game's events: joining twice is joining once.</summary>
-public static class Subscribers
-{
-    public static void Add<T>(ref T? handlers, T? handler) where T : Delegate
-    {
-        if (handler is not null && handlers?.GetInvocationList().Contains(handler) != true)
-            handlers = (T)Delegate.Combine(handlers, handler);
-    }
-}
-
 /// <summary>An event with one argument that ignores a subscriber who is already there.</summary>
 public sealed class EventUpdatedHandler<T>
 {

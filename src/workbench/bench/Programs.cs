@@ -6,11 +6,10 @@ namespace Wispshot.Workbench;
 /// <summary>Starts the other programs of this working copy, built as the workbench was. What they print goes to us.</summary>
 static class Programs
 {
-    /// <param name="display">The X display to open windows on, with software OpenGL.</param>
-    public static Process Start(string project, string[] arguments, string? display = null) =>
-        StartExternal("dotnet", [Location(project), .. arguments], display);
+    public static Process Start(string project, string[] arguments) => StartExternal("dotnet", [Location(project), .. arguments]);
 
     /// <summary>Their errors go to our own.</summary>
+    /// <param name="display">The X display to open windows on, with software OpenGL.</param>
     public static Process StartExternal(string program, string[] arguments, string? display = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };

@@ -28,7 +28,9 @@ static class Program
         });
         command.SetAction(given =>
         {
-            var scene = given.GetValue(levelTool) ? LevelToolSceneLogic.SceneName : given.GetValue(devConsole) ? "DevConsole" : "StartScene";
+            var scene = given.GetValue(levelTool) ? LevelToolSceneLogic.SceneName
+                : given.GetValue(devConsole) ? DevConsoleSceneLogic.SceneUniqName
+                : StartSceneLogic.SceneUniqName;
             return Launcher.Launch(given.GetRequiredValue(dataFolder), isWide: given.GetValue(levelTool), run =>
             {
                 WispshotGame.Install(run);

@@ -1,10 +1,9 @@
 namespace Wispshot.Services;
 
-/// <summary>A social service that tracks nobody: it counts this run's activations and sends them nowhere.</summary>
+/// <summary>A social service that tracks nobody: it hears of each activation and sends it nowhere.</summary>
 public sealed class LocalSocialClient : ISocialClient
 {
     public bool IsInitialized { get; private set; }
-    public int Activations { get; private set; }
 
     public void Initialize(Action completed) => MainThread.When(Task.CompletedTask, _ =>
     {
@@ -12,5 +11,7 @@ public sealed class LocalSocialClient : ISocialClient
         completed();
     });
 
-    public void ActivateApp() => Activations++;
+    public void ActivateApp()
+    {
+    }
 }

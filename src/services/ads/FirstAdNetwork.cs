@@ -1,7 +1,7 @@
 namespace Wispshot.Services;
 
 /// <summary>How a placement of the first network ended.</summary>
-public enum AdFinish { Failed, Skipped, Finished }
+public enum AdFinish { Skipped, Finished }
 
 /// <summary>Hears, on the main thread, what becomes of the placements of a <see cref="FirstAdNetwork"/>.</summary>
 public interface IFirstAdNetworkListener

@@ -1,6 +1,5 @@
 using Orn;
 using Orn.UI;
-using static System.FormattableString;
 
 /// <summary>The transit scene of every scene change: frees what the old scene held, then loads the next.</summary>
 public sealed class LoadingSceneLogic : Component
@@ -38,10 +37,7 @@ public sealed class LoadingSceneLogic : Component
 
     protected override void OnStarted()
     {
-        Tweens.KillAll();
-        GameResources.Instance?.DoEndScene(PrevSceneName);
-        Run.Current.Platform.ReleaseUnusedMemory();
-        (ProgressBar.FillAmount, StatusText.Text) = (0, "LOADING...");
+        SceneTransit.Leave(PrevSceneName, ProgressBar, StatusText);
         StartRoutine(Load(NextSceneName));
     }
 
@@ -60,8 +56,7 @@ public sealed class LoadingSceneLogic : Component
         load.AllowActivation = false;
         while (!load.IsDone)
         {
-            ProgressBar.FillAmount = Maths.Clamp01(load.Progress / SceneLoad.Ready);
-            StatusText.Text = Invariant($"LOADING...({ProgressBar.FillAmount * 100:N2}%)");
+            SceneTransit.ShowProgress(load, ProgressBar, StatusText);
             load.AllowActivation = load.Progress >= SceneLoad.Ready && IsLoadingCompleted();
             yield return Wait.NextFrame;
         }

@@ -1,5 +1,4 @@
 using Orn;
-using static System.FormattableString;
 
 /// <summary>A way into the normal fight that shows the chapter's place and name while it loads.</summary>
 public sealed class FightLoadingSceneLogic : Component
@@ -37,10 +36,7 @@ public sealed class FightLoadingSceneLogic : Component
 
     protected override void OnStarted()
     {
-        Tweens.KillAll();
-        GameResources.Instance?.DoEndScene(SceneName);
-        Run.Current.Platform.ReleaseUnusedMemory();
-        (ProgressBar.FillAmount, StatusText.Text) = (0, "LOADING...");
+        SceneTransit.Leave(SceneName, ProgressBar, StatusText);
         BGImage.Sprite = GameResources.Instance?.TryFindSprite(FightBackgrounds.SpritePath(CapterNum));
         ChapterNumText.Text = $"{"common/fmt/chapter".Translated()} {CapterNum}";
         ChapterNameText.Text = $"chapter/name/{CapterNum:D3}".Translated();
@@ -64,8 +60,7 @@ public sealed class FightLoadingSceneLogic : Component
         var load = Scenes.LoadAsync(FightSceneLogic.SceneUniqName);
         while (!load.IsDone)
         {
-            ProgressBar.FillAmount = load.Progress / SceneLoad.Ready;
-            StatusText.Text = Invariant($"LOADING...({ProgressBar.FillAmount * 100:N2}%)");
+            SceneTransit.ShowProgress(load, ProgressBar, StatusText);
             (IsAvailableSceneActivation, load.AllowActivation) = (load.Progress >= SceneLoad.Ready, IsLoadingCompleted);
             yield return Wait.NextFrame;
         }

@@ -1,3 +1,4 @@
+// Playing a clip and hearing when it has ended.
 public static partial class InGameUtilExtensions
 {
     /// <summary>

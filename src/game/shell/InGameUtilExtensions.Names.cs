@@ -1,5 +1,6 @@
 using Datastructure;
 
+// The names of grades, possessions, heroes and rewards as the screens show them.
 public static partial class InGameUtilExtensions
 {
     public static string GradeToStringENG(this GradePosition position) => position switch

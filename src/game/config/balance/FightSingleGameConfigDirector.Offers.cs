@@ -3,6 +3,7 @@ using OfferCallback = System.Action<System.Collections.Generic.List<Datastructur
 
 namespace Datastructure;
 
+// The instant hero properties that survival and boss stages offer, and the weighted draw among them.
 public sealed partial class FightSingleGameConfigDirector
 {
     Dictionary<int, Dictionary<int, List<FightInstantHeroPropertyConfig>>> DicSurvivalInstantHeroProperty = [];

@@ -3,6 +3,7 @@ using Orn.Security;
 
 namespace Orn.JsonIO;
 
+// Reading the values that stand alone in a document: numbers, ranges, guarded integers, texts and dates.
 public sealed partial class JsonReader
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;

@@ -1,5 +1,6 @@
 using static Kit;
 
+// The overlays on the rewards: the guide to each tier, and the reward of the previous season.
 static partial class LeaderBoardLayout
 {
     const float MedalSide = 220;

@@ -1,5 +1,6 @@
 using static Kit;
 
+// The rows of a season's ranks and of the past seasons' best.
 static partial class LeaderBoardLayout
 {
     const float RowHeight = 92;

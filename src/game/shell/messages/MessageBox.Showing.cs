@@ -1,5 +1,6 @@
 using Orn;
 
+// Showing boxes: the three templates, the reuse of closed boxes, and the back key.
 public sealed partial class MessageBox
 {
     public const string OkPath = "Prefab/MessageBox/OkMessageBox";

@@ -1,5 +1,6 @@
 using Datastructure;
 
+// The icons, found by what they stand for: possessions, rewards, heroes, grades, ghosts and flags.
 public sealed partial class GameResources
 {
     public Sprite? GetPossessionImage(PossessionType type) => type switch

@@ -1,5 +1,6 @@
 using static Kit;
 
+// The console's views: its home, the game, the ghosts and the log.
 static partial class DevConsoleLayout
 {
     static DevViewMain MainView()

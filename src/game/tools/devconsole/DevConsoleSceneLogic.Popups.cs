@@ -1,3 +1,4 @@
+// The console's own small popups: a number to type, a question and a notice.
 public sealed partial class DevConsoleSceneLogic
 {
     const int NoNumber = -1;

@@ -1,6 +1,7 @@
 using static Kit;
 using static ToolTheme;
 
+// The tool's buttons, entries, menus and ticks.
 public static partial class ToolKit
 {
     const float TextInset = 7;

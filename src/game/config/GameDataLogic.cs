@@ -96,9 +96,10 @@ public sealed class GameDataLogic : AppContextBehaviour
         return new(configs, chapters.GetAwaiter().GetResult(), loaded);
     }
 
+    /// <summary>The two built-in tables as read, and whether the configuration document could be mapped.</summary>
     sealed record Tables(GameConfigs Configs, FightChapterConfigDirector? Chapters, bool Loaded);
 
-    /// <summary>What the static members hold for one run.</summary>
+    /// <summary>The tables being read ahead for this run, until the load takes them.</summary>
     sealed class Ahead
     {
         public Task<Tables>? Tables;

@@ -22,6 +22,7 @@ public static class Application
     static readonly string AppVersion =
         typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>Told that the screen's safe area or its orientation has changed.</summary>
     public delegate void OnUpdateScreenSafeAreaCallback();
 
     public static int CurrentBuildVersion => CurrentBundleVersion.BuildVersion;

@@ -11,7 +11,5 @@ public sealed class LocalSocialClient : ISocialClient
         completed();
     });
 
-    public void ActivateApp()
-    {
-    }
+    public void ActivateApp() { }
 }

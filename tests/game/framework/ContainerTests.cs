@@ -77,6 +77,26 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void TheIntegerTypesCompareAsObjectsWithTheirOwnKindAndWithTheirPlainType()
+    {
+        (IComparable Larger, object Smaller)[] pairs =
+        [
+            (new OrnSDInteger(3), new OrnSDInteger(-1)), (new OrnSDInteger(3), -1),
+            (new OrnSDInteger64(3), new OrnSDInteger64(-1)), (new OrnSDInteger64(3), -1L),
+            (new OrnSDUnsignedInteger(3), new OrnSDUnsignedInteger(1)), (new OrnSDUnsignedInteger(3), 1u),
+            (new OrnSDUnsignedInteger64(3), new OrnSDUnsignedInteger64(1)), (new OrnSDUnsignedInteger64(3), 1ul),
+        ];
+
+        Assert.All(pairs, pair => Assert.True(pair.Larger.CompareTo(pair.Smaller) > 0));
+        Assert.All(pairs, pair => Assert.Equal(0, pair.Larger.CompareTo(pair.Larger)));
+        Assert.All(pairs, pair => Assert.True(pair.Larger.CompareTo(null) > 0));
+
+        object[] sorted = [new OrnSDInteger(2), new OrnSDInteger(-5), new OrnSDInteger(0)];
+        Array.Sort(sorted);
+        Assert.Equal([new OrnSDInteger(-5), new OrnSDInteger(0), new OrnSDInteger(2)], sorted);
+    }
+
+    [Fact]
     public void RangesReachTheirEnds()
     {
         var draws = Enumerable.Range(0, 200)

@@ -11,7 +11,9 @@ public readonly record struct OrnSDInteger64(long Value)
 
     public int CompareTo(OrnSDInteger64 other) => Value.CompareTo(other.Value);
     public int CompareTo(long other) => Value.CompareTo(other);
-    public int CompareTo(object? other) => Value.CompareTo(other);
+
+    /// <summary>Compares with one of its own kind too, not only with a plain value, as sorting boxed values needs.</summary>
+    public int CompareTo(object? other) => other is OrnSDInteger64 same ? CompareTo(same) : Value.CompareTo(other);
 
     public override string ToString() => Value.ToString();
     public string ToString(IFormatProvider? provider) => Value.ToString(provider);

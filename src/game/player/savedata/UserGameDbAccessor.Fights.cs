@@ -13,7 +13,7 @@ public sealed partial class UserGameDbAccessor
 
     public IUserFightSurvivalGameInfo? FindSurvivalBossFight(int chapter) => InternalFindSurvivalBossFight(chapter);
 
-    public IUserAgainFightGameInfo? FindAgainFight(int chapter) => InternalFindFindAgainFight(chapter);
+    public IUserAgainFightGameInfo? FindAgainFight(int chapter) => InternalFindAgainFight(chapter);
 
     /// <summary>Books a campaign fight. Only a clear of the stage that is due moves the progress.</summary>
     public bool OnUpdateFightSingleNormal(FightSingleResultInfo result)
@@ -44,7 +44,7 @@ public sealed partial class UserGameDbAccessor
         if (!result.IsClearStage)
             return true;
 
-        var replay = InternalFindFindAgainFight(result.ChapterNumber)
+        var replay = InternalFindAgainFight(result.ChapterNumber)
             ?? IdAgainFight.Add(new() { ChapterNumber = result.ChapterNumber });
         replay.StageNumber = NextReplayStage(chapter, result.ClearStageNumber);
         replay.NumAccMonsterKilled += result.AccumulateKillMonster;
@@ -95,7 +95,7 @@ public sealed partial class UserGameDbAccessor
 
     UserFightSurvivalGameInfo? InternalFindSurvivalBossFight(int chapter) => IdFightSurvialBoss.GetValue(chapter);
 
-    UserAgainFightGameInfo? InternalFindFindAgainFight(int chapter) => IdAgainFight.GetValue(chapter);
+    UserAgainFightGameInfo? InternalFindAgainFight(int chapter) => IdAgainFight.GetValue(chapter);
 
     bool BookGold(FightSingleResultInfo result)
     {

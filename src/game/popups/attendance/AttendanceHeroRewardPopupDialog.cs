@@ -10,7 +10,7 @@ public sealed class AttendanceHeroRewardPopupDialog : DialogUI
     const float ScrollTime = 0.1f;
 
     readonly InHierarchyPrefabFactory<AttendanceDayBox> RewardBoxUI = new();
-    bool IsExistHero, IsRewared;
+    bool IsExistHero, IsRewarded;
     int RewardNum;
 
     /// <summary>A new calendar day has begun since the last claim.</summary>
@@ -57,7 +57,7 @@ public sealed class AttendanceHeroRewardPopupDialog : DialogUI
         {
             if (!IsVisible)
                 return;
-            (IsRewared, RewardNum) = (claimed, claimed ? day : lastDay);
+            (IsRewarded, RewardNum) = (claimed, claimed ? day : lastDay);
             OnUpdateView();
         });
     }
@@ -73,7 +73,7 @@ public sealed class AttendanceHeroRewardPopupDialog : DialogUI
             return;
 
         var latest = RewardBoxUI.GetAt(RewardNum - 1);
-        if (IsRewared)
+        if (IsRewarded)
             latest.GetBase.Play(AttendanceDayBox.StampClip);
         ScrollTo(latest.RectNode);
     }

@@ -21,13 +21,19 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Goes to the survival page's ranked chapter, taps its trophy, and waits for what comes of it.</summary>
-    public TestGame OpenLeaderBoard()
+    /// <summary>Goes to the survival page and, unless it shows already, to its ranked chapter.</summary>
+    public TestGame GoToRankedChapter()
     {
         GoToPage(MainSceneLogic.PageView.FightSurvivalView);
         if (Scenes.FindAll<MainPageFightViewSurvival>().Single().ChapterNum != Const_Values.SURVIVAL_LEADERBOARD_CHAPTER)
             Tap("RankedChapterButton").Wait(0.5f);
-        Tap("RankViewButton").Wait(1.2f);
+        return this;
+    }
+
+    /// <summary>Goes to the survival page's ranked chapter, taps its trophy, and waits for what comes of it.</summary>
+    public TestGame OpenLeaderBoard()
+    {
+        GoToRankedChapter().Tap("RankViewButton").Wait(1.2f);
         return this;
     }
 }

@@ -46,6 +46,10 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
         });
         if (Entrance == Entrance.LevelTool && chance.Next(3) > 0)
             OpenStage(new Designer(game), chance);
+
+        // The past seasons' screens lie behind a page, a chapter and the leaderboard: half the late players start nearer.
+        if (Entrance == Entrance.Game && Career == Career.Late && chance.Next(2) == 0)
+            game.EnterMainScene().DismissPopups().GoToRankedChapter();
         return game;
 
         void Start(Run run)
@@ -102,13 +106,24 @@ public sealed record Outset(Entrance Entrance, Career Career, string Culture)
             game.BookSurvivalRun(survival, stages: chance.Next(5, 31));
 
         if (isLate)
-        {
-            using (var backend = new GameBackend(game.DataFolder, game.WallClock))
-                backend.Import(Rivals.Field(chance.Next(40)));
-            game.PostRankedRun(stage: chance.Next(1, 31), kills: 5);
-            game.WallClock.Advance(TimeSpan.FromDays(chance.Next(3) > 0 ? 7 : 0));
-        }
+            PlaySeasons(game, chance);
         else if (Career == Career.BackupOnly)
             game.BackUp();
+    }
+
+    /// <summary>
+    /// One to three seasons on the server have ended, and the one after them has begun. The player and rivals have runs
+    /// in each, so that the last season's reward and the hall of fame are there.
+    /// </summary>
+    static void PlaySeasons(TestGame game, Random chance)
+    {
+        for (var ended = chance.Next(1, 4); ended >= 0; ended--)
+        {
+            using (var backend = new GameBackend(game.DataFolder, game.WallClock))
+                backend.Import(Rivals.Field(chance.Next(40), lead: chance.Next(40)));
+            game.PostRankedRun(stage: chance.Next(1, 31), kills: 5);
+            if (ended > 0)
+                game.WallClock.Advance(TimeSpan.FromDays(7));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Datastructure;
 
 /// <summary>Where level files lie. One path names both the built-in resource and the level tool's local copy.</summary>
@@ -12,6 +14,21 @@ public static class LevelPaths
         FolderOf(mode) is { } folder ? FormattableString.Invariant($"{Folder}/{folder}/Chapter/{chapter:D3}/{stage:D4}") : null;
 
     public static string LocalFile(string path) => Path.Combine(Run.Current.DataFolder, path + Extension);
+
+    /// <summary>The numbers of a chapter's stage files, the local or the built-in ones, in order.</summary>
+    public static IEnumerable<int> StagesOf(FightPlayMode mode, int chapter, bool isLocal)
+    {
+        if (Stage(mode, chapter, 0) is not { } path)
+            return [];
+        var folder = Path.GetDirectoryName(isLocal ? LocalFile(path) : Path.Combine(Run.Current.Content.Root, path))!;
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*" + Extension)
+                .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture, out var stage)
+                    ? stage
+                    : (int?)null)
+                .OfType<int>().Distinct().Order()
+            : [];
+    }
 
     /// <summary>The local or the built-in file, or null if there is none.</summary>
     public static string? Find(string path, bool isLocal)

@@ -120,6 +120,32 @@ public sealed class SurvivalFightTests : FightTest
         Assert.Equal((LogicState.Fight, "7"), (Fight.CurrentState, Hud.FightLimiteTimeText.Text));
     }
 
+    /// <summary>The level tool takes any number for a chapter's stages; the search for the next stage once never ended.</summary>
+    [Fact]
+    public void ARunEndsAfterTheLastStageFileHoweverManyStagesTheTableNames()
+    {
+        Tables.TryFindSurvivalGhostDropGroup(1, 0)!.DropList.Clear();
+        var chapters = new FightChapterConfigDirector().OnAfterDeserialize();
+        chapters.AppendChapter(SingleSurvival, new() { ChapterNumber = 1, MaxStageCount = int.MaxValue });
+        FightStageConfigIOExtention.WriteChapterConfigsFile(chapters);
+        foreach (var number in (int[])[1, 3])
+        {
+            var stage = Stage(Wave(Ghost()));
+            stage.StageNumber = number;
+            FightStageConfigIOExtention.WriteLocalStageConfigFile(SingleSurvival, chapter: 1, stage);
+        }
+
+        Game.StartFight(SingleSurvival, chapter: 1, stage: 1, localfile: true);
+        WaitForTheFight();
+        Shoot();
+        WaitForTheFight();
+        Assert.Equal(3, Fight.CurrentStageNumber);
+        Shoot();
+
+        Popup<FightSurvivalStageResultPopupDialog>();
+        Assert.Equal(LogicState.ClearAllStage, Fight.CurrentState);
+    }
+
     [Fact]
     public void EachStageDropsOneGhostAtMostAndTheLastStagesIsGrantedToo()
     {

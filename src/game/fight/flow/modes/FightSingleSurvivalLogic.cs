@@ -41,10 +41,16 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
             _ = FightFieldViewLogic.Preload(config);
     }
 
-    /// <summary>Bonus stages are passed over, and so are files that are missing or cannot be read.</summary>
+    /// <summary>
+    /// Bonus stages are passed over, and so are files that are missing or cannot be read. Only the numbers that have a file
+    /// are tried, since a chapter table from the level tool may name any number of stages.
+    /// </summary>
     (int, FightStageConfig)? FindNextStage()
     {
-        for (var number = CurrentStageNumber + 1; number <= CurrentMaxStageCount; number++)
+        var (mode, chapter, _, last) = FightStartup.Fight;
+        var ahead = LevelPaths.StagesOf(mode, chapter, FightStartup.IsUsingLocal)
+            .Where(number => number > CurrentStageNumber && number <= last);
+        foreach (var number in ahead)
             if (ReadStage(FightStartup, number) is { Type: FightStageType.Normal } config)
                 return (number, config);
         return null;

@@ -24,15 +24,6 @@ static class LocalLevels
         });
     }
 
-    /// <summary>The numbers of a chapter's stage files, in order.</summary>
-    public static IEnumerable<int> StagesOf(FightPlayMode mode, int chapter) =>
-        LevelPaths.Stage(mode, chapter, 0) is { } path
-            && Directory.GetParent(LevelPaths.LocalFile(path)) is { Exists: true } folder
-            ? folder.EnumerateFiles("*" + LevelPaths.Extension)
-                .Select(file => ToolNumbers.ToInteger(Path.GetFileNameWithoutExtension(file.Name)))
-                .OfType<int>().Distinct().Order()
-            : [];
-
     /// <summary>Null, with a message, if the file is missing or cannot be understood.</summary>
     public static FightStageConfig? Read(FightPlayMode mode, int chapter, int stage)
     {

@@ -109,7 +109,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
 
     void InternalOnUpdateLocalStageFile()
     {
-        var stages = ChapterConfig is null ? [] : LocalLevels.StagesOf(CurrentEditFightMode, ChapterConfig.ChapterNumber);
+        var stages = ChapterConfig is null ? [] : LevelPaths.StagesOf(CurrentEditFightMode, ChapterConfig.ChapterNumber, isLocal: true);
         DropdownSeletedStage.Options = [NothingChosen, .. stages.Select(stage => Invariant($"{stage:D4}"))];
         DropdownSeletedStage.SetQuietly(0);
     }

@@ -51,11 +51,11 @@ public sealed partial class Skeleton
         return this;
     }
 
-    /// <summary>Plays an animation when those before it have ended; a loop gives way at the end of its round.</summary>
-    public Skeleton Queue(string animation, bool loop = false, int track = 0)
+    /// <summary>Plays an animation on track 0 when those before it have ended; a loop gives way at the end of its round.</summary>
+    public Skeleton Queue(string animation, bool loop = false)
     {
-        if (TrackAt(track) is not { IsUnderWay: true } playing)
-            return Play(animation, loop, track);
+        if (TrackAt(0) is not { IsUnderWay: true } playing)
+            return Play(animation, loop);
         if (Find(animation) is { } found)
             playing.Queue.Enqueue((found, loop));
         return this;

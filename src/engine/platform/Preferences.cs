@@ -13,12 +13,13 @@ public static class Preferences
 
     public static bool Has(string key) => Values.Items.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    /// <summary>0 for a key that holds no number.</summary>
+    public static int GetInt(string key) => int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void SetInt(string key, int value) => SetText(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static string GetText(string key, string fallback = "") => Values.Items.GetValueOrDefault(key, fallback);
+    /// <summary>Empty for a key that holds nothing.</summary>
+    public static string GetText(string key) => Values.Items.GetValueOrDefault(key, "");
 
     public static void SetText(string key, string value)
     {

@@ -63,8 +63,8 @@ public partial class Node(string name = "") : IOnNode
     /// <summary>The first one on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The first one on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAll<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first one on this node or below it, leaving out the nodes that are switched off.</summary>
+    public T? GetInChildren<T>() where T : class => GetAll<T>().FirstOrDefault();
 
     /// <summary>All on this node and below it, parents first. Allocates, so keep it off the frame path.</summary>
     public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class =>

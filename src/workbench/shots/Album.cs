@@ -33,15 +33,14 @@ public sealed partial class Album(DirectoryInfo? folder, string language)
     private static partial Regex RawKey { get; }
 
     /// <summary>A fresh game in the album's language. The tour disposes it.</summary>
-    public TestGame NewGame(Action<Run>? start = null, int seed = 1) => new(
+    public TestGame NewGame(Action<Run>? start = null) => new(
         run =>
         {
             ((HeadlessPlatform)run.Platform).Culture = CultureInfo.GetCultureInfo(Cultures[language]);
             Starting?.Invoke(run);
             start?.Invoke(run);
         },
-        seed,
-        Content);
+        content: Content);
 
     /// <summary>Inspects the game's screen as it is now, and saves its picture.</summary>
     public void Take(HeadlessHost game, string name)

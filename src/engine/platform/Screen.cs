@@ -10,15 +10,22 @@ public static class Screen
     /// <summary>Nothing covers a desktop window, so this is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
+    /// <summary>The frames a second that the game asks its host for.</summary>
+    public static int FrameRate
+    {
+        get => PerRun<Extent>.Value.FrameRate;
+        set => PerRun<Extent>.Value.FrameRate = value;
+    }
+
     public static void Resize(int width, int height)
     {
         var extent = PerRun<Extent>.Value;
         (extent.Width, extent.Height) = (Math.Max(width, 1), Math.Max(height, 1));
     }
 
-    /// <summary>The run's screen size.</summary>
+    /// <summary>The run's screen size and frame rate.</summary>
     sealed class Extent
     {
-        public int Width = 720, Height = 1280;
+        public int Width = 720, Height = 1280, FrameRate = 60;
     }
 }

@@ -54,6 +54,7 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
     public bool TryFirstInitialize()
     {
         IsApplicationQuit = false;
+        Application.OnFireCheckInit();
         Tweens.Reserve(400);
         if (IsFirstInitialize)
             return true;

@@ -74,6 +74,9 @@ public static class Application
 
     static Statics Shared => PerRun<Statics>.Value;
 
+    /// <summary>The host itself sleeps without focus and keeps the display awake; only the frame rate is left.</summary>
+    public static void OnFireCheckInit() => Screen.FrameRate = 60;
+
     public static void TryInit() { }
 
     public static void SettingAudioVolume()

@@ -14,6 +14,7 @@ static class DeviceInfo
         <color=grey> - DevVersion</color> : {Application.ViewVersionToString}
         <color=grey> - Screen</color>     : {Application.ScreenWidth} X {Application.ScreenHeight}
         <color=grey> - Resolution</color>     : {Screen.Width} X {Screen.Height}
+        <color=grey> - FrameRate</color>      : {Screen.FrameRate}
         <color=grey> - DeviceType</color>     : Desktop
         <color=grey> - DeviceModel</color>    : {RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores
         <color=grey> - OperatingSystem</color>    : {RuntimeInformation.OSDescription}

@@ -1,6 +1,6 @@
 namespace Wispshot.Engine.Tests;
 
-/// <summary>Preferences on disk, and paths into the content folder.</summary>
+/// <summary>Preferences and other files on disk, and paths into the content folder.</summary>
 public sealed class StorageTests : IDisposable
 {
     readonly HeadlessHost _host = new();
@@ -20,6 +20,28 @@ public sealed class StorageTests : IDisposable
         Preferences.SetText("name", "Torvin");
 
         Assert.Equal("{ torn", File.ReadAllText(path + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void AFileIsReplacedWholeOrNotAtAllAndAPrivateOneIsNeverOpenToOthers()
+    {
+        var path = Path.Combine(_host.DataFolder, "save.txt");
+        AtomicFile.Write(path, "old");
+
+        // A folder in the temporary file's place stands for a disk that refuses the write.
+        var blocked = Directory.CreateDirectory(path + ".tmp");
+
+        var refusal = Record.Exception(() => AtomicFile.Write(path, "new"));
+        Assert.True(refusal is not null && AtomicFile.IsFileError(refusal), $"{refusal}");
+        Assert.Equal("old", File.ReadAllText(path));
+
+        blocked.Delete();
+        AtomicFile.Write(path, "new"u8, isPrivate: true);
+
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.False(Path.Exists(path + ".tmp"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }
 
     [Theory]

@@ -7,8 +7,11 @@ public static class Screen
     public static int Height => PerRun<Extent>.Value.Height;
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Nothing covers a desktop window, so this is all of it.</summary>
-    public static Rect SafeArea => new(Vector2.Zero, Size);
+    /// <summary>All of the area, with its bottom-left corner at the origin.</summary>
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>The part that nothing covers, where the interface belongs. On a desktop window it is all of it.</summary>
+    public static Rect SafeArea => Bounds;
 
     /// <summary>The frames a second that the game asks its host for.</summary>
     public static int FrameRate

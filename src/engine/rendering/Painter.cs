@@ -122,7 +122,7 @@ public sealed partial class Painter : IDisposable
         _naturalResolution = Resolution.Natural;
         _isLive = Run.Current.Options.Display is not null;
         View = Transform = Matrix3x2.Identity;
-        PushClip(Screen.SafeArea);
+        PushClip(Screen.Bounds);
     }
 
     internal void End()

@@ -18,7 +18,7 @@ sealed class RenderLoop : IDisposable
         CollectionsMarshal.AsSpan(_entries).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
         _painter.Begin(canvas);
-        _painter.DrawRect(Screen.SafeArea, Color.Black);
+        _painter.DrawRect(Screen.Bounds, Color.Black);
         for (var depth = NextDepth(after: long.MinValue); depth is not null; depth = NextDepth(depth.Value))
             foreach (var camera in Camera.Running)
                 if (camera.Depth == depth)

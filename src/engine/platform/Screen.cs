@@ -13,7 +13,9 @@ public static class Screen
     /// <summary>The part that nothing covers, where the interface belongs. On a desktop window it is all of it.</summary>
     public static Rect SafeArea => Bounds;
 
-    /// <summary>The frames a second that the game asks its host for.</summary>
+    /// <summary>
+    /// The frames a second that the game asks for. A desktop window keeps 60 whatever it asks, and 15 without the focus.
+    /// </summary>
     public static int FrameRate
     {
         get => PerRun<Extent>.Value.FrameRate;

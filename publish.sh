@@ -20,7 +20,7 @@ for runtime in "${runtimes[@]}"; do
   esac
   [[ $runtime != win-* ]] || command -v zip >/dev/null || { echo "publish.sh: a Windows archive needs zip." >&2; exit 1; }
 
-  # The content and the licences of the fonts and the instrument bank come with it (see the project file).
+  # The content comes with it, and the licences of everything in it (see the project file and src/publishing).
   folder=$out/$runtime/Wispshot-$version
   rm -rf "$out/$runtime" "${out:?}/$archive"
   # Compiled ahead into one image with the runtime, so that the start has next to nothing left to compile.

@@ -70,6 +70,27 @@ try_published_game() (
   echo "The published game started in $place, and its title began a new game."
 )
 
+# Checks that an archive carries the game's licence, and that licenses/README.txt names a notice in licenses/ for every
+# library and program in it that is not the game's own.
+check_published_licences() (
+  place=$(mktemp -d) uncovered=()
+  trap 'rm -rf "$place"' EXIT
+  tar -C "$place" -xzf "$1"
+  cd "$place"/Wispshot-*
+  [[ -s LICENSE.txt ]] || { echo "The published game carries no LICENSE.txt of its own." >&2; exit 1; }
+  while IFS= read -r file; do
+    notice=$(awk -v file="$file" '$0 == "" { table = 0 } table && $1 == file { print $2 } $1 == "File" && $2 == "Notice" { table = 1 }' \
+      licenses/README.txt 2>/dev/null)
+    [[ -n $notice && $notice != */* && -s licenses/$notice ]] || uncovered+=("$file")
+  done < <(find . -type f \( -name '*.dll' -o -name '*.exe' -o -name '*.so' -o -name '*.so.*' -o -name '*.dylib' -o -perm -u+x \) \
+    ! -name 'Wispshot.dll' ! -name 'Wispshot.*.dll' -printf '%P\n' | sort)
+  ((${#uncovered[@]} == 0)) || {
+    printf 'No notice in licenses/ covers %d of the published files: %s\n' ${#uncovered[@]} "${uncovered[*]:0:10}" >&2
+    exit 1
+  }
+  echo "The published game carries its licence and a notice for each of the others' files in it."
+)
+
 step "System packages"
 if command -v apt-get >/dev/null; then
   install_missing_packages
@@ -89,6 +110,7 @@ dotnet run -c Release --no-build --project src/workbench -- check
 
 step "Published game"
 ./publish.sh linux-x64
+check_published_licences artifacts/publish/Wispshot-*-linux-x64.tar.gz
 try_published_game
 
 step "Monkey"

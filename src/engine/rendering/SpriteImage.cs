@@ -14,8 +14,6 @@ sealed class SpriteImage(string file, int? piece)
     /// <summary>Left around a cropped piece, so that its edges stay smooth when it turns.</summary>
     const float ClearRim = 2;
 
-    const float ProbePixels = 384;
-
     /// <summary>
     /// A sprite that has been shown too large for its raster in this many frames in a row is rasterised sharper. One that grows
     /// only for a moment, as it springs open or breathes, is not: it would pay for a raster and its upload for a few frames.
@@ -69,27 +67,17 @@ sealed class SpriteImage(string file, int? piece)
 
     static bool Suffices(Raster? raster, float resolution) => raster?.Resolution >= resolution * 0.99f;
 
-    /// <summary>The part of the frame that the picture really covers, found on a small copy.</summary>
+    /// <summary>
+    /// The part of the frame that the picture's drawing covers. Played into a recorder that keeps a bounding hierarchy, it has its
+    /// bounds trimmed to those of what it draws, strokes and clips counted, so that no pixels are drawn to find them.
+    /// </summary>
     static SKRect Crop(SKPicture picture, SKRect frame)
     {
-        var probe = Raster.Play(frame, ProbePixels / Math.Max(frame.Width, frame.Height), picture);
-        using var image = probe.Image;
-        using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var (left, top, right, bottom) = (probe.Width, probe.Height, 0, 0);
-        for (var y = 0; y < probe.Height; y++)
-        {
-            var row = pixels.Slice(y * probe.Width, probe.Width);
-            var (first, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u));
-            if (first >= 0)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, last), y);
-        }
-
-        if (left > right)
-            return SKRect.Create(1, 1);
-        var (across, down) = (frame.Width / probe.Width, frame.Height / probe.Height);
-        var covered = new SKRect(left * across, top * down, (right + 1) * across, (bottom + 1) * down);
-        return SKRect.Inflate(covered, ClearRim, ClearRim);
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(frame, useRTree: true));
+        using var bounded = recorder.EndRecording();
+        var covered = SKRect.Intersect(bounded.CullRect, frame);
+        return covered.IsEmpty ? SKRect.Create(1, 1) : SKRect.Inflate(covered, ClearRim, ClearRim);
     }
 
     Task Start(float resolution) => _work = Task.Run(() => Ensure(resolution));

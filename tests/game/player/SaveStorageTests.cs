@@ -13,6 +13,10 @@ public class SaveStorageTests
     static readonly string[] Junk =
         ["", "null", "-1", "0", "2147483647", "NaN", "None", "x", "\", \"", "\": [{}], \"", "\": null, \""];
 
+    // The suite already runs its classes side by side. Spread over every processor, a sample would hold most of the thread
+    // pool until its last game ends, and the other tests' answers from servers and workers would wait behind it.
+    const int OneThread = 1;
+
     static readonly Gen<(int Place, int Junk)[]> Edits = Gen.Select(Gen.Int[0, 999], Gen.Int[0, Junk.Length - 1]).Array[1, 4];
 
     [Theory]
@@ -130,7 +134,8 @@ public class SaveStorageTests
 
     [Fact]
     public void ADamagedSaveFileLoadsOrIsKept() => Damage().Sample(
-        damage => AssertLoadsOrIsKept(() => File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)))), iter: 60);
+        damage => AssertLoadsOrIsKept(() => File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)))),
+        iter: 60, threads: OneThread);
 
     [Fact]
     public void ASaveWithWrongValuesLoadsOrIsKept() => Edits.Sample(
@@ -142,7 +147,7 @@ public class SaveStorageTests
                 pieces[(place % (pieces.Length / 2) * 2) + 1] = Junk[junk];
             SavedText = string.Join('"', pieces);
         }),
-        iter: 120);
+        iter: 120, threads: OneThread);
 
     [Fact]
     public void DamagedPreferencesLoadOrAreKept() => Damage().Sample(
@@ -163,7 +168,7 @@ public class SaveStorageTests
             else
                 Assert.StartsWith("{", Encoding.UTF8.GetString(damaged).TrimStart());
         },
-        iter: 60);
+        iter: 60, threads: OneThread);
 
     /// <summary>What disks and careless hands do to a file: a changed byte, a lost end, an inserted byte.</summary>
     static Gen<Func<byte[], byte[]>> Damage() =>

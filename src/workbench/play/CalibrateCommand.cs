@@ -18,6 +18,11 @@ static class CalibrateCommand
             Description = "Campaigns and fits, one after the other.", DefaultValueFactory = _ => 1,
         };
         var tries = new Option<int>("--tries") { Description = "Tries of each load by each hero.", DefaultValueFactory = _ => 4 };
+        var from = new Option<int>("--from")
+        {
+            Description = "The first chapter whose stages are fitted; the ones before keep their loads.",
+            DefaultValueFactory = _ => 1,
+        };
         var workers = new Option<int>("--workers")
         {
             Description = "Fights at once.", DefaultValueFactory = _ => Math.Max(Environment.ProcessorCount / 2, 1),
@@ -25,12 +30,15 @@ static class CalibrateCommand
 
         var command = new Command("calibrate", "Fits the campaign stages' loads to the heroes that the campaign brings to them.")
         {
-            seed, seeds, rounds, tries, workers,
+            seed, seeds, rounds, tries, from, workers,
         };
         command.SetAction(given =>
         {
             var campaigns = Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).ToList();
-            var calibration = new Calibration(campaigns, given.GetValue(tries), given.GetValue(workers));
+            var calibration = new Calibration(campaigns, given.GetValue(tries), given.GetValue(workers))
+            {
+                FirstChapter = given.GetValue(from),
+            };
             for (var round = 1; round <= given.GetValue(rounds); round++)
             {
                 Console.WriteLine($"round {round}");

@@ -23,11 +23,15 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
 
     public IReadOnlyList<string> Errors => _errors;
 
+    /// <summary>The first chapter whose stages are fitted, so that a change to late stages need not refit all the others.</summary>
+    public int FirstChapter { get; init; } = 1;
+
     /// <summary>Plays the campaigns and fits every stage that is meant to be lost now and then. Prints what it found.</summary>
     public Dictionary<(int Chapter, int Stage), double> Fit(TextWriter output)
     {
         var heroes = Heroes();
-        var stages = new ConcurrentQueue<(int Chapter, int Stage)>(heroes.Keys.Where(IsFitted).Order());
+        var stages = new ConcurrentQueue<(int Chapter, int Stage)>(
+            heroes.Keys.Where(at => at.Chapter >= FirstChapter && IsFitted(at)).Order());
         var fitted = new ConcurrentDictionary<(int Chapter, int Stage), (double Load, double Wins)>();
         Enumerable.Range(0, workers).AsParallel().WithDegreeOfParallelism(workers).ForAll(worker =>
         {

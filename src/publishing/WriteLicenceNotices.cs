@@ -165,6 +165,13 @@ public class WriteLicenceNotices : Task
             .AppendLine(Field("copyright") is { Length: > 0 } line ? line
                 : $"The package names no copyright holder; its authors are {Field("authors")}.")
             .AppendLine(Wrapped("Shipped here as: " + string.Join(", ", paths)));
+        // Where the shipped build was made from, which a copyleft licence asks the archive to say.
+        var repository = metadata.Elements().FirstOrDefault(e => e.Name.LocalName == "repository");
+        if (repository?.Attribute("url")?.Value is { Length: > 0 } source)
+        {
+            var commit = repository.Attribute("commit")?.Value;
+            notice.AppendLine(string.IsNullOrEmpty(commit) ? $"Source: {source}" : $"Source: {source}, commit {commit}");
+        }
         if (added is not null)
             notice.AppendLine(added.GetMetadata("Why"));
         foreach (var (title, text) in texts)

@@ -16,6 +16,7 @@ public static class Launcher
     /// <param name="hook">Only the benchmark gives one.</param>
     public static int Launch(string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null)
     {
+        OpeningCollections.Hold();
         NativeHeap.KeepSmall();
         FontSizes.KeepFew();
         ArtWarmUp.Start();

@@ -24,6 +24,7 @@ sealed class WindowHost : Game
     readonly FrameHook? _hook;
     Task<SdlPicture>? _icon;
     long _frameBegan;
+    bool _isOpening = true;
 
     public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit, FrameHook? hook)
     {
@@ -111,6 +112,12 @@ sealed class WindowHost : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (_isOpening && Scenes.Loaded.Count > 0)
+        {
+            _isOpening = false;
+            OpeningCollections.Release();
+        }
+
         _hook?.Shown?.Invoke(Stopwatch.GetElapsedTime(_frameBegan));
         _pacer.Wait(_run.HasFocus ? FrameRate : FrameRateWithoutFocus);
     }

@@ -18,8 +18,6 @@ public static class Launcher
     {
         OpeningCollections.Hold();
         NativeHeap.KeepSmall();
-        FontSizes.KeepFew();
-        ArtWarmUp.Start();
         try
         {
             using var folder = DataFolder.Claim(dataFolder);
@@ -31,8 +29,21 @@ public static class Launcher
             using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
             using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
-            Video.Start();
-            using var host = new WindowHost(folder, isWide, start, quit.Token, hook);
+            var starting = new RunStart(folder, start);
+            (int Width, int Height) size;
+            try
+            {
+                Video.Start();
+                size = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
+            }
+            catch (RefusalException)
+            {
+                starting.Abandon();
+                throw;
+            }
+
+            starting.Place(Letterbox.Of(size.Width, size.Height, isWide));
+            using var host = new WindowHost(starting, size, isWide, quit.Token, hook);
             host.Run();
             return 0;
         }

@@ -16,7 +16,7 @@ sealed class WindowHost : Game
     readonly CancellationToken _quit;
     readonly FramePacer _pacer = new();
     readonly GlDisplay _display;
-    readonly Speakers _speakers = new();
+    readonly Speakers _speakers;
     readonly Run _run;
     readonly Action<SKCanvas> _drawRun;
     readonly WindowEvents _events;
@@ -26,49 +26,25 @@ sealed class WindowHost : Game
     long _frameBegan;
     bool _isOpening = true;
 
-    public WindowHost(DataFolder folder, bool isWide, Action<Run> start, CancellationToken quit, FrameHook? hook)
+    /// <param name="size">The window's, which the run's screen was given the largest part of.</param>
+    public WindowHost(RunStart start, (int Width, int Height) size, bool isWide, CancellationToken quit, FrameHook? hook)
     {
         (_isWide, _quit, _hook) = (isWide, quit, hook);
-        var (width, height) = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
-        _display = new GlDisplay();
-        _run = new Run(new RunOptions
-        {
-            DataFolder = folder.FullName,
-            Platform = new DesktopPlatform(),
-            Display = _display,
-            Audio = _speakers,
-            LogListener = folder.Log.Write,
-        });
-        _drawRun = _run.Draw;
-        _memory = new MemoryWatch(_run);
-
-        var planned = Letterbox.Of(width, height, isWide);
-        Screen.Resize(planned.Width, planned.Height);
-
-        // Opening the window keeps this thread busy with the display for a while, so meanwhile a worker sets the run up and
-        // builds its first scene, in a step in which no time passes, and other workers draw that scene's art. Nothing else
-        // touches the run until the worker is done.
-        var building = Task.Run(() =>
-        {
-            start(_run);
-            _run.Step(0);
-        });
+        (_display, _speakers) = (start.Display, start.Speakers);
         try
         {
-            Open(width, height);
+            Open(size.Width, size.Height);
             _display.Connect();
         }
         catch (RefusalException)
         {
-            // The refusal is what the player needs to read, whatever became of the scene.
-            building.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            _run.Dispose();
-            _memory.Dispose();
-            _speakers.Dispose();
+            start.Abandon();
             throw;
         }
 
-        building.GetAwaiter().GetResult();
+        _run = start.Finish();
+        _drawRun = _run.Draw;
+        _memory = new MemoryWatch(_run);
 
         // The sound library of a computer without a sound card complains in several lines, which would bury the one line in
         // which a refused display is explained, so the device is opened only once the window is there.

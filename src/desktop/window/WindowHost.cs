@@ -24,7 +24,7 @@ sealed class WindowHost : Game
     readonly FrameHook? _hook;
     Task<SdlPicture>? _icon;
     long _frameBegan;
-    bool _isOpening = true;
+    bool _isOpening = true, _hasAskedForSpeakers;
 
     /// <param name="size">The window's, which the run's screen was given the largest part of.</param>
     public WindowHost(RunStart start, (int Width, int Height) size, bool isWide, CancellationToken quit, FrameHook? hook)
@@ -46,14 +46,6 @@ sealed class WindowHost : Game
         _drawRun = _run.Draw;
         _memory = new MemoryWatch(_run);
 
-        // The sound library of a computer without a sound card complains in several lines, which would bury the one line in
-        // which a refused display is explained, so the device is opened only once the window is there.
-        MainThread.When(_speakers.Connect(), connected =>
-        {
-            if (!connected.Result)
-                Log.Info("There is no audio device, so the game runs silent.");
-        });
-
         _events = new WindowEvents(_run.InputQueue, () => Box);
 
         // Drawing the icon takes as long as several frames, so the window does not wait for it.
@@ -72,6 +64,8 @@ sealed class WindowHost : Game
         var box = Box;
         var isResized = (box.Width, box.Height) != (Screen.Width, Screen.Height);
         Screen.Resize(box.Width, box.Height);
+        if (!_hasAskedForSpeakers)
+            ConnectSpeakers();
         if ((_run.HasFocus || isResized) && _hook?.DrawInstead is null)
             _run.Step(_run.HasFocus ? (float)time.ElapsedGameTime.TotalSeconds : 0);
 
@@ -106,6 +100,22 @@ sealed class WindowHost : Game
         _memory.Dispose();
         _speakers.Dispose();
         _display.Dispose();
+    }
+
+    /// <summary>
+    /// The sound library of a computer without a sound card complains in several lines, which would bury the one line in which
+    /// a refused display is explained, so the device is opened only once the window is there. Opening it loads the library and
+    /// its plug-ins, and until the system's loader is done with them, a first call into SDL from this thread waits, some 6 ms:
+    /// so it is opened once the first frame has made its calls.
+    /// </summary>
+    void ConnectSpeakers()
+    {
+        _hasAskedForSpeakers = true;
+        MainThread.When(_speakers.Connect(), connected =>
+        {
+            if (!connected.Result)
+                Log.Info("There is no audio device, so the game runs silent.");
+        });
     }
 
     void ShowIcon()

@@ -30,11 +30,13 @@ public static class Launcher
             using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
             var starting = new RunStart(folder, start);
-            (int Width, int Height) size;
+            WindowHost host;
             try
             {
                 Video.Start();
-                size = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
+                var size = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
+                starting.Place(Letterbox.Of(size.Width, size.Height, isWide));
+                host = new WindowHost(starting, size, isWide, quit.Token, hook);
             }
             catch (RefusalException)
             {
@@ -42,9 +44,8 @@ public static class Launcher
                 throw;
             }
 
-            starting.Place(Letterbox.Of(size.Width, size.Height, isWide));
-            using var host = new WindowHost(starting, size, isWide, quit.Token, hook);
-            host.Run();
+            using (host)
+                host.Run();
             return 0;
         }
         catch (RefusalException refusal)

@@ -24,24 +24,15 @@ sealed class WindowHost : Game
     readonly FrameHook? _hook;
     Task<SdlPicture>? _icon;
     long _frameBegan;
-    bool _isOpening = true, _hasAskedForSpeakers;
+    bool _isOpening = true;
 
     /// <param name="size">The window's, which the run's screen was given the largest part of.</param>
     public WindowHost(RunStart start, (int Width, int Height) size, bool isWide, CancellationToken quit, FrameHook? hook)
     {
         (_isWide, _quit, _hook) = (isWide, quit, hook);
         (_display, _speakers) = (start.Display, start.Speakers);
-        try
-        {
-            Open(size.Width, size.Height);
-            _display.Connect();
-        }
-        catch (RefusalException)
-        {
-            start.Abandon();
-            throw;
-        }
-
+        Open(size.Width, size.Height);
+        _display.Connect();
         _run = start.Finish();
         _drawRun = _run.Draw;
         _memory = new MemoryWatch(_run);
@@ -64,8 +55,6 @@ sealed class WindowHost : Game
         var box = Box;
         var isResized = (box.Width, box.Height) != (Screen.Width, Screen.Height);
         Screen.Resize(box.Width, box.Height);
-        if (!_hasAskedForSpeakers)
-            ConnectSpeakers();
         if ((_run.HasFocus || isResized) && _hook?.DrawInstead is null)
             _run.Step(_run.HasFocus ? (float)time.ElapsedGameTime.TotalSeconds : 0);
 
@@ -82,11 +71,8 @@ sealed class WindowHost : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_isOpening && Scenes.Loaded.Count > 0)
-        {
-            _isOpening = false;
-            OpeningCollections.Release();
-        }
+        if (_isOpening)
+            EndOpening();
 
         _hook?.Shown?.Invoke(Stopwatch.GetElapsedTime(_frameBegan));
         _pacer.Wait(_run.HasFocus ? FrameRate : FrameRateWithoutFocus);
@@ -103,14 +89,16 @@ sealed class WindowHost : Game
     }
 
     /// <summary>
-    /// The sound library of a computer without a sound card complains in several lines, which would bury the one line in which
-    /// a refused display is explained, so the device is opened only once the window is there. Opening it loads the library and
-    /// its plug-ins, and until the system's loader is done with them, a first call into SDL from this thread waits, some 6 ms:
-    /// so it is opened once the first frame has made its calls.
+    /// Once the first frame, and with it the first scene, is on the screen, the collector may work again, and the audio device
+    /// is opened. The sound library of a computer without a sound card complains in several lines, which would bury the one
+    /// line in which a refused display is explained, so the device waits for the window. Opening it loads the library and its
+    /// plug-ins, and until the system's loader is done with them, a call into SDL from this thread waits, some 6 ms: so it
+    /// waits for the first frame's calls too.
     /// </summary>
-    void ConnectSpeakers()
+    void EndOpening()
     {
-        _hasAskedForSpeakers = true;
+        _isOpening = false;
+        OpeningCollections.Release();
         MainThread.When(_speakers.Connect(), connected =>
         {
             if (!connected.Result)

@@ -101,6 +101,11 @@ public sealed class AppContext : SingletonBehaviour<AppContext>
         return created;
     }
 
+    /// <summary>The app context starts nothing of its own here: its services are started in list order as it initialises.</summary>
+    public void OnStartup()
+    {
+    }
+
     protected override void Init() => TryFirstInitialize();
 
     protected override void OnFrame()

@@ -12,15 +12,7 @@ public sealed partial class Skeleton
     /// <summary>Draws in art units, with the rig's pivot at the origin.</summary>
     internal void Draw(Painter painter, Color tint, Material material)
     {
-        Animate();
-        for (var index = 0; index < BoneCount; index++)
-        {
-            var bone = _rig.Bones[index];
-            bone.Loop?.Apply(ref _poses[index], _ambientTime);
-            var parent = bone.Parent < 0 ? Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) : _toRig[bone.Parent];
-            _toRig[index] = _poses[index].ToParent(bone.Offset) * parent;
-        }
-
+        Pose();
         var toWorld = painter.Transform;
         foreach (var slot in _rig.Slots)
         {
@@ -31,6 +23,38 @@ public sealed partial class Skeleton
         }
 
         painter.Transform = toWorld;
+    }
+
+    /// <summary>Whether one of its pieces, drawn as it is posed now, would hide the whole screen.</summary>
+    internal bool Hides(Painter painter, Color tint, Material material)
+    {
+        Pose();
+        var (toWorld, hides) = (painter.Transform, false);
+        foreach (var slot in _rig.Slots)
+        {
+            painter.Transform = _toRig[slot.Bone] * toWorld;
+            var alpha = tint.A * _poses[slot.Bone].Of(BoneChannel.Alpha);
+            if (IsWorn(slot) && painter.Hides(slot.Picture, tint.WithAlpha(alpha), material))
+            {
+                hides = true;
+                break;
+            }
+        }
+
+        painter.Transform = toWorld;
+        return hides;
+    }
+
+    void Pose()
+    {
+        Animate();
+        for (var index = 0; index < BoneCount; index++)
+        {
+            var bone = _rig.Bones[index];
+            bone.Loop?.Apply(ref _poses[index], _ambientTime);
+            var parent = bone.Parent < 0 ? Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) : _toRig[bone.Parent];
+            _toRig[index] = _poses[index].ToParent(bone.Offset) * parent;
+        }
     }
 
     bool IsWorn(Rig.Slot slot) => slot.Skin is null || slot.Skin == Skin;

@@ -18,12 +18,28 @@ public sealed class SkeletonGraphic : Graphic, IPreloadable
     {
         if (Skeleton is null)
             return;
-        var center = Skeleton.Sprite.Bounds.Center * new Vector2(Skeleton.FlipX ? -1 : 1, 1);
-        painter.Transform = Matrix3x2.CreateTranslation(-center)
-            * Matrix3x2.CreateScale(Magnification(Skeleton))
-            * Matrix3x2.CreateTranslation(RectNode.Bounds.Center)
-            * painter.Transform;
+        painter.Transform = Placing(Skeleton) * painter.Transform;
         Skeleton.Draw(painter, Color, Material);
+    }
+
+    internal override bool Hides(Painter painter)
+    {
+        if (Skeleton is null)
+            return false;
+        var toWorld = painter.Transform;
+        painter.Transform = Placing(Skeleton) * toWorld;
+        var hides = Skeleton.Hides(painter, Color, Material);
+        painter.Transform = toWorld;
+        return hides;
+    }
+
+    /// <summary>From the skeleton's art units to the node's space.</summary>
+    Matrix3x2 Placing(Skeleton skeleton)
+    {
+        var center = skeleton.Sprite.Bounds.Center * new Vector2(skeleton.FlipX ? -1 : 1, 1);
+        return Matrix3x2.CreateTranslation(-center)
+            * Matrix3x2.CreateScale(Magnification(skeleton))
+            * Matrix3x2.CreateTranslation(RectNode.Bounds.Center);
     }
 
     float Magnification(Skeleton skeleton)

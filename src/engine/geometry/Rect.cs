@@ -14,6 +14,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    public bool Contains(Rect other) => X <= other.X && Y <= other.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 
     /// <summary>The smallest rectangle around this one after the transformation.</summary>

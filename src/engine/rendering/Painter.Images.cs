@@ -9,6 +9,9 @@ public sealed partial class Painter
 
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
+    /// <summary>From a pixel's corner to its centre, which decides whether a picture fills the pixel.</summary>
+    static readonly Vector2 PixelCentre = new(0.5f);
+
     static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
     [
         0.3f, 0.59f, 0.11f, 0, 0,
@@ -58,6 +61,23 @@ public sealed partial class Painter
 
         static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
             new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
+    }
+
+    /// <summary>
+    /// Whether the sprite, drawn now at its own size, would hide the whole screen: it is opaque and upright, and covers the
+    /// centre of every pixel. Then nothing drawn before it can be seen.
+    /// </summary>
+    internal bool Hides(Sprite sprite, Color tint, Material material)
+    {
+        var artToDevice = Fit(sprite.Size, sprite.Bounds) * ToDevice;
+        if (tint.A * Opacity < 1 || material.IsAdditive || material.Overlay.A > 0 || artToDevice.M12 != 0 || artToDevice.M21 != 0
+            || !IsSeen(artToDevice, tint) || RasterOf(sprite, artToDevice) is not { IsOpaque: true, Area: var area })
+            return false;
+        var (corner, opposite) = (Vector2.Transform(new(area.Left, area.Top), artToDevice),
+            Vector2.Transform(new(area.Right, area.Bottom), artToDevice));
+        var (min, max) = (Vector2.Min(corner, opposite) - PixelCentre, Vector2.Max(corner, opposite) + PixelCentre);
+        var screen = _screenToDevice.Translation;
+        return min.X <= screen.X && min.Y <= screen.Y - Screen.Height && max.X >= screen.X + Screen.Width && max.Y >= screen.Y;
     }
 
     public void DrawTexture(Texture texture, Rect rect, Color tint)

@@ -34,6 +34,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fades everything that is drawn.</summary>
     internal float Opacity { get; set; } = 1;
 
+    /// <summary>A canvas draws none of its graphics before this one, which hides them; then it clears it.</summary>
+    internal Graphic? HiddenUntil { get; set; }
+
     internal int ClipDepth
     {
         get => _canvas.SaveCount;

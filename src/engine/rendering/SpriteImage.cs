@@ -51,7 +51,13 @@ sealed class SpriteImage(string file, int? piece)
             ?? throw new InvalidDataException($"{file} cannot be drawn.");
         var frame = SKRect.Create(source.Size().X, source.Size().Y);
         var area = piece is null ? frame : Crop(picture, frame);
-        var raster = Raster.Play(area, resolution, picture);
+
+        // A piece that covers the rig's frame and draws little beyond it, as a backdrop's ground does, may be as opaque as a
+        // whole picture, which is cut at its frame.
+        var (rigFrame, covered) = (SKRect.Inflate(frame, -margin.X, -margin.Y), SKRect.Inflate(area, -ClearRim, -ClearRim));
+        var isGround = covered.Contains(rigFrame) && SKRect.Inflate(rigFrame, ClearRim, ClearRim).Contains(covered);
+        var solid = piece is null || isGround ? rigFrame : (SKRect?)null;
+        var raster = Raster.Play(area, resolution, picture, solid);
         area.Offset(-margin.X, -margin.Y);
         return raster with { Area = area };
     }

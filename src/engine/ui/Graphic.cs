@@ -17,4 +17,10 @@ public class Graphic : Component
 
     /// <summary>Draws in the node's own space. It must change nothing in the game.</summary>
     protected internal virtual void Draw(Painter painter) { }
+
+    /// <summary>
+    /// Whether drawing it now, with the painter as it is, would hide the whole screen, so that nothing drawn before can be seen.
+    /// It may say no when unsure.
+    /// </summary>
+    internal virtual bool Hides(Painter painter) => false;
 }

@@ -31,7 +31,11 @@ public sealed class Sprite
 
         Sprite? ReadPiece(XElement group, int index) => group.Attribute("data-pivot") is null
             ? null
-            : new Sprite(path, group, Size, new SpriteImage(file, index), rigPivot: Pivot);
+            : new Sprite(path, group, Size, new SpriteImage(file, index, IsStill(group)), rigPivot: Pivot);
+
+        // A loop or a parent would move it, and so might the rig's motions.
+        bool IsStill(XElement group) =>
+            Data("motions") is null && group.Attribute("data-loop") is null && group.Attribute("data-parent") is null;
     }
 
     Sprite(string path, XElement element, Vector2 size, SpriteImage image, Vector2? rigPivot = null)

@@ -6,7 +6,8 @@ namespace Wispshot.Engine;
 
 /// <summary>The pixels of a sprite, rasterised when first needed and again when they are needed sharper.</summary>
 /// <param name="piece">The number of the top-level group to draw; null for the whole file.</param>
-sealed class SpriteImage(string file, int? piece)
+/// <param name="isStill">The piece never moves from its place in the rig's frame.</param>
+sealed class SpriteImage(string file, int? piece, bool isStill = false)
 {
     /// <summary>How far a piece may reach beyond its rig's frame, as a fraction of it; it may drift into view.</summary>
     const float Overhang = 0.25f;
@@ -52,10 +53,10 @@ sealed class SpriteImage(string file, int? piece)
         var frame = SKRect.Create(source.Size().X, source.Size().Y);
         var area = piece is null ? frame : Crop(picture, frame);
 
-        // A piece that covers the rig's frame and draws little beyond it, as a backdrop's ground does, may be as opaque as a
-        // whole picture, which is cut at its frame.
-        var (rigFrame, covered) = (SKRect.Inflate(frame, -margin.X, -margin.Y), SKRect.Inflate(area, -ClearRim, -ClearRim));
-        var isGround = covered.Contains(rigFrame) && SKRect.Inflate(rigFrame, ClearRim, ClearRim).Contains(covered);
+        // A still piece that covers the rig's frame, as a backdrop's ground does, may be as opaque as a whole picture, which is
+        // cut at its frame: what it draws beyond the frame lies beyond the screen that the backdrop covers.
+        var rigFrame = SKRect.Inflate(frame, -margin.X, -margin.Y);
+        var isGround = isStill && SKRect.Inflate(area, -ClearRim, -ClearRim).Contains(rigFrame);
         var solid = piece is null || isGround ? rigFrame : (SKRect?)null;
         var raster = Raster.Play(area, resolution, picture, solid);
         area.Offset(-margin.X, -margin.Y);

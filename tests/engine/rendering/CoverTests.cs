@@ -1,6 +1,9 @@
 namespace Wispshot.Engine.Tests;
 
-/// <summary>An opaque backdrop over the whole screen spares the frame what lies under it, and only that.</summary>
+/// <summary>
+/// An opaque backdrop over the whole screen spares the frame what lies under it, and only that. Its ground reaches beyond its
+/// frame on one side, as the art's grounds do; one that moves, even by nothing, is not trusted to hide anything.
+/// </summary>
 [Collection(Measuring.Name)]
 public sealed class CoverTests : IDisposable
 {
@@ -21,7 +24,7 @@ public sealed class CoverTests : IDisposable
         _dialog.SetParent(null);
     }
 
-    public enum Look { Opaque, Faded, Tinted, Translucent, Small }
+    public enum Look { Opaque, Faded, Tinted, Translucent, Small, Moving }
 
     public void Dispose() => _host.Dispose();
 
@@ -31,9 +34,10 @@ public sealed class CoverTests : IDisposable
     [InlineData(Look.Tinted, false)]
     [InlineData(Look.Translucent, false)]
     [InlineData(Look.Small, false)]
+    [InlineData(Look.Moving, false)]
     public void OnlyABackdropThatHidesEveryPixelLeavesWhatIsUnderItUndrawn(Look look, bool hides)
     {
-        var backdrop = Backdrop(look == Look.Translucent ? "Puppet" : "Backdrop");
+        var backdrop = Backdrop(look switch { Look.Translucent => "Puppet", Look.Moving => "SwayingBackdrop", _ => "Backdrop" });
         if (look == Look.Small)
             backdrop.RectNode.AnchorMax = new(1, 0.5f);
         if (look == Look.Tinted)

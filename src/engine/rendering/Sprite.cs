@@ -22,7 +22,7 @@ public sealed class Sprite
 
     readonly Dictionary<string, string> _data;
 
-    Sprite(string path, string file, XElement svg) : this(path, svg, svg.Size(), new SpriteImage(file, piece: null))
+    Sprite(string path, ArtMarkup markup, XElement svg) : this(path, svg, svg.Size(), new SpriteImage(markup, piece: null))
     {
         if (Data("slice") is { } slice && SvgSource.Numbers(slice, 4) is var rim)
             Slice = new Borders(rim[0], rim[1], rim[2], rim[3]);
@@ -31,7 +31,7 @@ public sealed class Sprite
 
         Sprite? ReadPiece(XElement group, int index) => group.Attribute("data-pivot") is null
             ? null
-            : new Sprite(path, group, Size, new SpriteImage(file, index, IsStill(group)), rigPivot: Pivot);
+            : new Sprite(path, group, Size, new SpriteImage(markup, index, IsStill(group)), rigPivot: Pivot);
 
         // A loop or a parent would move it, and so might the rig's motions.
         bool IsStill(XElement group) =>
@@ -112,7 +112,8 @@ public sealed class Sprite
     {
         try
         {
-            return new Sprite(path, file, XElement.Load(file));
+            var svg = XElement.Load(file);
+            return new Sprite(path, new ArtMarkup(file, svg), svg);
         }
         catch (Exception error) when (error is FormatException or System.Xml.XmlException)
         {

@@ -7,7 +7,7 @@ namespace Wispshot.Engine;
 /// <summary>The pixels of a sprite, rasterised when first needed and again when they are needed sharper.</summary>
 /// <param name="piece">The number of the top-level group to draw; null for the whole file.</param>
 /// <param name="isStill">The piece never moves from its place in the rig's frame.</param>
-sealed class SpriteImage(string file, int? piece, bool isStill = false)
+sealed class SpriteImage(ArtMarkup markup, int? piece, bool isStill = false)
 {
     /// <summary>How far a piece may reach beyond its rig's frame, as a fraction of it; it may drift into view.</summary>
     const float Overhang = 0.25f;
@@ -42,14 +42,14 @@ sealed class SpriteImage(string file, int? piece, bool isStill = false)
     /// <summary>Draws it anew, apart from the cache.</summary>
     public Raster Rasterise(float resolution)
     {
-        var source = XElement.Load(file);
+        var source = markup.Read();
         var margin = piece is null ? Vector2.Zero : Vector2.Round(source.Size() * Overhang);
         if (piece is { } group)
             source = source.Isolate(group, margin);
 
         using var svg = new SKSvg();
         var picture = svg.FromSvg(source.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException($"{file} cannot be drawn.");
+            ?? throw new InvalidDataException($"{markup.File} cannot be drawn.");
         var frame = SKRect.Create(source.Size().X, source.Size().Y);
         var area = piece is null ? frame : Crop(picture, frame);
 

@@ -29,14 +29,17 @@ static partial class SvgSource
         .Where(attribute => attribute.Name.LocalName.StartsWith(DataPrefix, StringComparison.Ordinal))
         .ToDictionary(attribute => attribute.Name.LocalName[DataPrefix.Length..], attribute => attribute.Value);
 
-    /// <summary>A document that holds one group and what it refers to, in a frame grown by a margin on every side.</summary>
+    /// <summary>A document that holds a copy of one group and what it refers to, in a frame grown by a margin on every side.</summary>
+    /// <remarks>It leaves the markup as it was, so that other threads may read it meanwhile.</remarks>
     public static XElement Isolate(this XElement svg, int group, Vector2 margin)
     {
         var piece = svg.Groups().ElementAt(group);
-        piece.SetAttributeValue("display", null);
         var size = svg.Size() + 2 * margin;
+
+        // Elements that already have a parent are copied into the new document.
         var definitions = new XElement(svg.Name.Namespace + "defs", Needs(svg, piece));
         var document = new XElement(svg.Name, svg.Attributes(), definitions, piece);
+        document.Elements().Last().SetAttributeValue("display", null);
         document.SetAttributeValue("width", size.X);
         document.SetAttributeValue("height", size.Y);
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{-margin.X} {-margin.Y} {size.X} {size.Y}"));

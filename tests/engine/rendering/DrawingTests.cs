@@ -62,11 +62,17 @@ public sealed class DrawingTests : IDisposable
         AssertColors([.. Enumerable.Range(0, 9).Select(step => (-0.9f + step * 0.2f, 0.1f * step - 0.4f, grey))]);
     }
 
+    /// <summary>The piece is hidden in its rig, and the rig and its pieces are drawn from one reading of the file.</summary>
     [Fact]
-    public void APieceIsDrawnAloneAroundItsJointWithWhatItBorrowsAndBeyondTheFrame()
+    public void APieceIsDrawnAloneAroundItsJointWithWhatItBorrowsAndBeyondTheFrameWhileItsRigStillHidesIt()
     {
-        Node.Spawn("Arm").Add(new SpriteRenderer { Sprite = Sprite.Require("Puppet").Pieces[1] });
+        var puppet = Sprite.Require("Puppet");
+        var arm = Node.Spawn("Arm").Add(new SpriteRenderer { Sprite = puppet.Pieces[1] });
         AssertColors((-0.1f, -0.2f, Blue), (0.1f, -0.2f, Color.Red), (0.35f, -0.2f, Color.Red), (-0.8f, -0.8f, Color.Black));
+
+        arm.Enabled = false;
+        Node.Spawn("Puppet").Add(new SpriteRenderer { Sprite = puppet });
+        AssertColors((0, 0, Color.Red), (0.7f, 0.6f, Color.Black), (0.7f, 0.2f, Color.Black));
     }
 
     [Theory]

@@ -13,8 +13,11 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
     /// <summary>Loads tried for each stage.</summary>
     const int LoadsTried = 6;
 
-    /// <summary>The share that the weakest hero that the campaign brings is to win at least.</summary>
-    const double FairChance = 0.5;
+    /// <summary>
+    /// The share that the weakest hero that the campaign brings is to win at least: less where even the others are meant to
+    /// lose more often than not, since there each defeat buys a level and the next try a better chance.
+    /// </summary>
+    static double FairChance(double meant) => Math.Min(0.5, meant + 0.15);
 
     /// <summary>The most by which the logarithm of the load moves from one round to the next.</summary>
     const double MostStep = WinCurve.Reach / 2;
@@ -96,7 +99,7 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
             foreach (var (rehearsal, tries) in playing.Zip(tried))
                 tries.AddRange(Enumerable.Range(0, triesPerRound).Select(_ => (load, rehearsal.Steady(stage))));
             var all = WinCurve.Midpoint(tried.SelectMany(tries => tries), near: load) - WinCurve.Margin(meant);
-            var weakest = tried.Min(tries => WinCurve.Midpoint(tries, near: load)) - WinCurve.Margin(FairChance);
+            var weakest = tried.Min(tries => WinCurve.Midpoint(tries, near: load)) - WinCurve.Margin(FairChance(meant));
             load = Math.Clamp(Math.Min(all, weakest), load - MostStep, load + MostStep);
         }
         var recent = tried.SelectMany(tries => tries.TakeLast(triesPerRound)).Average(trial => trial.IsWon ? 1.0 : 0);

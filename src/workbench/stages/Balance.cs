@@ -12,10 +12,11 @@ static class Balance
     public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
 
     /// <summary>
-    /// An arrow every third level, into the last chapters: there a level adds least damage, and its arrows are what still
-    /// lets a run of defeats buy the next try a better chance. A fuller quiver also lets a stage take its time.
+    /// An arrow every third level, to the end of the campaign: in the last chapters a level adds least damage, and its
+    /// arrows are what still lets a run of defeats buy the next try a better chance. A fuller quiver also lets a stage take
+    /// its time.
     /// </summary>
-    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 3, 72);
+    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 3, 84);
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
@@ -66,18 +67,19 @@ static class Balance
     /// and the hero grows from one fitting to the next.
     /// </summary>
     public static double FirstTryWins(int chapter) =>
-        Between(chapter, (5, 1), (6, 0.88), (12, 0.8), (15, 0.74), (16, 0.3));
+        Between(chapter, (5, 1), (6, 0.88), (11, 0.8), (12, 0.72), (15, 0.65), (16, 0.3));
 
     /// <summary>Degrees a second.</summary>
     public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
 
     /// <summary>
-    /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. In the last chapters, where a
-    /// level adds least and defeats are commonest, it pays more again, so that a lost fight still buys a level and the next
-    /// try is the likelier to be won.
+    /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. From chapter 12 on, where the
+    /// hero has grown well past the stages' level and defeats are commonest, it pays more again, so that a lost fight still
+    /// buys about a level and the next try is the likelier to be won: a defeat that buys nothing sends the player back a
+    /// chapter to earn one, and a hard stage then holds them for a dozen fights.
     /// </summary>
     public static double StageGold(double place) => LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9
-        * Between(place, (1, 1), (6, 0.8), (12, 0.85), (15, 1.1), (19, 2.8));
+        * Between(place, (1, 1), (6, 0.8), (11, 0.84), (12, 1.2), (15, 1.45), (19, 2.6));
 
     /// <summary>What a hit in a wave pays, against one in the wave before, so that a defeat in the last wave pays most of a win.
     /// </summary>

@@ -113,14 +113,15 @@ sealed partial class Campaign
     static ChapterRecipe HauntedLibrary => new("Haunted Library",
         Waves(
             Tome.Column(3, 0, 2.4, gap: 1.4) + Shelf(1.25, 1.8).BothSides(),
-            Tome.Row(2, 3.8, gap: 1.5).Patrol(3) + Shelf(1.3, 1, height: 2).BothSides() + Tome.Pair(2.6, 0)).Lightened(0.9),
+            Tome.Row(2, 3.8, gap: 1.5).Patrol(3) + Shelf(1.3, 1, height: 2).BothSides() + Tome.Pair(2.6, 0))
+                .Lightened(0.9).AgainstTheClock(),
         Waves(
             Tome.Column(2, 2.2, 2.2).BothSides() + Shelf(0, 2, height: 4),
             Tome.Arch(3, 3.8, sag: 0.5, gap: 2.5) + Shelf(1.1, 2, height: 2).BothSides() + Lantern.At(0, 1))
                 .Lightened(0.88),
         Waves(
             Tome.Column(2, 0, 3.3, gap: 1.3) + CrystalBlock.Column(3, 1.2, 1.2, gap: 0.92).BothSides(),
-            Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2) + Crate.At(0, 0.2).Patrol(4.2, seconds: 3.4),
+            Tome.Row(2, 3.6, gap: 1.5).Patrol(2.4) + Log.Pair(2.2, 2.2),
             Lantern.Pair(2.6, 2.6) + CrystalBlock.Column(3, 1.3, 2, gap: 0.92).BothSides())
                 .Banked().AgainstTheClock().Lightened(0.93),
         Waves(

@@ -65,7 +65,7 @@ sealed partial class Campaign
         Waves(
             Puffcap.Sized(1.4).At(0, 3.2).Breathe() + Log.Pair(1.8, 1.2) + Sprout.Pair(2.2, 0),
             Guarded(Puffcap.Sized(1.2).Breathe(0.6)).Pair(1.7, 3) + Hexie.At(0, 0.6).Patrol(3),
-            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)).Lightened(0.92),
+            Puffcap.Tough().At(0, 2.2).Blink(-4, 2.4)).AgainstTheClock(),
         Waves(
             Puffcap.Sized(1.1).Ring(6, 2, radius: 1.9).Peek(shown: 2.6).Ripple(0.7),
             Puffcap.Column(2, 0, 3.1).Blink(4.4).Weave() + Barrel.Pair(1.4, 0.8) + Sprout.At(0, 0.8)),
@@ -118,10 +118,10 @@ sealed partial class Campaign
             Flurry.Arch(5, 3.6) + Ice.Arch(3, 1.6, gap: 1.3)),
         Waves(
             Flurry.Tough().At(0, 3.6) + Ice.Column(3, 0, 1.3, gap: 0.9) + Flurry.Pair(2.2, 2.2),
-            Flurry.Column(2, 0, 3.2).Patrol(4.4, seconds: 2.2).Weave() + Ice.Row(2, 1.2, gap: 2.6)).Banked(),
+            Flurry.Column(2, 0, 3.2).Patrol(4.4, seconds: 2.2).Weave() + Ice.Row(2, 1.2, gap: 2.6)).Banked().AgainstTheClock(),
         Waves(
             Behind(Ice, Flurry).Stairs(3, 2.6, rise: -1.1, gap: 2),
-            Flurry.Row(4, 3.2, gap: 1.3).Patrol(1.4) + Ice.Row(2, 1, gap: 2).Patrol(-3)),
+            Flurry.Row(4, 3.2, gap: 1.3).Patrol(1.4) + Ice.Row(2, 1, gap: 2).Patrol(-3)).AgainstTheClock(),
         Waves(
             Wisp.Zigzag(4, 2.6, gap: 1.5).Float(0.8).Weave() + Ice.At(0, 0.4),
             Flurry.SmallBoss().At(0, 3.3).Patrol(2.6) + Ice.Wedge(3, 0.8, rise: 0.6, gap: 1.3) + Flurry.Pair(2.6, 0)),
@@ -182,7 +182,7 @@ sealed partial class Campaign
         Waves(
             Jester.Tough().At(0, 2.4) + Crate.Wheel(3, 2.4, radius: 1.6, seconds: 8),
             Jester.Row(4, 3.8, gap: 1.5) + Crate.Row(2, 0.6, gap: 1.2).Hop(3.4, height: 1.4),
-            Kitten.Pair(1.2, 3) + CrystalBar.At(0, 1.8).Swoop(4)),
+            Kitten.Pair(1.2, 3) + CrystalBar.At(0, 1.8).Swoop(4)).AgainstTheClock(),
         Waves(
             Jester.Wedge(5, 1.8, rise: 1) + CrystalBlock.Wheel(2, -0.2, radius: 2.4, seconds: 8, flatness: 0.25),
             Jester.Stairs(4, 3, rise: 0.7, gap: 1.5) + Log.At(0, 0.6).Dash(3.6)),
@@ -200,7 +200,7 @@ sealed partial class Campaign
             Ticker.Timed().At(0, 3.6) + Jester.Pair(2.2, 2.8)
                 + Shield.Column(2, 0, 1.2, gap: 0.8).Patrol(4.2, seconds: 2.2).Weave(),
             Jester.Sized(1.2).With(Mask.Sized(1.2).At(0, -0.75)).Pair(1.5, 2.4) + Kitten.Row(3, 4, gap: 2.4)
-                + Crate.At(0, 0.2).Dash(2)).Lightened(0.9),
+                + Crate.At(0, 0.2).Dash(2)).Lightened(0.9).AgainstTheClock(),
         Waves(
             Jester.Arch(4, 3.2, sag: 0.5, gap: 1.5).Float(1).Ripple() + Ice.Row(2, 0.6, gap: 2.2).Patrol(2.4),
             Crone.At(0, 3).Patrol(3) + Crate.Wheel(3, 0.4, radius: 2.4, seconds: 9, flatness: 0.3) + Jester.Pair(2.6, -1.1)));

@@ -17,7 +17,7 @@ static class CalibrateCommand
         {
             Description = "Campaigns and fits, one after the other.", DefaultValueFactory = _ => 1,
         };
-        var tries = new Option<int>("--tries") { Description = "Tries of each load by each hero.", DefaultValueFactory = _ => 4 };
+        var tries = new Option<int>("--tries") { Description = "Tries of each load by each hero.", DefaultValueFactory = _ => 8 };
         var from = new Option<int>("--from")
         {
             Description = "The first chapter whose stages are fitted; the ones before keep their loads.",

@@ -10,17 +10,11 @@ namespace Wispshot.Workbench;
 /// </summary>
 sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int workers)
 {
-    /// <summary>Loads tried for each stage.</summary>
-    const int LoadsTried = 6;
-
     /// <summary>
     /// The share that the weakest hero that the campaign brings is to win at least: less where even the others are meant to
     /// lose more often than not, since there each defeat buys a level and the next try a better chance.
     /// </summary>
     static double FairChance(double meant) => Math.Min(0.5, meant + 0.15);
-
-    /// <summary>The most by which the logarithm of the load moves from one round to the next.</summary>
-    const double MostStep = WinCurve.Reach / 2;
 
     readonly List<string> _errors = [];
 
@@ -81,28 +75,19 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
             entry => entry.Key, entry => entry.Value.OrderBy(hero => hero.Key).Select(hero => hero.Value).ToArray());
     }
 
-    /// <summary>
-    /// Tries loads one after the other, each where all the tries so far say that the share meant is, and answers the last.
-    /// The tries tell where the <see cref="WinCurve"/> stands. The weakest hero keeps a fair chance whatever the others make
-    /// of the stage.
-    /// </summary>
+    /// <summary>Fits a stage to the heroes that the campaigns brought to it; see <see cref="LoadSearch"/>.</summary>
     (double Load, double Wins) FitStage((int Chapter, int Stage) at, SavedGame[] heroes, List<Rehearsal> rehearsals)
     {
         foreach (var (hero, rehearsal) in heroes.Zip(rehearsals))
             rehearsal.Become(hero);
         var (meant, playing) = (Stages.Balance.FirstTryWins(at.Chapter), rehearsals.Take(heroes.Length).ToList());
-        var tried = playing.Select(_ => new List<(double LogLoad, bool IsWon)>()).ToList();
-        var load = Math.Log(Stages.FittedLoads.Of(at.Chapter, at.Stage));
-        for (var round = 0; round < LoadsTried; round++)
+        // Loads are written with three decimals: try them as they will be written.
+        var (load, wins) = LoadSearch.Fit(Stages.FittedLoads.Of(at.Chapter, at.Stage), meant, FairChance(meant), tried =>
         {
-            var stage = Stages.GeneratedContent.NormalStage(at.Chapter, at.Stage, Math.Exp(load));
-            foreach (var (rehearsal, tries) in playing.Zip(tried))
-                tries.AddRange(Enumerable.Range(0, triesPerRound).Select(_ => (load, rehearsal.Steady(stage))));
-            var all = WinCurve.Midpoint(tried.SelectMany(tries => tries), near: load) - WinCurve.Margin(meant);
-            var weakest = tried.Min(tries => WinCurve.Midpoint(tries, near: load)) - WinCurve.Margin(FairChance(meant));
-            load = Math.Clamp(Math.Min(all, weakest), load - MostStep, load + MostStep);
-        }
-        var recent = tried.SelectMany(tries => tries.TakeLast(triesPerRound)).Average(trial => trial.IsWon ? 1.0 : 0);
-        return (Math.Round(Math.Exp(load), 3), recent);
+            var stage = Stages.GeneratedContent.NormalStage(at.Chapter, at.Stage, Math.Round(tried, 3));
+            return playing.Select(rehearsal => Enumerable.Range(0, triesPerRound).Select(_ => rehearsal.Steady(stage)).ToList())
+                .ToList();
+        });
+        return (Math.Round(load, 3), wins);
     }
 }

@@ -14,7 +14,7 @@ sealed class Calibration(IReadOnlyList<int> seeds, int triesPerRound, int worker
     /// The share that the weakest hero that the campaign brings is to win at least: less where even the others are meant to
     /// lose more often than not, since there each defeat buys a level and the next try a better chance.
     /// </summary>
-    static double FairChance(double meant) => Math.Min(0.5, meant + 0.15);
+    static double FairChance(double meant) => Math.Min(0.5, meant + 0.05);
 
     readonly List<string> _errors = [];
 

@@ -13,10 +13,10 @@ static class Balance
 
     /// <summary>
     /// An arrow every third level, to the end of the campaign: in the last chapters a level adds least damage, and its
-    /// arrows are what still lets a run of defeats buy the next try a better chance. A fuller quiver also lets a stage take
-    /// its time.
+    /// arrows are what still lets a run of defeats buy the next try a better chance. A stage asks for a share of the quiver,
+    /// so a fuller one makes every campaign fight last longer without making it harder, and the last 8 % are for that.
     /// </summary>
-    public static int Arrows(double level) => Math.Min(24 + ((int)level + 1) / 3, 84);
+    public static int Arrows(double level) => (int)(1.08 * Math.Min(24 + ((int)level + 1) / 3, 84));
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 
@@ -69,8 +69,11 @@ static class Balance
     public static double FirstTryWins(int chapter) =>
         Between(chapter, (5, 1), (6, 0.88), (11, 0.8), (12, 0.72), (15, 0.65), (16, 0.3));
 
-    /// <summary>Degrees a second.</summary>
-    public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 72));
+    /// <summary>
+    /// Degrees a second. It rises little after chapter 10, where a swing that is slower to come round lengthens a fight, and
+    /// the fit gives the stage hits for what it makes easier.
+    /// </summary>
+    public static double SwingSpeed(double place) => Between(place, (1, 30), (4, 44), (10, 62), (19, 66));
 
     /// <summary>
     /// Lost fights pay too, so where defeats are common a stage pays less than the levels due. From chapter 12 on, where the
@@ -79,7 +82,7 @@ static class Balance
     /// chapter to earn one, and a hard stage then holds them for a dozen fights.
     /// </summary>
     public static double StageGold(double place) => LevelCost(CampaignLevel(place) + 4) * LevelsPerChapter / 9
-        * Between(place, (1, 1), (6, 0.8), (11, 0.84), (12, 1.2), (15, 1.45), (19, 2.6));
+        * Between(place, (1, 1), (6, 0.8), (11, 0.84), (12, 1.25), (15, 1.65), (19, 3));
 
     /// <summary>What a hit in a wave pays, against one in the wave before, so that a defeat in the last wave pays most of a win.
     /// </summary>
@@ -105,7 +108,8 @@ static class Balance
     /// <summary>Seconds on a ghost's own clock, for the hits that it and the ghosts due before it take.</summary>
     public static double MonsterClock(int hits) => 10 + 3.6 * hits;
 
-    public static double StageClock(int hits, int waves) => 4 + 2.9 * hits + 2 * waves;
+    /// <summary>Seconds for a whole stage against the clock, and never more than a fight should last.</summary>
+    public static double StageClock(int hits, int waves) => Math.Min(4 + 2.9 * hits + 2 * waves, 80);
 
     // Survival and boss fights, where a hit gives its arrow back and only misses count.
 

@@ -150,14 +150,14 @@ sealed partial class Campaign
         Waves(
             Shard.Tough().Pair(2.2, 2.8) + CrystalBar.Pair(1.4, 0.6),
             Shard.Tough().At(0, 3.2) + CrystalBar.At(0, 1.2),
-            Shard.Row(3, 3.4, gap: 1.5) + CrystalBlock.Row(3, 1, gap: 0.95)).Banked(),
+            Shard.Row(3, 3.4, gap: 1.5) + CrystalBlock.Row(3, 1, gap: 0.95)).Banked().Lightened(0.9),
         Waves(
             Prism.At(0, 2.4) + Shard.Tough().At(2.3, 2.5) + Log.At(2.1, 1.4) + Batty.At(-2.2, 1),
             Prism.Flipped().At(0, 2.8) + Shard.Row(2, 2.9, gap: 1.1).At(-2.1, 0) + Log.At(-2.1, 1.8)
-                + Batty.At(2.2, 1.4)).Banked(),
+                + Batty.At(2.2, 1.4)).Banked().Lightened(0.9),
         Waves(
             Prism.Pair(0.65, 2.6) + Shard.Pair(2.6, 2.8) + Log.Pair(2.3, 1.6),
-            Shard.Column(2, 2.4, 2.9).BothSides() + CrystalBlock.Row(3, 0.8, gap: 1)).Banked(),
+            Shard.Column(2, 2.4, 2.9).BothSides() + CrystalBlock.Row(3, 0.8, gap: 1)).Banked().Lightened(0.9),
         Waves(
             Shard.Wedge(3, 2.4, gap: 1.6) + CrystalBlock.At(0, 0.8),
             Batty.Row(4, 3.2, gap: 1.5) + CrystalBar.At(0, 4.4) + CrystalBar.At(0, 0.6)).Banked(),

@@ -130,7 +130,7 @@ sealed partial class Campaign
         Waves(
             Tome.Pair(1.4, 3.6) + Tome.Pair(2.5, 2.2) + Shelf(0, 2.2) + Crate.Pair(2.9, 0.4),
             Tome.SmallBoss().At(0, 3.5).Patrol(2.6) + Shelf(1.4, 1.1, height: 2).BothSides() + Lantern.Column(2, 0, 0.7))
-                .Lightened(0.85),
+                .Lightened(0.85).AgainstTheClock(),
         Bonus,
         Waves(
             Tome.Column(2, 0, 3.2, gap: 1.3) + Urn.At(0, 0.8) + Shelf(1.2, 1.3, height: 2).BothSides() + Batty.Pair(2.6, 0.2),

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.CompilerServices;
 
 namespace Wispshot.Desktop;
 
@@ -7,7 +8,21 @@ static class Program
 {
     const int BadUsage = 2;
 
-    static int Main(string[] args)
+    /// <remarks>
+    /// A start without arguments, as from a desktop's menu, opens the game at once: the command-line library that reads the
+    /// others takes some 20 ms to load, and the title would come that much later.
+    /// </remarks>
+    static int Main(string[] args) => args.Length == 0 ? Open(DataFolder.Usual, StartSceneLogic.SceneUniqName) : Read(args);
+
+    static int Open(string dataFolder, string scene) =>
+        Launcher.Launch(dataFolder, isWide: scene == LevelToolSceneLogic.SceneName, run =>
+        {
+            WispshotGame.Install(run);
+            Scenes.LoadAsync(scene);
+        });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int Read(string[] args)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -26,17 +41,10 @@ static class Program
             if (given.GetResult(levelTool) is { Implicit: false } && given.GetResult(devConsole) is { Implicit: false })
                 given.AddError($"{levelTool.Name} and {devConsole.Name} cannot be used together.");
         });
-        command.SetAction(given =>
-        {
-            var scene = given.GetValue(levelTool) ? LevelToolSceneLogic.SceneName
-                : given.GetValue(devConsole) ? DevConsoleSceneLogic.SceneUniqName
-                : StartSceneLogic.SceneUniqName;
-            return Launcher.Launch(given.GetRequiredValue(dataFolder), isWide: given.GetValue(levelTool), run =>
-            {
-                WispshotGame.Install(run);
-                Scenes.LoadAsync(scene);
-            });
-        });
+        command.SetAction(given => Open(given.GetRequiredValue(dataFolder),
+            given.GetValue(levelTool) ? LevelToolSceneLogic.SceneName
+            : given.GetValue(devConsole) ? DevConsoleSceneLogic.SceneUniqName
+            : StartSceneLogic.SceneUniqName));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])

@@ -20,6 +20,15 @@ public sealed class RefusalTests : IDisposable
         AssertRefuses(game, reason);
     }
 
+    /// <summary>A start without arguments takes the usual data folder and goes on as far as the display.</summary>
+    [Fact]
+    public void AStartWithoutArgumentsUsesTheUsualFolder()
+    {
+        using var game = new Child(display: null, "dotnet", VirtualDesktop.Game(), ("XDG_DATA_HOME", _withoutOpenGl.Folder));
+        AssertRefuses(game, "no display");
+        Assert.True(Directory.Exists(Path.Combine(_withoutOpenGl.Folder, Launcher.Title)));
+    }
+
     [Fact]
     public void ADisplayWithoutOpenGlIsRefused() =>
         AssertRefuses(_withoutOpenGl.StartGame(), "no usable OpenGL");

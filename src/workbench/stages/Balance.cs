@@ -12,11 +12,12 @@ static class Balance
     public static int Damage(double level) => (int)(20 + 1.5 * level + 0.05 * level * level);
 
     /// <summary>
-    /// An arrow every third level, to the end of the campaign: in the last chapters a level adds least damage, and its
-    /// arrows are what still lets a run of defeats buy the next try a better chance. A stage asks for a share of the quiver,
+    /// An arrow every third level, to the last of the hero's levels: in the last chapters a level adds least damage, and its
+    /// arrows are what still lets a run of defeats buy the next try a better chance. So no ceiling stops them in the last
+    /// chapter, where the heroes pass level 180 and the longest runs of defeats were. A stage asks for a share of the quiver,
     /// so a fuller one makes every campaign fight last longer without making it harder, and the last 8 % are for that.
     /// </summary>
-    public static int Arrows(double level) => (int)(1.08 * Math.Min(24 + ((int)level + 1) / 3, 84));
+    public static int Arrows(double level) => (int)(1.08 * (24 + ((int)level + 1) / 3));
 
     public static int LevelCost(double level) => (int)(20 + 10 * level + 0.5 * level * level) / 5 * 5;
 

@@ -65,13 +65,13 @@ public sealed partial class Painter
 
     /// <summary>
     /// Whether the sprite, drawn now at its own size, would hide the whole screen: it is opaque and upright, and covers the
-    /// centre of every pixel. Then nothing drawn before it can be seen.
+    /// centre of every pixel. Then nothing drawn before it can be seen. Asking draws no raster: one not drawn yet says no.
     /// </summary>
     internal bool Hides(Sprite sprite, Color tint, Material material)
     {
         var artToDevice = Fit(sprite.Size, sprite.Bounds) * ToDevice;
         if (tint.A * Opacity < 1 || material.IsAdditive || material.Overlay.A > 0 || artToDevice.M12 != 0 || artToDevice.M21 != 0
-            || !IsSeen(artToDevice, tint) || RasterOf(sprite, artToDevice) is not { IsOpaque: true, Area: var area })
+            || !IsSeen(artToDevice, tint) || sprite.Image.Current is not { IsOpaque: true, Area: var area })
             return false;
         var (corner, opposite) = (Vector2.Transform(new(area.Left, area.Top), artToDevice),
             Vector2.Transform(new(area.Right, area.Bottom), artToDevice));

@@ -28,6 +28,9 @@ sealed class SpriteImage(ArtMarkup markup, int? piece, bool isStill = false)
 
     public Task Prepare(float resolution) => Suffices(_slot.Use(), resolution) ? Task.CompletedTask : Start(resolution);
 
+    /// <summary>The raster that it has now, if any; none is drawn for asking.</summary>
+    public Raster? Current => _slot.Use();
+
     /// <param name="mayBeSoft">Make do with a coarser raster while the sharp one is drawn in the background.</param>
     public Raster Get(float resolution, bool mayBeSoft)
     {

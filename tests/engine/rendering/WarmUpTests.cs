@@ -26,12 +26,12 @@ public sealed class WarmUpTests : IDisposable
 
     /// <summary>
     /// A display turns a fill of the whole screen into a clear and drops what was drawn before it, so the warm-up comes last;
-    /// and a turned or faded image needs a shader other than an upright opaque one.
+    /// and a turned, faded or cut image needs a shader other than an upright opaque one.
     /// </summary>
     [Fact]
-    public void EachLookIsDrawnAfterTheSceneUprightAndTurnedOpaqueAndFaded()
+    public void EachLookIsDrawnAfterTheSceneUprightTurnedAndCutOpaqueAndFaded()
     {
-        List<(bool IsTurned, bool IsFaded)> looks = [];
+        List<(bool IsTurned, bool IsFaded, bool IsCut)> looks = [];
         for (var frame = 0; frame < 60; frame++)
         {
             var drawings = Frame().Descendants().Where(element => element.Name == Svg + "rect" || element.Name == Svg + "use").ToList();
@@ -43,12 +43,18 @@ public sealed class WarmUpTests : IDisposable
             Assert.True(warmUp > backdrop, $"Frame {frame} drew its warm-up before the scene.");
             var matrix = ((string)drawings[warmUp].Attribute("transform")!).Split(['(', ' ', ')'], StringSplitOptions.RemoveEmptyEntries);
             var opacity = (string?)drawings[warmUp].Attribute("fill-opacity") ?? "1";
-            looks.Add((float.Parse(matrix[2], CultureInfo.InvariantCulture) != 0,
-                float.Parse(opacity, CultureInfo.InvariantCulture) < 1));
+            looks.Add((float.Parse(matrix[2], CultureInfo.InvariantCulture) != 0, float.Parse(opacity, CultureInfo.InvariantCulture) < 1,
+                IsCutByATurnedMask(drawings[warmUp])));
         }
 
-        Assert.Equal([(false, false), (false, true), (true, false), (true, true)], looks.Distinct().Order());
+        Assert.Equal([(false, false, false), (false, true, false), (true, false, false), (true, false, true), (true, true, false),
+            (true, true, true)], looks.Distinct().Order());
     }
+
+    /// <summary>Whether the drawing's own clip is a shape other than a rectangle upright on the screen.</summary>
+    static bool IsCutByATurnedMask(XElement drawing) =>
+        drawing.Parent?.Attribute("clip-path")?.Value is { } clip && drawing.Document!.Descendants(Svg + "clipPath")
+            .Single(path => "url(#" + (string?)path.Attribute("id") + ")" == clip).Elements(Svg + "path").Any();
 
     XDocument Frame()
     {

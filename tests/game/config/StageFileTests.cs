@@ -92,4 +92,24 @@ public sealed class StageFileTests : IDisposable
         Assert.All([source, copy], monster =>
             Assert.All(monster.CollisionObjects!, own => Assert.Equal(monster.UniqueName, own.TargetUniqueName)));
     }
+
+    /// <summary>Each kind of step writes its keys in an order of its own; the jump puts its hops after the ease.</summary>
+    [Fact]
+    public void EachKindOfStepWritesItsKeysInItsOwnOrder()
+    {
+        string[] head = ["Ease", "Duration", "OnStep", "OnBegin", "OnEnd", "Ver", "Name"];
+        (TransformTweenStep Step, string[] Keys)[] cases =
+        [
+            (new TransformTweenMovePos(), ["Position", .. head, "LoopCount", "LoopType"]),
+            (new TransformTweenScale(), ["Scale", .. head, "LoopType", "LoopCount"]),
+            (new TransformTweenJump(), ["Position", "Ease", "JumpPower", "NumJumps", .. head[1..], "LoopCount", "LoopType"]),
+        ];
+
+        foreach (var (step, keys) in cases)
+        {
+            step.Name = "a";
+            var written = System.Text.Json.JsonDocument.Parse(LevelRecords.ToJson(step)).RootElement;
+            Assert.Equal(keys, written.EnumerateObject().Select(key => key.Name));
+        }
+    }
 }

@@ -8,10 +8,19 @@ namespace Datastructure.TransformTween;
 public sealed class TransformTweenJump : TransformTweenStep, IOffsetStep
 {
     [DataName("Position")] public Vector3 Position;
+    [DataName("Ease")] public override TransformTweenCurveEase Ease { get; set; }
 
     /// <summary>The height of each hop.</summary>
-    [DataName("JumpPower")] public float JumpPower;
-    [DataName("NumJumps")] public int NumJumps;
+    [DataName("JumpPower")] public float JumpPower { get; set; }
+    [DataName("NumJumps")] public int NumJumps { get; set; }
+    [DataName("Duration")] public override float Duration { get; set; }
+    [DataName("OnStep")] public override TransformTweenOnStepAction OnStepAction { get; set; }
+    [DataName("OnBegin")] public override TransformTweenOnBeginAction OnBeginAction { get; set; }
+    [DataName("OnEnd")] public override TransformTweenOnEndAction OnEndAction { get; set; }
+    [DataName("Ver")] public override int Version { get; set; } = LevelRecords.Version;
+    [DataName("Name")] public override string? Name { get; set; }
+    [DataName("LoopCount")] public override int LoopCount { get; set; }
+    [DataName("LoopType")] public override TransformTweenLoopType LoopType { get; set; }
 
     public override TransformTweenType Tween => TransformTweenType.Jump;
 

@@ -2,22 +2,25 @@ using Orn.JsonIO;
 
 namespace Datastructure.TransformTween;
 
-/// <summary>What the three kinds of step share: their timing, their loops, and when their actions fire.</summary>
+/// <summary>
+/// What the three kinds of step share: their timing, their loops, and when their actions fire. Each kind declares the keys
+/// itself, in the order in which its records are written.
+/// </summary>
 public abstract class TransformTweenStep : ITransformTween
 {
-    [DataName("Ease")] public TransformTweenCurveEase Ease { get; set; }
+    public abstract TransformTweenCurveEase Ease { get; set; }
 
     /// <summary>Seconds for one pass.</summary>
-    [DataName("Duration")] public float Duration { get; set; }
-    [DataName("OnStep")] public TransformTweenOnStepAction OnStepAction { get; set; }
-    [DataName("OnBegin")] public TransformTweenOnBeginAction OnBeginAction { get; set; }
-    [DataName("OnEnd")] public TransformTweenOnEndAction OnEndAction { get; set; }
-    [DataName("Ver")] public int Version { get; set; } = LevelRecords.Version;
+    public abstract float Duration { get; set; }
+    public abstract TransformTweenOnStepAction OnStepAction { get; set; }
+    public abstract TransformTweenOnBeginAction OnBeginAction { get; set; }
+    public abstract TransformTweenOnEndAction OnEndAction { get; set; }
+    public abstract int Version { get; set; }
 
     /// <summary>Unique among the motion's steps of the same kind.</summary>
-    [DataName("Name")] public string? Name { get; set; }
-    [DataName("LoopCount")] public int LoopCount { get; set; }
-    [DataName("LoopType")] public TransformTweenLoopType LoopType { get; set; }
+    public abstract string? Name { get; set; }
+    public abstract int LoopCount { get; set; }
+    public abstract TransformTweenLoopType LoopType { get; set; }
 
     public abstract TransformTweenType Tween { get; }
 

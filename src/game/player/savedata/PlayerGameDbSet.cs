@@ -11,9 +11,6 @@ public sealed class PlayerGameDbSet
 {
     const int PurchaseLogLength = 40;
 
-    /// <summary>The one survival record of format 1. It is migrated when read, and written back as it was.</summary>
-    [DataName("survial")] public UserFightSurvivalGameInfo _FightSurvial = new();
-
     [DataName("meta")] public PlayerDBSetMetaData MetaData { get; set; } = new();
     [DataName("user")] public PlayerInfo UserInfo { get; set; } = new();
     [DataName("userGame")] public PlayerGameInfo UserGameInfo { get; set; } = new();
@@ -24,6 +21,10 @@ public sealed class PlayerGameDbSet
     [DataName("collection")] public List<UserGhostCollectionInfo> GhostCollection { get; set; } = [];
     [DataName("fight")] public UserFightGameInfo FightNormal { get; set; } = new();
     [DataName("againfight")] public List<UserAgainFightGameInfo> AgainFightNormal { get; set; } = [];
+
+    /// <summary>The one survival record of format 1. It is migrated when read, and written back as it was.</summary>
+    [DataName("survial")] public UserFightSurvivalGameInfo _FightSurvial { get; set; } = new();
+
     [DataName("survialgroup")] public List<UserFightSurvivalGameInfo> FightSurvial { get; set; } = [];
     [DataName("logbuyshop")] public List<LogBuyShopProduct> LogBuyShopProducts { get; set; } = [];
     [DataName("buyshopproduct")] public List<BuyShopProductInfo> BuyShopProducts { get; set; } = [];

@@ -39,7 +39,7 @@ public class SaveDocumentTests
         """;
 
     [Fact]
-    public void EveryKeyIsWrittenBackAsItWasRead()
+    public void EveryKeyIsWrittenBackAsItWasReadAndInItsOrder()
     {
         using var game = Started(newPlayer: false);
         var expected = JsonNode.Parse(Veteran)!;
@@ -49,8 +49,17 @@ public class SaveDocumentTests
         var written = UserGameDbAccessExtensions.ConvertUserDataFromJson(Veteran)!.ConvertUserDataToJsonOrNull()!;
 
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(written)), written);
+        Assert.Equal(KeysInOrder(expected), KeysInOrder(JsonNode.Parse(written)));
         Assert.Empty(game.Logged);
     }
+
+    /// <summary>Every key of the document, depth first, as a path.</summary>
+    static IEnumerable<string> KeysInOrder(JsonNode? node, string path = "") => node switch
+    {
+        JsonObject record => record.SelectMany(entry => KeysInOrder(entry.Value, $"{path}/{entry.Key}").Prepend($"{path}/{entry.Key}")),
+        JsonArray list => list.SelectMany((item, index) => KeysInOrder(item, $"{path}[{index}]")),
+        _ => [],
+    };
 
     [Fact]
     public void ANewPlayerIsSavedAtOnceWithAHeroTicketsAndEveryChapter()

@@ -1,5 +1,3 @@
-using Orn.JsonIO;
-
 namespace Datastructure.TransformTween;
 
 /// <summary>

@@ -10,7 +10,10 @@ namespace Wispshot.Workbench;
 sealed class WindowBench
 {
     const double FrameFloor = 16.7;
-    const int BareWindowRuns = 3, FramesAfterFirstShot = 120;
+    const int FramesAfterFirstShot = 120;
+
+    /// <summary>How often each window is started, in turns, for the start-up figure, which compares their medians.</summary>
+    const int StartRuns = 3;
 
     /// <summary>With no window manager, a 9:16 window takes 90 % of the height, and this height makes it 540 × 960.</summary>
     const string DisplaySize = "1280x1067x24";
@@ -30,12 +33,13 @@ sealed class WindowBench
             {
                 var name = ":" + display.StandardOutput.ReadLine();
                 var (bareWindow, gameWindow) = (Programs.Publish("Wispshot.Bench.Bare"), Programs.Publish("Wispshot.Bench.Window"));
-                var bare = Enumerable.Range(0, BareWindowRuns)
-                    .Select(_ => new WindowBench().Read(Programs.StartExternal(bareWindow, [], name)).Single("first-frame"))
-                    .Order().ElementAt(BareWindowRuns / 2);
+                List<(double Bare, double Title)> starts = [];
+                for (var start = 0; start < StartRuns; start++)
+                    starts.Add((new WindowBench().Read(Programs.StartExternal(bareWindow, [], name)).Single("first-frame"),
+                        StartToTitle(gameWindow, folder, name)));
                 var game = new WindowBench().Read(Programs.StartExternal(
                     gameWindow, [folder, $"{fight.Mode}", $"{fight.Chapter}", $"{fight.Number}"], name));
-                return game.Figures(bare);
+                return game.Figures(Median(starts.Select(start => start.Bare)), Median(starts.Select(start => start.Title)));
             }
             finally
             {
@@ -47,6 +51,24 @@ sealed class WindowBench
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>The game starts with a copy of the prepared player each time, so that every start finds the same files.</summary>
+    static double StartToTitle(string gameWindow, string folder, string display)
+    {
+        var copy = Directory.CreateTempSubdirectory("wispshot-start-").FullName;
+        try
+        {
+            foreach (var file in Directory.GetFiles(folder))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            return new WindowBench().Read(Programs.StartExternal(gameWindow, [copy], display)).Single("title-ms");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(StartRuns / 2);
 
     /// <summary>
     /// A player who has begun, at the computer's own date, so that the window's game goes on with them. Their gauge is full, so
@@ -65,7 +87,7 @@ sealed class WindowBench
         game.Dispose();
     }
 
-    IEnumerable<Figure> Figures(double bareMilliseconds)
+    IEnumerable<Figure> Figures(double bareMilliseconds, double titleMilliseconds)
     {
         List<Figure> figures = [];
         var screen = string.Join('x', Series("screen"));
@@ -87,15 +109,16 @@ sealed class WindowBench
         figures.Add(Single("ghost-revealed") == 1
             ? new(Ghost, Series("frames fight-ghost").Max(), FrameFloor, "ms")
             : Figure.Missing(Ghost, FrameFloor, "ms"));
-        figures.Add(new("start-up to the interactive title, against a bare window", Single("title-ms") / bareMilliseconds, 3, "x"));
+        figures.Add(new("start-up to the interactive title, against a bare window", titleMilliseconds / bareMilliseconds, 3, "x"));
         var changes = _lines["change-ms"].Select(line => line[0]).ToList();
         figures.Add(new($"scene change beyond its fades, worst of {changes.Count}", changes.Max(), 300, "ms"));
         var (start, end) = (Single("rss-start"), Single("rss-end"));
         figures.Add(new("resident memory, in the fight", Single("rss-fight") / (1 << 20), 300, "MB"));
         figures.Add(new($"resident memory on the main scene, growth over {changes.Count - 2} scene changes",
             100 * (end - start) / start, 5, "%"));
-        Console.WriteLine(FormattableString.Invariant(
-            $"A bare window showed its first frame after {bareMilliseconds:F0} ms, the game its title after {Single("title-ms"):F0} ms."));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"At the median of {StartRuns} starts, a bare window's first frame came after {bareMilliseconds:F0} ms, " +
+            $"the game's title after {titleMilliseconds:F0} ms."));
         if (_lines.ContainsKey("rss-fight-kinds"))
         {
             var megabytes = Series("rss-fight-kinds").Select(bytes => bytes / (1 << 20)).ToArray();

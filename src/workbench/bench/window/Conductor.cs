@@ -9,9 +9,10 @@ namespace Wispshot.Bench;
 
 /// <summary>
 /// Goes from the title through each main page into a fight and through many scene changes, as a player would, and prints
-/// each measurement as a line: a name, then numbers. While frames are counted it allocates nothing of its own.
+/// each measurement as a line: a name, then numbers. While frames are counted it allocates nothing of its own. With no fight
+/// to time, it ends at the title, once it has said how long the start took.
 /// </summary>
-sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
+sealed class Conductor(FrameLog log, Conductor.Stage? fightToTime) : Component
 {
     const int PageFrames = 180, IdleFrames = 180, FightFrames = 900, PopupFrames = 60, GhostFrames = 240;
     const int FramesBetweenShots = 30, SceneChanges = 200;
@@ -36,6 +37,12 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         Say("screen", Screen.Width, Screen.Height);
         yield return Wait.Until(IsTitleReady);
         Say("title-ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        if (fightToTime is not { } fight)
+        {
+            Run.Current.RequestQuit();
+            yield break;
+        }
+
         yield return Wait.Seconds(0.5f);
 
         var title = SceneLogic.Current!;
@@ -53,7 +60,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
                 yield return wait;
         }
 
-        foreach (var wait in ChangeScene(StartFight))
+        foreach (var wait in ChangeScene(() => StartFight(fight)))
             yield return wait;
         yield return Wait.Until(() => Fight is { IsActiveFight: true });
         Fight!.HeroCharLogic?.OnFireUpdateBulletCount(FightFrames / FramesBetweenShots);
@@ -78,7 +85,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
         // Memory is compared between two visits of the main scene, with the scene changes between them.
         for (var change = 0; change <= SceneChanges; change++)
         {
-            foreach (var wait in ChangeScene(change % 2 == 0 ? StartMain : StartFight))
+            foreach (var wait in ChangeScene(change % 2 == 0 ? StartMain : () => StartFight(fight)))
                 yield return wait;
             yield return Wait.Seconds(change == 0 ? 1 : 0.1f);
             if (change == 0)
@@ -183,7 +190,7 @@ sealed class Conductor(FrameLog log, Conductor.Stage fight) : Component
 
     static bool IsFading() => Scenes.FindAll<FadeInOutScreen>().Any(fade => fade.IsNodeActive);
 
-    void StartFight()
+    static void StartFight(Stage fight)
     {
         Preferences.SetInt("guide", 1);
         Preferences.SetInt("guidesv", 1);

@@ -110,4 +110,18 @@ public sealed class ConfigLoadingTests
 
         Assert.Equal((kept, kept ? body : null), (result, DataFileManager.Instance.ReadFile(GameConfigLoader.JsonDataFile)));
     }
+
+    [Fact]
+    public void ADownloadLetsGoOfItsConnectionAlsoWhenNobodyWaitsForItAnyMore()
+    {
+        using var server = new ScriptedServer(_ => (ScriptedServer.Linger, "{}"));
+        using var host = new HeadlessHost();
+        Node.Spawn("Settings").Add(new SystemData { gameDatatableUrl = server.Address });
+        var waiter = Node.Spawn("Data").Add<GameDataLogic>();
+
+        waiter.StartRoutine(new GameConfigLoader(new(), _ => { }).DownloadConfig());
+        waiter.StopRoutines();
+
+        Assert.True(SpinWait.SpinUntil(() => server.HungUp > 0, TimeSpan.FromSeconds(10)));
+    }
 }

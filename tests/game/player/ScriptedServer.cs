@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +15,11 @@ sealed class ScriptedServer : IDisposable
     /// <summary>In place of a status: the connection is broken off.</summary>
     public const int HangUp = 1;
 
+    /// <summary>In place of a status: the body is answered with 200, and the exchange then waits for the client to hang up.</summary>
+    public const int Linger = 2;
+
     readonly WebApplication _app;
+    int _hungUp;
 
     public ScriptedServer(Func<string, (int Status, string Body)> answerToPath)
     {
@@ -30,6 +35,9 @@ sealed class ScriptedServer : IDisposable
     /// <summary>Each request as its method, path, content type, "X-Note" header and body.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>How many clients have let go of a connection on which an answer lingered.</summary>
+    public int HungUp => Volatile.Read(ref _hungUp);
+
     public void Dispose() => ((IDisposable)_app).Dispose();
 
     async Task Answer(HttpContext context, (int Status, string Body) answer)
@@ -44,6 +52,13 @@ sealed class ScriptedServer : IDisposable
                 break;
             case HangUp:
                 context.Abort();
+                break;
+            case Linger:
+                context.Response.ContentLength = Encoding.UTF8.GetByteCount(answer.Body);
+                await context.Response.WriteAsync(answer.Body);
+                await context.Response.Body.FlushAsync();
+                context.RequestAborted.Register(() => Interlocked.Increment(ref _hungUp));
+                await Task.Delay(Timeout.Infinite, context.RequestAborted);
                 break;
             default:
                 context.Response.StatusCode = answer.Status;

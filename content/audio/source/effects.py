@@ -74,6 +74,10 @@ def button():
     return mix(tone(0.09, 420, 900, BRIGHT), after(0.04, tone(0.1, 880, 1050, gain=0.5)))
 
 
+def click_button():
+    return mix(tone(0.06, 1150, 950, WOOD), noise(0.02, 4000, 3000, gain=0.4))
+
+
 def arrow():
     bowstring = tone(0.2, 290, 190, BRIGHT, gain=0.6, wobble=0.05)
     return mix(bowstring, noise(0.02, 2500, 1800, gain=0.6), noise(0.28, 1300, 5200, attack=0.04))
@@ -145,6 +149,6 @@ def swipe():
 
 # Each effect with its peak in dB. Those that are heard often, or several at once, are quieter.
 EFFECTS = {
-    button: -6, arrow: -4, hit: -4, critical: -2, coin: -8, gauge: -9, bounce: -7, stick: -4, burst: -4,
+    button: -6, click_button: -6, arrow: -4, hit: -4, critical: -2, coin: -8, gauge: -9, bounce: -7, stick: -4, burst: -4,
     barrel: -2, shatter: -4, tick: -6, reveal: -4, reel: -8, purchase: -4, swipe: -7,
 }

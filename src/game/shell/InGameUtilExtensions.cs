@@ -40,6 +40,18 @@ public static partial class InGameUtilExtensions
     public static string ToSafeSimpleString(this DateTime time, bool withSeconds) =>
         time.ToString(withSeconds ? "MM/dd/yyyy HH : mm : ss" : "MM/dd/yyyy HH : mm", CultureInfo.InvariantCulture);
 
+    /// <param name="comparison">1 for "or below", 2 for "less than".</param>
+    public static string ToCountCompareString(this int count, bool withCountWord, byte comparison) =>
+        count + (withCountWord ? "common/fmt/count".Translated() : "") + comparison switch
+        {
+            1 => "common/fmt/below".Translated(),
+            2 => "common/fmt/lessthan".Translated(),
+            _ => "",
+        };
+
+    public static string AddGetRewardString(this string itemName) =>
+        IsChinese ? $"{"common/msg/getreward".Translated()} {itemName}" : $"{itemName} {"common/msg/getreward".Translated()}";
+
     /// <summary>−1 when the text is no integer.</summary>
     public static int IntParseToString(this string text)
     {

@@ -22,6 +22,7 @@ public sealed partial class AdvertisementLogic : AppContextBehaviour, IAdsProvid
     /// <summary>A request is in progress: from the choice of a provider until its outcome is delivered.</summary>
     public bool IsShowing { get; private set; }
 
+    public bool IsActivePlay => IsShowing;
     public Component Behaviour => this;
 
     bool IsIdle => !IsShowing && _Callback is null && _ActiveAdsProvider is null;

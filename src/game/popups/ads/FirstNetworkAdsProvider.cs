@@ -10,6 +10,7 @@ public sealed class FirstNetworkAdsProvider : NetworkAdsProvider, IFirstAdNetwor
 
     public override AdsProvider Provider => AdsProvider.FirstNetworkAds;
     public override bool IsShowing => HasOpened && Network.IsShowing;
+    public string CurrentPlacementId { get; set; } = "";
 
     static FirstAdNetwork Network => Run.Current.Get<FirstAdNetwork>();
 

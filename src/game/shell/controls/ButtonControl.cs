@@ -16,6 +16,8 @@ public class ButtonControl : ButtonBehaviour
         action?.Invoke();
     }
 
+    public virtual void SetHighlighted(bool highlighted) => SetBlendedHighlight(highlighted ? 0 : 1);
+
     /// <param name="dimming">From 0, highlighted, to 1.</param>
     public virtual void SetBlendedHighlight(float dimming) =>
         Button.TargetGraphic?.Alpha = float.Lerp(1, DimmedAlpha, Maths.Clamp01(dimming));

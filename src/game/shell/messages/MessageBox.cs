@@ -20,6 +20,8 @@ public sealed partial class MessageBox : Component
 
     CanvasGroup canvasGroup => Node.Require<CanvasGroup>();
 
+    public void MessageT(string text) => Message(text);
+
     public void Message(string text)
     {
         Node.SetActive(true);

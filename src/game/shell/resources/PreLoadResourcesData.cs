@@ -12,6 +12,7 @@ public sealed class PreLoadResourcesData
     }
 
     public Material UIMaterialGray => Material.Gray;
+    public Material FightSurvivalMonsterMaterial => Material.Normal;
     public Sprite? PossessionGoldSprite { get; } = Sprite.Find("Ui/Icon/Gold");
     public Sprite? PossessionJewelSprite { get; } = Sprite.Find("Ui/Icon/Jewel");
     public Sprite? ErrorImage { get; } = Sprite.Find("Ui/Icon/Missing");

@@ -3,6 +3,7 @@ namespace Orn;
 /// <summary>Draws lines and circles over the main camera's picture for one frame. It starts switched off.</summary>
 public sealed class DebugDraw : SingletonBehaviour<DebugDraw>
 {
+    public const string RenderCamraTag = Camera.MainTag;
     const int CircleSegments = 30;
 
     readonly List<(Vector2 From, Vector2 To, float Width)> _queued = [];

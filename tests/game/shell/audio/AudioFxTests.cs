@@ -1,6 +1,6 @@
 namespace Wispshot.Game.Tests;
 
-/// <summary>Sound effects by name.</summary>
+/// <summary>Sound effects that wait their turn, and fades.</summary>
 public sealed class AudioFxTests : IDisposable
 {
     readonly TestGame _game = new();
@@ -8,15 +8,36 @@ public sealed class AudioFxTests : IDisposable
 
     public AudioFxTests() => AudioListener.Heard += clip => _heard.Add(clip.Name);
 
+    static AudioFx Effects => AudioFx.Instance!;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AnEffectIsFoundWhateverTheCaseOfItsNameAndAnUnknownNamePlaysNothing()
+    public void WaitingEffectsPlayOnceInTheirTurnUnlessTheyAreDropped()
     {
-        AudioFx.Instance!.Play("FX/Hit");
-        AudioFx.Instance.Play("fx/unknown");
-        _game.Step();
+        Effects.WaitPlay(new("fx/coin", wait: 0.5f));
+        Effects.WaitPlay(new("FX/Hit", wait: 0));
+        Effects.WaitPlay(new("fx/unknown", wait: 0));
+        Effects.WaitPlay(new("fx/arrow", wait: 2));
 
-        Assert.Equal(["fx/hit"], _heard);
+        _game.Wait(1);
+        Effects.WaitFxClear();
+        _game.Wait(2);
+
+        Assert.Equal(["fx/hit", "fx/coin"], _heard);
+    }
+
+    [Fact]
+    public void AFadeThatWasCutShortDoesNotMuffleTheNextClip()
+    {
+        Effects.Play("fx/fanfare");
+        Effects.Stop(0, fade: 1);
+        _game.Wait(0.5f);
+        Tweens.KillAll();
+        Assert.InRange(Effects.GetAudioSource(0)!.Volume, 0.1f, 0.9f);
+
+        Effects.LoadAndPlay("fx/coin");
+
+        Assert.Equal(1, Effects.GetAudioSource(0)!.Volume);
     }
 }

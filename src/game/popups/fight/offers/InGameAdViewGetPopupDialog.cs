@@ -18,6 +18,7 @@ public sealed class InGameAdViewGetPopupDialog : DialogUI
     public required ButtonControl NoAdsButton { get; init; }
     public InGameRewardInfo Reward { get; private set; }
 
+    public Label GhostSoulAmountText => Gauge.GhostSoulPer;
     public Image GhostSoulPerBar => Gauge.GhostSoulPerBar;
 
     static float GhostSoulPercent => AppContext.NetLogic?.GhostSoulPercent ?? 0;

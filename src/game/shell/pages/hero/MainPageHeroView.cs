@@ -36,6 +36,7 @@ public sealed partial class MainPageHeroView : MainPageViewBase
     public required Node HeroView { get; init; }
 
     public Node HeroNormalGrade => GradeView.Normal;
+    public Node HeroReinforceGrade => GradeView.Awaken;
 
     /// <summary>−1 while the page is closed.</summary>
     public int CurrentHeroNumber { get; private set; } = NoHero;

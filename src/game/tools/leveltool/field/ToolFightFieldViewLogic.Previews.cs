@@ -21,6 +21,8 @@ public sealed partial class ToolFightFieldViewLogic
     public FightMonsterCollisionObjectConfig? InternalFindMonsterCharCollisionConfig(string name) =>
         FieldMonsterCollisions.GetValueOrDefault(name);
 
+    public string? FindMonsterCharResName(string name) => InternalFindMonster(name)?.ViewResources;
+
     public FightMonsterCharObject? FindMonsterChar(string? name) => Child<FightMonsterCharObject>(MonsterField, name);
 
     public MapObstacleSpriteObject? FindObstacleObject(string name) => Child<MapObstacleSpriteObject>(ObstacleField, name);

@@ -15,6 +15,8 @@ public abstract class ToolObjectPicker(string folder, float pictureScale) : Tool
     public bool IsInitialized { get; private set; }
     public Action<string, ToolObjectPicker>? SelectedCallback { get; set; }
 
+    public void OnTryInit(Action<string, ToolObjectPicker>? select) => SelectedCallback = select;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -33,6 +33,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
     public FightChapterConfigDirector ChapterConfigDirector { get; private set; } = new();
     public FightPlayMode CurrentEditFightMode { get; private set; }
     public FightChapterConfig? ChapterConfig { get; private set; }
+    public bool IsNewChapterEdit { get; set; }
 
     /// <summary>A table that could not be read is kept under another name.</summary>
     public bool WriteLocalChapterConfigFile() => LocalLevels.Change(() =>

@@ -39,7 +39,6 @@ sealed class WindowEvents : IDisposable
         '\t' => Key.Tab,
         '\b' => Key.Backspace,
         0x7f => Key.Delete,
-        '`' => Key.Backquote,
         'a' => Key.A,
         'c' => Key.C,
         'v' => Key.V,

@@ -15,7 +15,7 @@ sealed class ScriptedServer : IDisposable
     /// <summary>In place of a status: the connection is broken off.</summary>
     public const int HangUp = 1;
 
-    /// <summary>In place of a status: the body is answered with 200, and the exchange then waits for the client to hang up.</summary>
+    /// <summary>In place of a status: the body is answered with 200, and the exchange waits for the client to hang up.</summary>
     public const int Linger = 2;
 
     readonly WebApplication _app;

@@ -61,6 +61,9 @@ public sealed partial class GameSettingPopupDialog : DialogUI
         AppContext.NetLogic?.OnUpdateItemPurchase -= OnUpdateView;
     }
 
+    /// <summary>A scene that ends takes its dialogs with it, open or not.</summary>
+    protected override void OnDestroyed() => AppContext.NetLogic?.OnUpdateItemPurchase -= OnUpdateView;
+
     /// <summary>Tells the player when the answer is no.</summary>
     static bool CheckNetwork()
     {

@@ -22,6 +22,22 @@ public sealed class Routine
 
     public void Stop() => _ended = true;
 
+    /// <summary>
+    /// Runs what the iterator still has to do on leaving, its <c>finally</c> blocks and <c>using</c> disposals, once it will not
+    /// be resumed again: a routine that is stopped, or whose node goes, never reaches its own end.
+    /// </summary>
+    internal void Release()
+    {
+        try
+        {
+            _steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
     internal void Resume(FrameClock clock, bool onlyIfDue)
     {
         try

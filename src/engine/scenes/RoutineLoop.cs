@@ -12,6 +12,8 @@ sealed class RoutineLoop
         routine.Resume(_clock, onlyIfDue: false);
         if (routine.IsRunning)
             _routines.Add(routine);
+        else
+            routine.Release();
         return routine;
     }
 
@@ -20,7 +22,19 @@ sealed class RoutineLoop
     public void ResumeAtEndOfFrame()
     {
         Resume(atEndOfFrame: true);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+
+        // A routine that is released may start another, which joins the end of the list and is looked at in turn.
+        var kept = 0;
+        for (var index = 0; index < _routines.Count; index++)
+        {
+            var routine = _routines[index];
+            if (routine.IsRunning)
+                _routines[kept++] = routine;
+            else
+                routine.Release();
+        }
+
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
     void Resume(bool atEndOfFrame)

@@ -110,6 +110,38 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(2, ticks);
     }
 
+    /// <summary>A routine that never reaches its end still leaves: what it holds in a <c>using</c> is let go.</summary>
+    [Fact]
+    public void ARoutineThatIsStoppedOrLosesItsNodeRunsItsFinallyBlocksByTheEndOfTheFrame()
+    {
+        var owner = Node.Spawn("").Add(new Recorder(_ => { }));
+        var stopped = owner.StartRoutine(UntilLeft("stopped"));
+        owner.StartRoutine(UntilLeft("orphaned"));
+        _host.Step();
+        Assert.Empty(_calls);
+
+        stopped.Stop();
+        _host.Step();
+        Assert.Equal(["stopped left"], _calls);
+
+        owner.Node.SetActive(false);
+        _host.Step();
+        Assert.Equal(["stopped left", "orphaned left"], _calls);
+
+        IEnumerable<Wait> UntilLeft(string name)
+        {
+            try
+            {
+                while (true)
+                    yield return Wait.NextFrame;
+            }
+            finally
+            {
+                _calls.Add($"{name} left");
+            }
+        }
+    }
+
     [Fact]
     public void AHeldLoadWaitsAndThenReplacesAllButLastingAndResidentNodes()
     {

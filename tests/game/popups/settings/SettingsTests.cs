@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using GameCenter;
 using static MainSceneLogic;
@@ -99,6 +100,22 @@ public sealed class SettingsTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void SettingsThatAreOpenWhenTheirSceneEndsAreLetGo()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Tap("SettingsButton").Wait(2);
+        var settings = WatchTopDialog(game);
+
+        MainSceneLogic.LoadLevel(Orn.SceneLogic.Current, PageView.FightNormalView, chapter: -1);
+        game.WaitForMainScene().Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(settings.IsAlive);
+    }
+
     [Theory]
     [InlineData("LoadDataButton", true, "error/nonesavedata")]
     [InlineData("LeaderboardBtn", true, "common/msg/comingsoon")]
@@ -173,6 +190,10 @@ public sealed class SettingsTests
 
         Assert.Equal(["https://a.test/", "https://b.test/", "lumoward"], game.Platform.Opened);
     }
+
+    /// <summary>Out of line, so that no slot of the test's own frame holds on to the dialog.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference WatchTopDialog(TestGame game) => new(Assert.IsType<GameSettingPopupDialog>(game.TopDialog));
 
     /// <summary>A game in chapter 3 whose settings are open and have just saved it.</summary>
     static TestGame SavedInTheCloud(int gold)

@@ -125,7 +125,7 @@ public sealed partial class TooFightStageEditor
     void InternalCreateMonsterCollisionObjectWithCopy(ToolFightMonsterCollisionObjEditor editor)
     {
         if (editor.Config is { } part && Add(FightMonsterCollisionObjectConfig.CreateCopyConfig(part)))
-            Tell("몬스터의 충돌 오브젝트를 복사했습니다.");
+            Tell("몬스터를 충돌 오브젝트를 복사했습니다.");
     }
 
     void InternalCopyObstacleConfig(ToolFieldObstacleEditor editor)

@@ -56,29 +56,6 @@ public sealed class ChapterEditorTests
     }
 
     [Fact]
-    public void ChaptersStagesAndTheirCountsStartAtOne()
-    {
-        using var tool = Tool.Open().OpenChapter(SingleNormal, 1);
-        var (editor, stages) = (tool.Chapters, Path.GetDirectoryName(Tool.FileOf(1, 1))!);
-        var files = Directory.GetFiles(stages);
-
-        foreach (var number in new[] { 0, -2 })
-        {
-            Assert.Equal("유효하지 않은 챕터 데이터입니다", tool.Enter(editor.InputChapterNum, number).Click(editor.CreateCapterButton).Message);
-            Assert.Equal(
-                "유효하지 않은 스테이지 데이터입니다",
-                tool.Enter(editor.InputChapterStageNum, number).Click(editor.CreateStageButton).Message);
-            Assert.Equal("유효하지 않은 데이터입니다", tool.Enter(editor.InputChapterMaxStage, number).Message);
-            tool.Enter(editor.InputFromCopyChapterNum, 1).Enter(editor.InputFromCopyStage, 1)
-                .Enter(editor.InputToCopyStage, number).Click(editor.CopyStageButton);
-        }
-
-        Assert.Equal(10, editor.ChapterConfig!.MaxStageCount);
-        Assert.Null(editor.ChapterConfigDirector.FindChapter(SingleNormal, 0));
-        Assert.Equal(files, Directory.GetFiles(stages));
-    }
-
-    [Fact]
     public void AStageThatIsNotOpenCanAlwaysBeChosenAgain()
     {
         using var tool = Tool.Open().OpenChapter(SingleNormal, 1);

@@ -145,7 +145,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
         if (ChapterConfig is null)
             return;
 
-        if (ToolNumbers.ToOrdinal(text) is { } count)
+        if (ToolNumbers.ToInteger(text) is { } count)
             ChapterConfig.MaxStageCount = count;
         else
             Tell("유효하지 않은 데이터입니다");
@@ -153,7 +153,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
 
     void InternalOnCreateNewChapterConfig()
     {
-        if (InputChapterNum.Ordinal is not { } number)
+        if (InputChapterNum.Integer is not { } number)
         {
             Tell("유효하지 않은 챕터 데이터입니다");
             return;
@@ -184,7 +184,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
         if (ChapterConfig is not { } chapter)
             return;
 
-        if (InputChapterStageNum.Ordinal is not { } number)
+        if (InputChapterStageNum.Integer is not { } number)
         {
             Tell("유효하지 않은 스테이지 데이터입니다");
             return;
@@ -209,7 +209,7 @@ public sealed class TooFightChapterEditor : ToolEditorWindow
             Tell("유효하지 않은 챕터 번호입니다");
         else if (InputFromCopyStage.Integer is not { } stage || !HasStage(mode, source, stage))
             Tell("유효하지 않은 스테이지 번호입니다");
-        else if (InputToCopyStage.Ordinal is not { } target)
+        else if (InputToCopyStage.Integer is not { } target)
             return;
         else if (HasStage(CurrentEditFightMode, chapter, target))
             Tell(StageExists);

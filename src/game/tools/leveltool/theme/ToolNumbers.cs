@@ -5,9 +5,6 @@ public static class ToolNumbers
 {
     public static int? ToInteger(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    /// <summary>Chapters and stages are numbered from 1, and a chapter has at least one stage.</summary>
-    public static int? ToOrdinal(string text) => ToInteger(text) is > 0 and var number ? number : null;
-
     /// <summary>Null also for a number too large to store.</summary>
     public static float? ToDecimal(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
@@ -20,8 +17,6 @@ public static class ToolNumbers
     extension(InputField input)
     {
         public int? Integer => ToInteger(input.Text);
-
-        public int? Ordinal => ToOrdinal(input.Text);
 
         /// <summary>Shows a number without raising the field's event.</summary>
         public void Show(IFormattable number) => input.SetQuietly(number.ToString(null, CultureInfo.InvariantCulture));

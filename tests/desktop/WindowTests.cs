@@ -128,17 +128,23 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>The device is looked for beside the first frames, so the game may be answering clicks before it is told.</summary>
     [Fact]
     public void WithoutAnAudioDeviceTheGamePlaysOnInSilence()
     {
-        var settings = Path.Combine(_desktop.Folder, "openal.conf");
+        var (settings, log) = (Path.Combine(_desktop.Folder, "openal.conf"), Path.Combine(_desktop.Folder, LogFile.Name));
         File.WriteAllText(settings, "drivers=none\n");
         var game = _desktop.StartWitness("music", ("ALSOFT_CONF", settings));
 
+        Assert.True(SpinWait.SpinUntil(SaysSilent, Child.Patience));
         _desktop.Do($"xdotool mousemove --window {_desktop.Window} 100 40 click 1");
         game.ReadUntil("click");
 
-        Assert.Contains("no audio device", File.ReadAllText(Path.Combine(_desktop.Folder, LogFile.Name)));
+        bool SaysSilent()
+        {
+            Thread.Sleep(100);
+            return File.Exists(log) && File.ReadAllText(log).Contains("no audio device");
+        }
     }
 
     [Fact]

@@ -50,21 +50,15 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
     public IEnumerable<Wait> DownloadConfig()
     {
         Debug.Log("<color=aqua>Download config..</color>");
+        using var client = new HttpClient();
         var address = SystemData.Instance?.gameDatatableUrl;
         Task<string>? ended = null;
-        MainThread.When(Task.Run(() => Fetch(address)), request => ended = request);
+        MainThread.When(Task.Run(() => client.GetStringAsync(address)), request => ended = request);
         while (ended is null)
             yield return Wait.NextFrame;
 
         var kept = Keep(ended);
         callback?.Invoke(kept);
-    }
-
-    // The request lets go of its connection as it ends: a routine that is stopped never comes back to release it.
-    static async Task<string> Fetch(string? address)
-    {
-        using var client = new HttpClient();
-        return await client.GetStringAsync(address);
     }
 
     bool Keep(Task<string> request)

@@ -111,6 +111,7 @@ public sealed class ConfigLoadingTests
         Assert.Equal((kept, kept ? body : null), (result, DataFileManager.Instance.ReadFile(GameConfigLoader.JsonDataFile)));
     }
 
+    /// <summary>A routine that is stopped is let go by the end of its frame, and its client with it.</summary>
     [Fact]
     public void ADownloadLetsGoOfItsConnectionAlsoWhenNobodyWaitsForItAnyMore()
     {
@@ -121,6 +122,7 @@ public sealed class ConfigLoadingTests
 
         waiter.StartRoutine(new GameConfigLoader(new(), _ => { }).DownloadConfig());
         waiter.StopRoutines();
+        host.Step();
 
         Assert.True(SpinWait.SpinUntil(() => server.HungUp > 0, TimeSpan.FromSeconds(10)));
     }

@@ -5,14 +5,17 @@ static class LeaderBoardEntryExtensions
 {
     extension(PlayerSurvivalLeaderBoardEntry entry)
     {
-        /// <summary>A top rank's badge carries its own number, so the text shows only for the other ranks.</summary>
-        public void ShowRank(Node badges, Label number)
+        /// <summary>
+        /// Shows the badge of the entry's rank, where the badge of the first rank is the child at <paramref name="firstRank"/>. A
+        /// top rank's badge carries its own number, so the text shows only where no badge does.
+        /// </summary>
+        public void ShowRank(Node badges, Label number, int firstRank)
         {
             badges.SetActive(true);
             foreach (var (index, badge) in badges.Children.Index())
-                badge.SetActive(entry.Position == index + 1);
+                badge.SetActive(entry.Position == index + 1 - firstRank);
             number.Text = $"{entry.Position}";
-            number.Node.SetActive(entry.Position > badges.Children.Count);
+            number.Node.SetActive(!badges.Children.Any(badge => badge.IsActiveSelf));
         }
 
         public void ShowPlayer(Image flag, Label name)

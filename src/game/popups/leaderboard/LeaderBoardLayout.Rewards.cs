@@ -29,7 +29,7 @@ static partial class LeaderBoardLayout
         var view = new SurvivalLeaderBoardRewardView
         {
             MainCanvas = Overlay("RewardView"),
-            TopRnakMainView = Badges(MedalSide),
+            TopRnakMainView = Badges(MedalSide, firstRank: 1),
             PlayerRankText = Text("", Theme.Display),
             CountryFlgIcon = Flag(),
             PlayerNickNameText = PlayerName(Theme.Heading),

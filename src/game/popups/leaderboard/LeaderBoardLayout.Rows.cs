@@ -55,6 +55,11 @@ static partial class LeaderBoardLayout
     static Label PlayerName(TextStyle style) =>
         Text("", style with { RichText = false, MinSize = 24, Ellipsis = true }).Named("Name").LeftAligned();
 
-    static RectNode Badges(float side) => Box(
-        "Badges", [.. Enumerable.Range(1, TopRanks).Select(rank => Icon($"Medal{rank}", side).Named($"Medal{rank}"))]).At(0, 0);
+    /// <param name="firstRank">How many empty places come before the first rank's badge.</param>
+    static RectNode Badges(float side, int firstRank = 0) => Box(
+        "Badges",
+        [
+            .. Enumerable.Range(0, firstRank).Select(_ => Box("NoRank")),
+            .. Enumerable.Range(1, TopRanks).Select(rank => Icon($"Medal{rank}", side).Named($"Medal{rank}")),
+        ]).At(0, 0);
 }

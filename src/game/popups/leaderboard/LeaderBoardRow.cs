@@ -23,7 +23,7 @@ public abstract class LeaderBoardRow : Component
 
     protected virtual void Show(PlayerSurvivalLeaderBoardEntry entry)
     {
-        entry.ShowRank(TopRnakMainView, RankPostionText);
+        entry.ShowRank(TopRnakMainView, RankPostionText, firstRank: 0);
         entry.ShowPlayer(CountryFlgIcon, PlayerNickNameText);
         RecordText.Text = LeaderBoardTexts.Record(entry);
     }

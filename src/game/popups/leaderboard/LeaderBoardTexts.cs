@@ -45,7 +45,7 @@ static class LeaderBoardTexts
         var first = $"{prefix}{range.min}{rank}";
         if (range.max <= 0)
             return Language == InGameLanguage.Korean ? $"{first}{below}" : $"{below} {prefix}{range.min} {rank}";
-        return range.max == range.min ? first : $"{first}~{prefix}{range.max}{rank}";
+        return $"{first}~{prefix}{range.max}{rank}";
     }
 
     /// <summary>A line for each ghost among the rewards.</summary>
@@ -58,7 +58,7 @@ static class LeaderBoardTexts
         let count = reward.Count + unit.Translated()
         select Language == InGameLanguage.English ? $"{count} {ghost.Name}" : $"{ghost.Name} {count}");
 
-    static string Stage(PlayerSurvivalLeaderBoardEntry entry) => $"{entry.StageNum}{"ranking/fmt/stage".Translated()}";
+    static string Stage(PlayerSurvivalLeaderBoardEntry entry) => $"{entry.StageNum}{"common/fmt/stage".Translated()}";
 
     /// <summary>The character, else the plain letter under its accents, else nothing.</summary>
     static Rune? Writable(Rune character)

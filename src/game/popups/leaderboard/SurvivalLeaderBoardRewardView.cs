@@ -4,6 +4,7 @@ using NetDatastructure;
 public sealed class SurvivalLeaderBoardRewardView : LeaderBoardOverlay
 {
     public required ButtonControl ConfirmButton { get; init; }
+    /// <summary>Holds one badge for each of the top ranks, after a first child that no rank shows.</summary>
     public required Node TopRnakMainView { get; init; }
     public required SurvivalLeaderBoardGuideRewardBoxUI RewardBoxUI { get; init; }
     public required Label PlayerRankText { get; init; }
@@ -24,7 +25,7 @@ public sealed class SurvivalLeaderBoardRewardView : LeaderBoardOverlay
     {
         if (!IsActiveView || !BoardEntry.IsValid)
             return;
-        BoardEntry.ShowRank(TopRnakMainView, PlayerRankText);
+        BoardEntry.ShowRank(TopRnakMainView, PlayerRankText, firstRank: 1);
         BoardEntry.ShowPlayer(CountryFlgIcon, PlayerNickNameText);
         PlayerStatisticsText.Text = LeaderBoardTexts.BestScore(BoardEntry);
         if (AppContext.GameData?.FightConfigDirector.TryFindSurvivalRankRewardConfig(Version, BoardEntry.Position) is { } tier)

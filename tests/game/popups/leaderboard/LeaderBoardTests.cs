@@ -43,7 +43,7 @@ public sealed class LeaderBoardTests : IAsyncLifetime
 
         Assert.Equal(Enumerable.Range(1, 30), Ranks);
         Assert.Equal(("Moonbeam", "Flag_US"), (Names[0], Rows[0].CountryFlgIcon.Sprite!.Name));
-        Assert.Equal("30-stage run <color=#CCCCCC>(24 ghosts)</color>", Rows[0].RecordText.Text);
+        Assert.Equal("30Stage <color=#CCCCCC>(24 ghosts)</color>", Rows[0].RecordText.Text);
         Assert.Equal(["Medal1", "Medal2", "Medal3", null], Rows.Take(4).Select(row => BadgeOf(row.TopRnakMainView)));
         Assert.Contains("Season 4", _game.VisibleTexts);
         Assert.Contains("This season : 6d 14h left", _game.VisibleTexts);
@@ -97,7 +97,7 @@ public sealed class LeaderBoardTests : IAsyncLifetime
 
         Assert.Equal(jewels + 120, Jewels);
         Assert.Equal(("Medal2", "Me"), (BadgeOf(panel.TopRnakMainView), panel.PlayerNickNameText.Text));
-        Assert.Equal(("Best : 30-stage run", "#2~#3"), (panel.PlayerStatisticsText.Text, panel.RewardBoxUI.RankPostionText.Text));
+        Assert.Equal(("Best : 30Stage", "#2~#3"), (panel.PlayerStatisticsText.Text, panel.RewardBoxUI.RankPostionText.Text));
         Assert.False(panel.RewardBoxUI.TopRankAnimObject!.IsActive);
         _game.Tap("ConfirmButton").Wait(1);
         Assert.False(panel.IsNodeActive || Popup.RewardButton.IsNodeActive);
@@ -113,7 +113,7 @@ public sealed class LeaderBoardTests : IAsyncLifetime
 
         var tiers = Popup.GuideView.Node.GetAll<SurvivalLeaderBoardGuideRewardBoxUI>().ToList();
         Assert.Equal(
-            ["#1", "#2~#3", "#4~#10", "#11~#30", "#31~#100", "From #101 "], tiers.Select(tier => tier.RankPostionText.Text));
+            ["#1~#1", "#2~#3", "#4~#10", "#11~#30", "#31~#100", "From #101 "], tiers.Select(tier => tier.RankPostionText.Text));
         Assert.Equal(tiers[0], Assert.Single(tiers, tier => tier.TopRankAnimObject!.IsActive));
         Assert.Equal(("1× Phoenix\n1× Dragon", ""), (tiers[0].RewardDescText.Text, tiers[5].RewardDescText.Text));
         Assert.Equal(["Jewel", "G045", "G046"], IconsOf(tiers[0]));

@@ -6,7 +6,7 @@ public abstract partial class ToolStepPanel
     /// <summary>The empty name followed by the target's animations; nothing at all if it has none.</summary>
     List<string> AniamtionList = [];
 
-    /// <summary>Showing the step takes the names of animations that the target lacks out of it.</summary>
+    /// <summary>Showing the step takes the names of animations that the target lacks out of it, all of them if it has none.</summary>
     protected virtual bool DropsUnknownAnimations => false;
 
     ActionLine[] Lines => field ??=
@@ -38,7 +38,7 @@ public abstract partial class ToolStepPanel
         {
             var action = line.Read(step);
             var index = AniamtionList.IndexOf(action.AnimationName ?? "");
-            if (index < 0 && AniamtionList.Count > 0 && DropsUnknownAnimations)
+            if (index < 0 && !string.IsNullOrEmpty(action.AnimationName) && DropsUnknownAnimations)
                 Edit(line, unknown => unknown.AnimationName = null);
 
             line.Animation.Options = AniamtionList;

@@ -33,6 +33,8 @@ public abstract class ToolOffsetStepPanel(TransformTweenType kind, string previe
 public sealed class ToolFightFieldViewTweenMovePosViewUI() : ToolOffsetStepPanel(TransformTweenType.MovePos, "PreviewPos")
 {
     protected override bool PreviewsFromStartPoint => true;
+
+    protected override bool StopsEveryTweenOfTheTarget => true;
 }
 
 /// <summary>The panel of a jump step.</summary>

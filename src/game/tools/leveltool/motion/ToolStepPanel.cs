@@ -20,6 +20,9 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
     /// </summary>
     protected virtual bool PreviewsFromStartPoint => false;
 
+    /// <summary>Stopping the preview by hand stops whatever else moves the object too, not only the preview.</summary>
+    protected virtual bool StopsEveryTweenOfTheTarget => false;
+
     IFieldTweenMotionObject? Target => TargetTransform?.Get<IFieldTweenMotionObject>();
 
     /// <summary>Binds the panel to a step, and puts the target where that step starts.</summary>
@@ -92,6 +95,8 @@ public abstract partial class ToolStepPanel(TransformTweenType kind, string prev
         if (Tweens.IsPlaying(previewId))
         {
             EndPreview();
+            if (StopsEveryTweenOfTheTarget)
+                Tweens.Kill(node);
             return;
         }
 

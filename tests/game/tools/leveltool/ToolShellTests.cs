@@ -77,7 +77,7 @@ public sealed class ToolShellTests
     }
 
     [Fact]
-    public void WindowsOpenBesideTheFieldAndBesideEachOther()
+    public void WindowsOpenBesideTheFieldAndLeaveTheOthersOpen()
     {
         using var tool = Tool.WithEmptyWave();
         var wisp = tool.AddMonster("Wisp", new(1, 1));
@@ -92,14 +92,16 @@ public sealed class ToolShellTests
             () => Screen.Resize(1000, 900),
         ];
 
-        foreach (var open in openings)
+        foreach (var (index, open) in openings.Index())
         {
             open();
             tool.Game.Step();
-            List<Rect> areas =
-                [tool.Field.FightCamera.PixelRect, .. tool.OpenWindows.Select(window => window.RectNode.WorldBounds)];
-            Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
-            Assert.All(areas, area => Assert.True(Screen.SafeArea.Contains(area.Max - Vector2.One) && area.Y >= 0));
+            // A picker opens over the other, which stays open beneath it.
+            if (index == 0)
+                Assert.True(tool.Window<ToolFieldObstaclePickEditor>().IsVisible && tool.Window<ToolFieldMonsterPickEditor>().IsVisible);
+            var field = tool.Field.FightCamera.PixelRect;
+            Assert.All(tool.OpenWindows.Select(window => window.RectNode.WorldBounds), area =>
+                Assert.True(!area.Overlaps(field) && Screen.SafeArea.Contains(area.Max - Vector2.One) && area.Y >= 0));
         }
     }
 

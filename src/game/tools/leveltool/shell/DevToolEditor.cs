@@ -26,15 +26,12 @@ public sealed class DevToolEditor : Component
         return window;
     }
 
-    /// <summary>Opens a window, in place of those that share its part of the desk.</summary>
+    /// <summary>Opens a window above the others.</summary>
     /// <param name="beforeOpen">Runs even if the window is open already.</param>
     public T? OpenEditor<T>(string name, Action<T>? beforeOpen, Action? callback) where T : ToolEditorWindow
     {
         if (FindEditor(name) is not T window)
             return null;
-
-        foreach (var other in Editor.Values.Where(other => other != window && other.Home.Overlaps(window.Home)))
-            other.CloseEditor();
 
         window.Node.MoveToFront();
         beforeOpen?.Invoke(window);

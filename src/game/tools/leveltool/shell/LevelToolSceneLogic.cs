@@ -109,10 +109,6 @@ public sealed class LevelToolSceneLogic : Component
         MainAudioListener.Enabled = !IsActiveInGameApp;
         ToolFieldCamera.Node.SetActive(!IsActiveInGameApp);
         ToolKit.LabelOf(InAppStartButton).Text = IsActiveInGameApp ? "게임 종료" : "게임 시작";
-
-        // The windows work on the field, which is out of sight meanwhile.
-        var windows = Editor.ChildView.GetOrAdd<CanvasGroup>();
-        (windows.IsInteractable, windows.Alpha) = (!IsActiveInGameApp, IsActiveInGameApp ? 0.35f : 1);
     }
 
     void OpenChapterEditor()

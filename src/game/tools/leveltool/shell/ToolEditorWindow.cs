@@ -4,9 +4,6 @@ public class ToolEditorWindow : Component
     public CanvasGroup MainCanvas => field ??= Node.GetOrAdd<CanvasGroup>();
     public ButtonControl? ExitButton { get; set; }
 
-    /// <summary>The part of the desk that is meant for it.</summary>
-    public Rect Home { get; set; }
-
     public Action? CloseCallback { get; private set; }
     public bool IsVisible { get; private set; }
 

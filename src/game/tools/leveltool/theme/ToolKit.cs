@@ -52,7 +52,7 @@ public static partial class ToolKit
         Box(name).Sized(place.Width, place.Height).At(Anchor.TopLeft, place.X, -place.Y).Hidden()
             .With(new ToolFace(Sheet) { Rim = Edge }, window);
         var exit = Push(Trim, Glyph("Close")).Named("Exit");
-        (window.Home, window.ExitButton, window.MainCanvas.Alpha) = (place, exit, 0);
+        (window.ExitButton, window.MainCanvas.Alpha) = (exit, 0);
         return window.Holding(
             Box("Title", Note(title).Stretch(Insets.Of(Margin, 0)), exit.Sized(22).At(Anchor.Right, -2))
                 .High(TitleHeight - 1).StretchX(1, 1).At(Anchor.Top, 0, -1)

@@ -70,7 +70,7 @@ public abstract partial class BackendTests
     }
 
     [Fact]
-    public async Task EveryEndedSeasonIsPublishedWithTwelveRows()
+    public async Task EveryEndedSeasonWithResultsIsPublishedWithTwelveRows()
     {
         var ann = await _backend.Player("Ann", 3000);
         await _backend.Player("Bob", 5000);
@@ -83,27 +83,36 @@ public abstract partial class BackendTests
         var seasons = JsonNode.Parse(text)!["leaderboards"]!.AsArray();
         var rows = seasons.Select(season => season!["Leaderboard"].Deserialize<LeaderboardRow[]>()!).ToArray();
 
-        Assert.Equal([0, 1, 2], seasons.Select(season => (int)season!["Version"]!));
+        Assert.Equal([0, 1], seasons.Select(season => (int)season!["Version"]!));
         Assert.All(rows, season => Assert.Equal(12, season.Length));
         Assert.Equal([(3, null), (2, "Ann"), (1, "Bob")], rows[0][^3..].Select(row => (row.Position, row.DisplayName)));
         Assert.Equal(Enumerable.Range(2, 12), rows[1].Select(row => row.Value));
-        Assert.All(rows[2], row => Assert.Equal(("", 0), (row.PlayerId, row.Value)));
+        Assert.Equal(3, (await ann.GetLeaderboard(Rank, 0, 30)).Version);
     }
 
     [Theory]
     [InlineData(0.01)]
+    [InlineData(30)]
     [InlineData(400)]
-    public async Task AClockSetBackNeitherReopensNorFreezesASeason(double days)
+    public async Task AClockSetBackAndPutRightAgainEndsNoSeasonBeforeItsTime(double days)
     {
         var ann = await _backend.Player("Ann", 3000);
-        _backend.Clock.Now = FirstReset;
-        await ann.GetLeaderboard(Rank, 0, 30);
+        _backend.Clock.Now = FirstReset.AddDays(1);
+        await ann.ReportStatistic(Rank, 4000);
 
         _backend.Clock.Now -= TimeSpan.FromDays(days);
-        var board = await ann.GetLeaderboard(Rank, 0, 30);
+        var back = await ann.GetLeaderboard(Rank, 0, 30);
+        _backend.Clock.Now += TimeSpan.FromDays(days);
+        var again = await ann.GetLeaderboard(Rank, 0, 30);
 
-        Assert.Equal(1, board.Version);
-        Assert.InRange(board.NextReset!.Value - _backend.Clock.Now, TimeSpan.FromDays(7), TimeSpan.FromDays(14));
+        foreach (var board in new[] { back, again })
+        {
+            Assert.Equal((1, FirstReset.AddDays(7)), (board.Version, board.NextReset));
+            Assert.Equal(["0 Ann 4000"], Lines(board));
+        }
+
+        var published = (await ann.GetTitleData(GameBackend.PastSeasonsKey)).Data[GameBackend.PastSeasonsKey];
+        Assert.Equal([0], JsonNode.Parse(published)!["leaderboards"]!.AsArray().Select(season => (int)season!["Version"]!));
     }
 
     static string[] Lines(Leaderboard board) => [.. board.Rows.Select(row => $"{row.Position} {row.DisplayName} {row.Value}")];

@@ -19,16 +19,14 @@ sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Se
     /// <summary>The running season, after closing those whose time is up.</summary>
     public Season Current()
     {
-        if (_running is { } running && WeeksBehind(running) == 0)
+        if (_running is { } running && WeeksEnded(running) == 0)
             return running;
 
         lock (database.Gate)
         {
             var stored = Load();
-            var weeks = WeeksBehind(stored);
-
-            // A clock that was set back must neither reopen a season nor stretch this one, so only its end moves.
-            var next = weeks < 0 ? stored.After(weeks) with { Version = stored.Version } : stored.After(weeks);
+            var weeks = WeeksEnded(stored);
+            var next = stored.After(weeks);
             database.InTransaction(() =>
             {
                 if (weeks > 0)
@@ -39,11 +37,14 @@ sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Se
         }
     }
 
-    /// <summary>Rounded towards zero, so that setting the clock back by some seconds ends no season twice.</summary>
-    int WeeksBehind(Season season)
+    /// <summary>
+    /// The whole weeks from the season's start to now. A clock that was set back leaves the season as it stands: its end has
+    /// been announced, and a clock that is put right again must not find it long past.
+    /// </summary>
+    int WeeksEnded(Season season)
     {
         var sinceStart = time.GetUtcNow() - (season.Ends - Season.Length);
-        return (int)(sinceStart.Ticks / Season.Length.Ticks);
+        return (int)Math.Max(0, sinceStart.Ticks / Season.Length.Ticks);
     }
 
     Season Load()

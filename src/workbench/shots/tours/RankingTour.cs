@@ -24,8 +24,7 @@ sealed class RankingTour : ITour
         album.Take(game.OpenLeaderBoard(), "top");
         album.Take(game.Tap("RewardButton").Wait(1.2f), "reward");
         album.Take(game.Tap("ConfirmButton").Wait(1).Tap("ChangeViewButton").Wait(1), "around");
-        album.Take(game.Tap("PreviousTopRankButton").Wait(1).Tap("SeasonButton1").Wait(1), "past-empty");
-        album.Take(game.Tap("SeasonButton2").Wait(1), "past");
+        album.Take(game.Tap("PreviousTopRankButton").Wait(1).Tap("SeasonButton1").Wait(1), "past");
     }
 
     static TestGame NextSeason(TestGame game, int rivals)

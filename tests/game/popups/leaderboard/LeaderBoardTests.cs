@@ -153,13 +153,15 @@ public sealed class LeaderBoardTests : IAsyncLifetime
     [Fact]
     public void SeasonsBeyondTheButtonsAreReachedInGroups()
     {
-        _game.WallClock.Advance(TimeSpan.FromDays(7 * 5));
-        _backend.Import(Rivals.Field(2));
-        _game.WallClock.Advance(TimeSpan.FromDays(7));
+        for (var season = 1; season <= 6; season++)
+        {
+            _backend.Import(Rivals.Field(season == 6 ? 2 : 1));
+            _game.WallClock.Advance(TimeSpan.FromDays(7));
+        }
+
         Connect().OpenLeaderBoard().Tap("PreviousTopRankButton").Wait(1);
         var hall = Assert.IsType<SurvivalLeaderBoardPreviousTopRankDialog>(_game.TopDialog);
-        Assert.Empty(Rows);
-        Assert.Contains("ranking/msg/pastempty".Translated(), _game.VisibleTexts);
+        Assert.Single(Rows);
 
         _game.Tap("PrevSeasonGroupButton").Tap("NextSeasonGroupButton").Tap("NextSeasonGroupButton").Tap("SeasonButton1");
         Assert.Equal([true, true, false, false], hall.SeasonSelectedButtons.Select(button => button.IsInteractable));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using GameCenter;
 using Wispshot.Backend;
 using Wispshot.Services;
 
@@ -37,7 +38,7 @@ public sealed record GameSettings
     /// <summary>The host that tells the time; without it the computer's clock is trusted.</summary>
     public string TimeHost { get; init; } = "";
 
-    /// <summary>The player's name on the leaderboard; without it one is made up.</summary>
+    /// <summary>The player's name on the leaderboard; without it, or with one that the backend refuses, one is made up.</summary>
     public string Nickname { get; init; } = "";
 
     /// <summary>The game's name at the first ad network; without it that network stays off.</summary>
@@ -64,13 +65,29 @@ public sealed record GameSettings
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) : null) ?? new();
+            var read = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) : null;
+            var settings = read ?? new();
+            return settings with { Nickname = Checked(settings.Nickname) };
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             Log.Warning($"{FileName} cannot be read, so the defaults apply: {error.Message}");
             return new();
         }
+    }
+
+    /// <summary>The nickname, or "" when the backend would refuse it, which the log then explains.</summary>
+    static string Checked(string nickname)
+    {
+        var tagged = GameCenterLogic.TaggedName(nickname);
+        if (nickname == "" || (!string.IsNullOrWhiteSpace(nickname) && Limits.IsPrintableLine(tagged, Limits.DisplayNameLength)))
+            return nickname;
+
+        var fault = Limits.FirstUnprintable(nickname) is { } rune ? $"it holds U+{rune.Value:X4}, which does not show"
+            : string.IsNullOrWhiteSpace(nickname) ? "it is blank"
+            : $"it is longer than {Limits.DisplayNameLength - (tagged!.Length - nickname.Length)} characters";
+        Log.Warning($"The nickname in {FileName} is not used, since {fault}. A made-up name stands in for it.");
+        return "";
     }
 
     /// <summary>The run's settings, read from the data folder once.</summary>

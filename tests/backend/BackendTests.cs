@@ -121,6 +121,19 @@ public abstract partial class BackendTests(bool served) : IAsyncLifetime
         Assert.Equal(["0 Ann 5"], Lines(await ann.GetLeaderboard(Rank, 0, 30)));
     }
 
+    [Fact]
+    public async Task ADisplayNameShowsEachOfItsCharacters()
+    {
+        var ann = await _backend.Player("Ann", result: 5);
+
+        foreach (var hidden in "\u200B\uFEFF\u00AD\u202E\u2066\uFFFF\uE000\u2028")
+            await Refused(BackendError.Malformed, ann.SetDisplayName($"km.A{hidden}nn"));
+        Assert.Equal(["0 Ann 5"], Lines(await ann.GetLeaderboard(Rank, 0, 30)));
+
+        await ann.SetDisplayName("km.궁수 幽靈\u3000Ann");
+        Assert.Equal(["0 km.궁수 幽靈\u3000Ann 5"], Lines(await ann.GetLeaderboard(Rank, 0, 30)));
+    }
+
     static Dictionary<string, string> Texts(string key, string text) => new() { [key] = text };
 
     static async Task Refused(BackendError expected, params Task[] requests)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text;
 
 namespace Wispshot.Backend;
@@ -27,9 +28,34 @@ public static class Limits
     /// <summary>Requires one line of well-formed text that is not blank.</summary>
     internal static void RequireLine(string? text, int maxLength, string what)
     {
-        if (string.IsNullOrWhiteSpace(text) || text.Length > maxLength || text.EnumerateRunes().Any(IsUnprintable))
+        if (!IsPrintableLine(text, maxLength))
             throw new BackendException(BackendError.Malformed, $"{what} must be 1 to {maxLength} printable characters.");
     }
+
+    /// <summary>Whether the text is one line of 1 to <paramref name="maxLength"/> characters that show, not all blank.</summary>
+    public static bool IsPrintableLine([NotNullWhen(true)] string? text, int maxLength) =>
+        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && FirstUnprintable(text) is null;
+
+    /// <summary>
+    /// The first character that shows nothing of itself, or would change how the text around it shows: a control, a format
+    /// character (a zero-width space, a soft hyphen, a direction mark), a line break, a private or unassigned code point,
+    /// or a broken one. Spaces and the letters of every script are printable.
+    /// </summary>
+    public static Rune? FirstUnprintable(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (IsUnprintable(rune))
+                return rune;
+        }
+
+        return null;
+    }
+
+    static bool IsUnprintable(Rune rune) => rune == Rune.ReplacementChar || Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+        or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.Surrogate
+        or UnicodeCategory.OtherNotAssigned;
 
     internal static void RequireKeys(IReadOnlyCollection<string> keys)
     {
@@ -37,6 +63,4 @@ public static class Limits
         foreach (var key in keys)
             RequireLine(key, KeyLength, "A key");
     }
-
-    static bool IsUnprintable(Rune rune) => Rune.IsControl(rune) || rune == Rune.ReplacementChar;
 }

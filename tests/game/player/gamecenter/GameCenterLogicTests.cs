@@ -30,6 +30,35 @@ public sealed class GameCenterLogicTests
     }
 
     [Fact]
+    public void ANicknameThatWouldNotShowIsReplacedAndTheLogSaysWhy()
+    {
+        using var game = new TestGame();
+        (string Nickname, string Shown)[] cases =
+        [
+            ("궁수 幽靈\u3000Ann", "km.궁수 幽靈\u3000Ann"),
+            (new('x', 37), "km." + new string('x', 37)),
+            (new('x', 38), "longer than 37 characters"),
+            ("  ", "blank"),
+            .. "\u200B\uFEFF\u00AD\u202E\u2066\uFFFF".Select(hidden => ($"A{hidden}nn", $"U+{(int)hidden:X4}")),
+        ];
+
+        foreach (var (nickname, shown) in cases)
+        {
+            game.ClearLog();
+            game.Restart(() => game.WriteSettings(new { nickname }));
+            SignIn(game);
+
+            var explained = game.Logged.Any(entry => entry is { Level: LogLevel.Warning, Message: var line }
+                && line.Contains("nickname") && line.Contains(shown));
+            if (shown.StartsWith("km."))
+                Assert.Equal((shown, false), (Service.GameCenterUserNickNameWithPlatformTag, explained));
+            else
+                Assert.Matches("^km[.]Archer[0-9]{4}$", Service.GameCenterUserNickNameWithPlatformTag);
+            Assert.Equal(!shown.StartsWith("km."), explained);
+        }
+    }
+
+    [Fact]
     public void AnUnreadableProfileIsKept()
     {
         using var game = new TestGame();

@@ -19,7 +19,7 @@ public sealed class GameBackend : IDisposable
     /// <summary>Opens the database in <paramref name="folder"/>, making both if need be. A new one begins season 0.</summary>
     public GameBackend(string folder, TimeProvider time, string titleId = DefaultTitleId)
     {
-        Directory.CreateDirectory(folder);
+        PrivateFiles.MakeFolder(folder);
         _titleId = titleId;
         _database = new(Path.Combine(folder, FileName));
         _titleData = new(_database);

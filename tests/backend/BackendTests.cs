@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Wispshot.Backend.Tests;
@@ -132,6 +133,27 @@ public abstract partial class BackendTests(bool served) : IAsyncLifetime
 
         await ann.SetDisplayName("km.궁수 幽靈\u3000Ann");
         Assert.Equal(["0 km.궁수 幽靈\u3000Ann 5"], Lines(await ann.GetLeaderboard(Rank, 0, 30)));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseAndAFolderMadeForItAreTheOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var database = Path.Combine(_backend.Folder, GameBackend.FileName);
+        string[] files = [database, database + "-wal", database + "-shm"];
+        var ann = await _backend.Player("Ann", result: 5);
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+
+        // As an older build left it.
+        await _backend.Restart(() => File.SetUnixFileMode(database, File.GetUnixFileMode(database) | UnixFileMode.OtherRead));
+        await ann.ReportStatistic(Rank, 6);
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+
+        var folder = Path.Combine(_backend.Folder, "server");
+        using (new GameBackend(folder, _backend.Clock))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
     }
 
     static Dictionary<string, string> Texts(string key, string text) => new() { [key] = text };

@@ -29,6 +29,7 @@ sealed class Database : IDisposable
 
     public Database(string path)
     {
+        PrivateFiles.PrepareDatabase(path);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new(source.ToString());
         try

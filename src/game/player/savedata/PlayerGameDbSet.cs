@@ -59,6 +59,7 @@ public sealed class PlayerGameDbSet
     public PlayerGameDbSet OnAfterDeserialize()
     {
         RepairDamage();
+        ForgetStampsFromTheFuture();
         if (FightSurvial.Count == 0 && _FightSurvial.StageNumber > 0)
             FightSurvial.Add(_FightSurvial with { ChapterNumber = 1, BestStageNumber = 0 });
         if (MetaData.Version == 1)
@@ -100,6 +101,30 @@ public sealed class PlayerGameDbSet
         FightNormal.ChapterNumber = Math.Max(FightNormal.ChapterNumber, 1);
         FightNormal.StageNumber = Math.Max(FightNormal.StageNumber, 1);
         UserGameInfo.Possessions.ForgiveDebts();
+    }
+
+    /// <summary>
+    /// A stamp later than any time the game believes was written by a clock that was wrong by years. Left alone, it would hold
+    /// back the daily gift, an offer or the daily reset until that time came; forgotten, it reads as never.
+    /// </summary>
+    void ForgetStampsFromTheFuture()
+    {
+        var (latest, forgotten) = (TimeManager.Latest, 0);
+        UserInfo.LastLoginDate = Sound(UserInfo.LastLoginDate);
+        AttendanceHeroRewardInfo.RewardTime = Sound(AttendanceHeroRewardInfo.RewardTime);
+        SurvivalLeaderBoard.LastUpdateTime = Sound(SurvivalLeaderBoard.LastUpdateTime);
+        foreach (var offer in BuyTimeLimitProducts)
+            offer.AcquireTime = Sound(offer.AcquireTime);
+        if (forgotten > 0)
+            Debug.LogWarning($"The save holds {forgotten} time stamps later than {latest:yyyy-MM-dd}; they are forgotten.");
+
+        DateTime Sound(DateTime stamp)
+        {
+            if (stamp <= latest)
+                return stamp;
+            forgotten++;
+            return DateTime.MinValue;
+        }
     }
 
     void TrimPurchaseLog() => LogBuyShopProducts.RemoveRange(0, Math.Max(0, LogBuyShopProducts.Count - PurchaseLogLength));

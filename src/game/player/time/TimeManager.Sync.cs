@@ -1,4 +1,5 @@
 using NetDatastructure;
+using Orn;
 using Orn.JsonIO;
 using Wispshot.Backend;
 using WWWNet;
@@ -7,6 +8,25 @@ using WWWNet;
 public sealed partial class TimeManager
 {
     static readonly TimeSpan Tolerance = TimeSpan.FromSeconds(60);
+
+    /// <summary>How far beyond the computer's clock a server's time may lie and still be believed.</summary>
+    static readonly TimeSpan Reach = TimeSpan.FromDays(366);
+
+    /// <summary>A day before the build's, so that no time zone puts a true time before it.</summary>
+    static DateTime Earliest => CurrentBundleVersion.BuildDateFloor.ToDateTime(TimeOnly.MinValue).AddDays(-1);
+
+    /// <summary>
+    /// The latest time that the game believes, a year past the computer's clock or, for a clock behind even the build,
+    /// past the build's day. No stamp that the game writes is later, so a later one in a save comes from a wrong clock.
+    /// </summary>
+    public static DateTime Latest
+    {
+        get
+        {
+            var from = Clock.LocalNow > Earliest ? Clock.LocalNow : Earliest;
+            return from < DateTime.MaxValue - Reach ? from + Reach : DateTime.MaxValue;
+        }
+    }
 
     /// <summary>The server's time minus the computer's, at the last answer that differed.</summary>
     public TimeSpan ServerTimeDiff { get; private set; }
@@ -42,11 +62,15 @@ public sealed partial class TimeManager
             callback(null);
     }
 
-    // A time at the very edge of the calendar would make the date arithmetic of every later frame overflow.
-    static DateTime? ReadTime(string? reply) =>
-        Faults.Logged(() => JsonReader.ReadFromString<NetServerTimeData>(reply)) is { UtcNow.Year: > 1 and < 9999 } answer
-            ? answer.UtcNow
-            : null;
+    static DateTime? ReadTime(string? reply)
+    {
+        if (Faults.Logged(() => JsonReader.ReadFromString<NetServerTimeData>(reply)) is not { IsValid: true, UtcNow: var time })
+            return null;
+        if (time >= Earliest && time <= Latest)
+            return time;
+        Debug.LogWarning($"The time host answered {time:yyyy-MM-dd HH:mm:ss}, which cannot be true. The clock stays as it was.");
+        return null;
+    }
 
     void Apply(DateTime serverTime)
     {

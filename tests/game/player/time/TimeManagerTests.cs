@@ -29,6 +29,9 @@ public sealed class TimeManagerTests
     [InlineData(200, "[]")]
     [InlineData(200, """{"CurrentUTC":"soon"}""")]
     [InlineData(200, """{"CurrentUTC":"9999-12-31 23:59"}""")]
+    [InlineData(200, """{"CurrentUTC":"9998-12-31T23:59:59Z"}""")]
+    [InlineData(200, """{"CurrentUTC":"2028-03-10 12:00"}""")]
+    [InlineData(200, """{"CurrentUTC":"2026-12-28 12:00"}""")]
     [InlineData(500, """{"CurrentUTC":"2030-01-01 00:00"}""")]
     public void AUselessAnswerLeavesTheClockAlone(int status, string body)
     {
@@ -37,6 +40,16 @@ public sealed class TimeManagerTests
 
         Assert.False(game.AnswerOf<bool>(TimeManager.Instance.OnExecuteTrySyncServerTime));
         Assert.Equal(Clock.LocalNow, TimeManager.Now);
+    }
+
+    [Fact]
+    public void TheBuildsDateHasPassedForTheComputerAndForTheTests()
+    {
+        using var game = new TestGame();
+
+        // A floor that lay ahead would refuse every true time.
+        Assert.True(CurrentBundleVersion.BuildDateFloor <= DateOnly.FromDateTime(DateTime.UtcNow));
+        Assert.True(CurrentBundleVersion.BuildDateFloor < DateOnly.FromDateTime(Clock.LocalNow));
     }
 
     [Theory]

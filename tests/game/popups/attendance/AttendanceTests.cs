@@ -1,4 +1,5 @@
 using Datastructure;
+using NetDatastructure;
 
 namespace Wispshot.Game.Tests;
 
@@ -44,6 +45,33 @@ public sealed class AttendanceTests
         }
 
         int Owned(PossessionType type) => game.Player.GetUserPossessionOf(type);
+    }
+
+    [Fact]
+    public void NoTimeFromTheEndOfTheCalendarTakesTheGiftAway()
+    {
+        using var host = new ScriptedServer(_ => (200, """{"CurrentUTC":"9998-12-31T23:59:59Z"}"""));
+        using var game = new TestGame(TestGame.AtTitle);
+        game.Restart(() => game.WriteSettings(new { timeHost = host.Address }));
+        game.EnterMainScene();
+        Assert.Single(host.Requests);
+
+        game.Restart(whileClosed: () =>
+        {
+            game.WriteSettings(new { });
+            game.WallClock.Advance(TimeSpan.FromDays(1));
+        });
+        game.EnterMainScene();
+        Assert.Equal(2, Assert.IsType<AttendanceHeroRewardPopupDialog>(game.TopDialog).Node.GetAll<AttendanceDayBox>()
+            .Count(box => box.GetBase.IsNodeActive));
+
+        // A save, or its backup in the cloud, that a game believing such a time has stamped.
+        var save = PlayerData.Saved;
+        save.AttendanceHeroRewardInfo.RewardTime = new(9999, 1, 1, 8, 59, 59);
+        PlayerData.SavedText = save.ConvertUserDataToJsonOrNull()!;
+        game.ComeBackTomorrow();
+        Assert.Equal(3, game.Player.AttendanceHeroRewardInfo.RewardNum);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class DebugFlagCheckerTests
     [InlineData("""{"DebugFlag":""", false, true)]
     public void TheMarkerFileDecidesWhetherTheTimeServerIsAsked(string marker, bool isSet, bool isFaulty)
     {
-        using var server = new ScriptedServer(_ => (200, """{"CurrentUTC":"2030-01-01 00:00"}"""));
+        using var server = new ScriptedServer(_ => (200, """{"CurrentUTC":"2027-03-04 00:00"}"""));
         using var game = OnlineGame.WithSettings(new { timeHost = server.Address });
         game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, "DebugFlag.appdata"), marker));
 

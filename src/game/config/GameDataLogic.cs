@@ -76,6 +76,10 @@ public sealed class GameDataLogic : AppContextBehaviour
 
     public FightRewardGoldConfig GetFightRewardGoldConfig(int level) => FightConfigDirector.TryGetGoldReward(level);
 
+    /// <summary>Whether the shipped file of a campaign stage makes it a bonus stage; false for a stage that has none.</summary>
+    public bool IsBonusStage(int chapter, int stage) =>
+        FightStageConfigIOExtention.ReadNormalModeStageConfigFile(chapter, stage, islocal: false) is { Type: FightStageType.Bonus };
+
     public ShopProductConfig? FindShopProduct(int number) => ShopProducManagement.FindProduct(number);
 
     void OnUpdateLoadGameData()

@@ -82,14 +82,10 @@ public sealed partial class UserGameDbAccessor
     static int NextReplayStage(FightChapterConfig chapter, int cleared)
     {
         var next = cleared + 1;
-        if (next <= chapter.MaxStageCount && IsBonusStage(chapter.ChapterNumber, next))
+        if (next <= chapter.MaxStageCount && AppContext.GameData?.IsBonusStage(chapter.ChapterNumber, next) == true)
             next++;
         return next <= chapter.MaxStageCount ? next : 0;
     }
-
-    static bool IsBonusStage(int chapter, int stage) =>
-        FightStageConfigIOExtention.ReadStageConfigFile(FightPlayMode.SingleNormal, chapter, stage, islocal: false)
-            is { Type: FightStageType.Bonus };
 
     UserFightSurvivalGameInfo? InternalFindSurvivalFight(int chapter) => IdFightSurvial.GetValue(chapter);
 

@@ -45,11 +45,11 @@ public abstract partial class FightSingleLogic
         }
     }
 
-    /// <summary>Starts the fight. If its stage cannot be read, the logic stays inactive.</summary>
-    public void OnPrepareStartGame(FightSingleStartup startup)
+    /// <summary>Starts the fight on the stage that its scene has read. Without one, the logic stays inactive.</summary>
+    /// <param name="stage">What <see cref="ReadStage"/> gave for the record's stage.</param>
+    public void OnPrepareStartGame(FightSingleStartup startup, FightStageConfig? stage)
     {
-        (FightStartup, CurrentStageNumber) = (startup, startup.Fight.Stage);
-        StageConfig = ReadStage(startup, CurrentStageNumber);
+        (FightStartup, CurrentStageNumber, StageConfig) = (startup, startup.Fight.Stage, stage);
         UIViewLogic.LoadFightBGView(startup, StageConfig);
         if (StageConfig is null)
             return;

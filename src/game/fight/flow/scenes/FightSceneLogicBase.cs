@@ -8,6 +8,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     public const string BannerName = AdsPlacement.Banner;
 
     bool _IsActiveLogic;
+    (FightSingleStartup, FightStageConfig?)? _next;
 
     /// <summary>What the scene plays at its next start, which uses the record up. Each of the three has its own.</summary>
     public static FightSingleStartup Startup
@@ -31,7 +32,13 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     protected abstract bool IsGuideDue { get; }
     protected virtual bool CanPause => FightLogic is { IsActiveLogic: true, IsGamePaused: false };
 
-    FightSingleStartup? NextStartup => Startup.IsValid ? Startup.Clone() : FallbackStartup;
+    /// <summary>
+    /// What the scene plays, and its stage, read once: by the preload while the loading screen shows, or else as the scene starts.
+    /// </summary>
+    (FightSingleStartup Startup, FightStageConfig? Stage)? Next =>
+        _next ??= (Startup.IsValid ? Startup.Clone() : FallbackStartup) is { } startup
+            ? (startup, FightSingleLogic.ReadStage(startup, startup.Fight.Stage))
+            : null;
 
     /// <summary>
     /// Prepares the place, every wave of the stage and the popups while the loading screen shows, with the ghost that any result
@@ -39,7 +46,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     /// </summary>
     public Task Preload()
     {
-        if (NextStartup is not { } startup || FightSingleLogic.ReadStage(startup, startup.Fight.Stage) is not { } stage)
+        if (Next is not (var startup, { } stage))
             return Task.CompletedTask;
         var place = FightUIViewLogic.GetBGFileName(startup.Fight.Mode, startup.Fight.Chapter, stage);
         string[] templates = [place, .. Popups, GhostPickupBonusWithAdsPopupDialog.Path];
@@ -80,8 +87,8 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         base.OnStarted();
         _IsActiveLogic = true;
         FightLogic.OnUpdateStateChange += (previous, _) => OnFightStateChanged(previous, FightLogic.CurrentState);
-        if (NextStartup is { } startup)
-            FightLogic.OnPrepareStartGame(startup);
+        if (Next is var (startup, stage))
+            FightLogic.OnPrepareStartGame(startup, stage);
         Startup = DefaultStartup;
         if (!FightLogic.IsActiveLogic)
         {

@@ -120,6 +120,8 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
             .On(LogicState.Fight, StateCommand.Run, CheckArrows)
             .On(LogicState.GameOverTimer, StateCommand.Run, WaitForLastArrows)
             .OnEnter(LogicState.GameOver, Lose)
+            .OnEnter(LogicState.ClearStage, OnStageCleared)
+            .OnEnter(LogicState.ClearAllStage, Win)
             .OnStateChanged += (previous, _) => InternalStateChangeEvent?.Invoke(previous, this);
         GoldBoxUI.TryInit(this, auto: false);
         Runner.Init(ViewLogic, UIViewLogic, this);
@@ -147,15 +149,34 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
         LogicFSM.Fire(StateCommand.FixedRun);
     }
 
+    /// <summary>
+    /// The way from the last kill to the end: the runner says that the stage is won or lost, and this logic's state follows.
+    /// Its scene hears of that state and hands the result over.
+    /// </summary>
     protected virtual void OnRunnerStateChanged(FightRunner.RunnerState state)
     {
-        if (state is FightRunner.RunnerState.Prepare or FightRunner.RunnerState.ChangeStage)
-            UIViewLogic.OnUpdateFightStatus();
-        else if (state == FightRunner.RunnerState.ClearStage)
-            CurrentState = LogicState.ClearStage;
-        else if (state == FightRunner.RunnerState.Failed)
-            CurrentState = LogicState.GameOver;
+        switch (state)
+        {
+            case FightRunner.RunnerState.Prepare or FightRunner.RunnerState.ChangeStage:
+                UIViewLogic.OnUpdateFightStatus();
+                break;
+
+            // Only a campaign stage waits before it is cleared, and its hero cheers meanwhile.
+            case FightRunner.RunnerState.ClearStageTimer:
+                HeroCharLogic?.CharView.OnFireCheer();
+                UIViewLogic.Herald.Celebrate();
+                break;
+            case FightRunner.RunnerState.ClearStage:
+                CurrentState = LogicState.ClearStage;
+                break;
+            case FightRunner.RunnerState.Failed:
+                CurrentState = LogicState.GameOver;
+                break;
+        }
     }
+
+    /// <summary>A stage cleared is the fight won, except in a survival run, which goes on to the next.</summary>
+    protected virtual void OnStageCleared() => Win();
 
     protected virtual void OnMonsterKilled(IFightMonsterCharLogic monster)
     {
@@ -169,14 +190,6 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
         HeroCharLogic?.OnFireUpdateBulletCount(count);
         if (CurrentState == LogicState.GameOverTimer)
             CurrentState = LogicState.Fight;
-    }
-
-    protected void Win()
-    {
-        if (IsGameOver)
-            return;
-        IsGameEnd = true;
-        UIViewLogic.OnGameClear();
     }
 
     /// <summary>Takes the fight up again where it was lost. If time ran out, the stage's limit starts over.</summary>
@@ -220,6 +233,14 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
         // With the last monster gone the stage is won, however long the runner takes to say so.
         if (Runner.AliveMonsterCount > 0 && (LogicFSM.StateTime > GameOverDelay || ArrowsInHand + ArrowsInFlight <= 0))
             CurrentState = LogicState.GameOver;
+    }
+
+    void Win()
+    {
+        if (IsGameOver)
+            return;
+        IsGameEnd = true;
+        UIViewLogic.OnGameClear();
     }
 
     void Lose()

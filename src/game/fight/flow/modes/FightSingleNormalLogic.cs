@@ -17,7 +17,6 @@ public sealed partial class FightSingleNormalLogic(FightParts parts) : FightSing
     protected override void OnCreated()
     {
         base.OnCreated();
-        LogicFSM.OnEnter(LogicState.ClearStage, Win);
         AcquireBulletWithAdsButton.Hidden().action = RequestArrows;
         ViewLogic.OnUpdateAddFieldObject += DealPrize;
     }
@@ -32,15 +31,6 @@ public sealed partial class FightSingleNormalLogic(FightParts parts) : FightSing
     {
         base.OnMonsterKilled(monster);
         IsAvailableExtraGold |= monster.FightInfo?.Type is MonsterType.Boss or MonsterType.SmallBoss;
-    }
-
-    protected override void OnRunnerStateChanged(FightRunner.RunnerState state)
-    {
-        base.OnRunnerStateChanged(state);
-        if (state != FightRunner.RunnerState.ClearStageTimer)
-            return;
-        HeroCharLogic?.CharView.OnFireCheer();
-        UIViewLogic.Herald.Celebrate();
     }
 
     void RefreshArrowOffer()

@@ -25,7 +25,6 @@ public sealed class FightSingleSurvivalBossLogic(FightParts parts)
     protected override void OnCreated()
     {
         base.OnCreated();
-        LogicFSM.OnEnter(LogicState.ClearCurrentStage, Win).OnEnter(LogicState.ClearAllStage, Win);
         Runner.CallbackMonsterCreated = OnMonsterCreated;
         BossEnergyPercentBar.OnPrepare();
     }

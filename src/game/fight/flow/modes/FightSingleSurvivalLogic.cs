@@ -25,9 +25,7 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
     protected override void OnCreated()
     {
         base.OnCreated();
-        LogicFSM.OnEnter(LogicState.ClearCurrentStage, MoveOn)
-            .OnEnter(LogicState.PrepareNextStage, PrepareNextStage)
-            .OnEnter(LogicState.ClearAllStage, Win);
+        LogicFSM.OnEnter(LogicState.PrepareNextStage, PrepareNextStage);
     }
 
     protected override void DrawOffer(int count, Action<List<FightInstantHeroPropertyInfo>?, int> callback) =>
@@ -56,7 +54,8 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
         return null;
     }
 
-    void MoveOn()
+    /// <summary>On to the next stage or, after the last, to the end of the run once its ghosts are granted.</summary>
+    protected override void OnStageCleared()
     {
         if (IsGameOver)
             return;

@@ -57,12 +57,6 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
         ExitButton.Node.SetActive(!FightLogic.IsBonusStage);
     }
 
-    protected override void OnFightStateChanged(LogicState previous, LogicState current)
-    {
-        if (current is LogicState.ClearStage or LogicState.GameOver)
-            HandResultOver();
-    }
-
     protected override void Restart()
     {
         FightLogic.SetGamePaused(true);
@@ -71,14 +65,28 @@ public sealed class FightSceneLogic : FightSceneLogicBase<FightSingleNormalLogic
 
     protected override void GoHome() => GoToMainScene(PageView.FightNormalView);
 
-    protected override void Book(FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback)
+    /// <summary>A clear or a game over ends the fight: its result is booked, then shown in the clear or the fail popup.</summary>
+    protected override void OnFightStateChanged(LogicState previous, IFightMainLogic logic)
     {
-        builder.BuildNormalMode(player, data, FightLogic.IsAvailableExtraGold, FightStartup.IsAgainFightChapter);
-        player.OnExecuteFightSingleNormalResult(builder.Result, callback);
+        if (FightLogic.CurrentState is LogicState.ClearStage or LogicState.GameOver)
+            HandResultOver();
     }
 
-    protected override void ShowResult(FightSingleResultInfo? result)
+    /// <summary>The player sees the result whether or not player data has accepted it.</summary>
+    void HandResultOver()
     {
+        if (PauseForResult() is not var (builder, player, data))
+            return;
+        builder.BuildNormalMode(player, data, FightLogic.IsAvailableExtraGold, FightStartup.IsAgainFightChapter);
+        player.OnExecuteFightSingleNormalResult(builder.Result, _ => ShowResult(builder.Result));
+    }
+
+    /// <param name="result">Null if none could be built.</param>
+    void ShowResult(FightSingleResultInfo? result)
+    {
+        if (!IsActiveLogic)
+            return;
+        CloseBanner();
         if (FightLogic.IsGameOver)
             FightStageFailPopupDialog.OpenPopup(result, Obey);
         else if (result is not null)

@@ -2,7 +2,7 @@ using Datastructure;
 using Orn;
 using Orn.UI;
 
-/// <summary>What the three fight scenes share: taking the start record, the pause menu, and handing the result over.</summary>
+/// <summary>What the three fight scenes share: taking the start record, the pause menu, and pausing for the result.</summary>
 public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable where TLogic : FightSingleLogic
 {
     public const string BannerName = AdsPlacement.Banner;
@@ -33,7 +33,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     protected virtual bool CanPause => FightLogic is { IsActiveLogic: true, IsGamePaused: false };
 
     /// <summary>
-    /// What the scene plays, and its stage, read once: by the preload while the loading screen shows, or else as the scene starts.
+    /// What the scene plays, and its stage, read once: by the preload while the loading screen shows, or else at the start.
     /// </summary>
     (FightSingleStartup Startup, FightStageConfig? Stage)? Next =>
         _next ??= (Startup.IsValid ? Startup.Clone() : FallbackStartup) is { } startup
@@ -86,7 +86,7 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
     {
         base.OnStarted();
         _IsActiveLogic = true;
-        FightLogic.OnUpdateStateChange += (previous, _) => OnFightStateChanged(previous, FightLogic.CurrentState);
+        FightLogic.OnUpdateStateChange += OnFightStateChanged;
         if (Next is var (startup, stage))
             FightLogic.OnPrepareStartGame(startup, stage);
         Startup = DefaultStartup;
@@ -113,20 +113,14 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
 
     protected override void OnDisabled() => CloseBanner();
 
-    protected abstract void OnFightStateChanged(FightSingleLogic.LogicState previous, FightSingleLogic.LogicState current);
+    /// <summary>Where each scene follows its fight, up to the result; the new state is the logic's current one.</summary>
+    protected abstract void OnFightStateChanged(FightSingleLogic.LogicState previous, IFightMainLogic logic);
 
     /// <summary>The pause menu's restart.</summary>
     protected abstract void Restart();
 
     /// <summary>Leaves for the page that the fight was started from.</summary>
     protected abstract void GoHome();
-
-    /// <summary>Completes the result for the mode and gives it to player data.</summary>
-    protected abstract void Book(
-        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback);
-
-    /// <param name="result">Null if none could be built.</param>
-    protected abstract void ShowResult(FightSingleResultInfo? result);
 
     protected void TryPause()
     {
@@ -145,21 +139,17 @@ public abstract class FightSceneLogicBase<TLogic> : SceneLogic, IPreloadable whe
         }
     }
 
-    /// <summary>The player sees the result whether or not player data has accepted it.</summary>
-    protected void HandResultOver()
+    /// <summary>
+    /// Pauses a fight that has ended and begins its result from the runner's tally, for the scene to complete and book. Null
+    /// while the fight goes on, or when the scene or the services are going.
+    /// </summary>
+    protected (FightSingleResultLogic Builder, NetClientLogic Player, GameDataLogic Data)? PauseForResult()
     {
         if (!IsActiveLogic || !FightLogic.IsGameEnd || AppContext.NetLogic is not { } player
             || AppContext.GameData is not { } data)
-            return;
+            return null;
         FightLogic.SetGamePaused(true);
-        var builder = new FightSingleResultLogic().TryInit(FightLogic.StageStatus);
-        Book(builder, player, data, _ =>
-        {
-            if (!IsActiveLogic)
-                return;
-            CloseBanner();
-            ShowResult(builder.Result);
-        });
+        return (new FightSingleResultLogic().TryInit(FightLogic.StageStatus), player, data);
     }
 
     protected void GoToMainScene(MainSceneLogic.PageView page, int chapter = -1)

@@ -44,24 +44,26 @@ public sealed class FightSurvivalBossSceneLogic : FightSurvivalSceneLogicBase<Fi
         FightLogic.OnUpdateSubStageChange += WithdrawOffer;
     }
 
-    protected override void OnFightStateChanged(LogicState previous, LogicState current)
-    {
-        if (current == LogicState.Fight && previous != LogicState.GameOverTimer)
-            OfferFreeArrow();
-        else if (current is LogicState.GameOver or LogicState.ClearCurrentStage or LogicState.ClearAllStage)
-            HandResultOver();
-    }
-
     protected override void Restart() => RetryForTicket(this, FightLogic.CurrentChapterNumber, FightLogic.CurrentStageNumber);
 
     protected override void GoHome() => GoToMainScene(MainPageView, MainPageChapter);
 
-    protected override void Book(
-        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
-        player.OnExecuteFightSingleSurvivalBossResult(builder.BuildSurvivalBossMode(player, data).Result, callback);
+    /// <summary>The free arrow is on offer until the second wave, and the first end, won or lost, shows the result.</summary>
+    protected override void OnFightStateChanged(LogicState previous, IFightMainLogic logic)
+    {
+        if (FightLogic.CurrentState == LogicState.Fight && previous != LogicState.GameOverTimer)
+            OfferFreeArrow();
+        else if (FightLogic.CurrentState is LogicState.GameOver or LogicState.ClearCurrentStage or LogicState.ClearAllStage)
+            HandResultOver();
+    }
 
-    protected override void OpenResultPopup(FightSingleResultInfo result) =>
-        FightSurvivalBossStageResultPopupDialog.OpenPopup(result, GoHome);
+    /// <summary>The player sees the result whether or not player data has accepted it.</summary>
+    void HandResultOver()
+    {
+        if (PauseForResult() is var (builder, player, data))
+            player.OnExecuteFightSingleSurvivalBossResult(builder.BuildSurvivalBossMode(player, data).Result, _ =>
+                ShowResult(builder.Result, result => FightSurvivalBossStageResultPopupDialog.OpenPopup(result, GoHome)));
+    }
 
     /// <summary>Where leaving a boss fight goes, kept for the run.</summary>
     sealed class WayBack

@@ -18,9 +18,14 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
 
     public static void LoadLevel(SceneLogic? current) => LoadLevel(current, SceneUniqName);
 
-    protected override void OnFightStateChanged(LogicState previous, LogicState current)
+    protected override void Restart() => LoadLevel(this, FightLogic.CurrentChapterNumber, stage: 1, localfile: false);
+
+    protected override void GoHome() => GoToMainScene(MainSceneLogic.PageView.FightSurvivalView, FightLogic.CurrentChapterNumber);
+
+    /// <summary>A free arrow is on offer in the first stage, the first game over brings a continue, the end the result.</summary>
+    protected override void OnFightStateChanged(LogicState previous, IFightMainLogic logic)
     {
-        switch (current)
+        switch (FightLogic.CurrentState)
         {
             case LogicState.Fight when previous != LogicState.GameOverTimer && FightLogic.CurrentStageNumber == 1:
                 OfferFreeArrow();
@@ -37,17 +42,6 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
         }
     }
 
-    protected override void Restart() => LoadLevel(this, FightLogic.CurrentChapterNumber, stage: 1, localfile: false);
-
-    protected override void GoHome() => GoToMainScene(MainSceneLogic.PageView.FightSurvivalView, FightLogic.CurrentChapterNumber);
-
-    protected override void Book(
-        FightSingleResultLogic builder, NetClientLogic player, GameDataLogic data, Action<bool> callback) =>
-        player.OnExecuteFightSingleSurvivalResult(builder.BuildSurvivalMode(player, data).Result, callback);
-
-    protected override void OpenResultPopup(FightSingleResultInfo result) =>
-        FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome);
-
     void OfferContinue()
     {
         GameContinueCount++;
@@ -62,5 +56,13 @@ public sealed class FightSurvivalSceneLogic : FightSurvivalSceneLogicBase<FightS
             else
                 HandResultOver();
         });
+    }
+
+    /// <summary>The player sees the result whether or not player data has accepted it.</summary>
+    void HandResultOver()
+    {
+        if (PauseForResult() is var (builder, player, data))
+            player.OnExecuteFightSingleSurvivalResult(builder.BuildSurvivalMode(player, data).Result, _ =>
+                ShowResult(builder.Result, result => FightSurvivalStageResultPopupDialog.OpenPopup(result, GoHome)));
     }
 }

@@ -20,14 +20,16 @@ public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<
         MultipleBulletAdsButton.IsInteractable = false;
     }
 
-    protected abstract void OpenResultPopup(FightSingleResultInfo result);
-
-    protected override void ShowResult(FightSingleResultInfo? result)
+    /// <summary>Opens the mode's result popup, or a message if no result could be built. Either leads home.</summary>
+    protected void ShowResult(FightSingleResultInfo? result, Action<FightSingleResultInfo> openPopup)
     {
+        if (!IsActiveLogic)
+            return;
+        CloseBanner();
         if (result is null)
             MessageBox.ShowOKMessage("fight/msg/exit".Translated(), GoHome);
         else
-            OpenResultPopup(result);
+            openPopup(result);
     }
 
     protected void OfferFreeArrow()

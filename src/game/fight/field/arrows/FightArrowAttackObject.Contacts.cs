@@ -1,5 +1,5 @@
 // What an arrow does at a wall, at an obstacle and at the end of the field.
-public sealed partial class FightArrowAttackObject : IContactListener, ITriggerListener
+public sealed partial class FightArrowAttackObject : IFightFieldViewObjectCollider, IFightFieldViewObjectTriggerCollider
 {
     /// <summary>A contact that lasts is handled again after this many seconds.</summary>
     const float ContactPatience = 0.1f;
@@ -10,26 +10,31 @@ public sealed partial class FightArrowAttackObject : IContactListener, ITriggerL
     /// <summary>A contact has been handled and has not ended yet.</summary>
     public bool IsCollision { get; private set; }
 
-    public void OnContact(TouchPhase phase, Contact contact)
-    {
-        var hash = contact.Other.GetHashCode();
-        if (phase == TouchPhase.Exit)
-        {
-            if (hash == CollisionHash)
-                ForgetContact();
-            return;
-        }
+    public void OnCollisionEnter2D(Contact collision) => TryContact(collision);
 
-        if (IsCollision && phase == TouchPhase.Stay)
+    public void OnCollisionStay2D(Contact collision)
+    {
+        if (IsCollision)
             CollisionTime += Clock.PhysicsStep;
-        if (IsAvailableDamage && (!IsCollision || CollisionTime > ContactPatience) && HandleContact(contact))
-            (IsCollision, CollisionHash, CollisionTime) = (true, hash, 0);
+        TryContact(collision);
     }
 
-    public void OnTrigger(TouchPhase phase, Collider other)
+    public void OnCollisionExit2D(Contact collision)
     {
-        if (phase == TouchPhase.Enter && IsAvailableDamage && IsOnFire && other.Node.HasTag(InGameTagDef.RemoveArea))
+        if (collision.Other.GetHashCode() == CollisionHash)
+            ForgetContact();
+    }
+
+    public void OnTriggerEnter2D(Collider collision)
+    {
+        if (IsAvailableDamage && IsOnFire && collision.Node.HasTag(InGameTagDef.RemoveArea))
             LogicFSM.State = State.Exploded;
+    }
+
+    void TryContact(Contact contact)
+    {
+        if (IsAvailableDamage && (!IsCollision || CollisionTime > ContactPatience) && HandleContact(contact))
+            (IsCollision, CollisionHash, CollisionTime) = (true, contact.Other.GetHashCode(), 0);
     }
 
     void ForgetContact() => (IsCollision, CollisionHash, CollisionTime) = (false, 0, 0);

@@ -5,13 +5,6 @@ public sealed class AudioListener : Component
 {
     static AudioLoop Loop => PerRun<AudioLoop>.Value;
 
-    /// <summary>Raised when a source starts a clip.</summary>
-    public static event Action<AudioClip> Heard
-    {
-        add => Loop.Started += value;
-        remove => Loop.Started -= value;
-    }
-
     /// <summary>The factor on all sound, from 0 to 1.</summary>
     public static float Volume
     {

@@ -8,8 +8,6 @@ sealed class AudioLoop
     readonly Run _run = Run.Current;
     readonly List<Sound> _sounds = [];
 
-    public event Action<AudioClip>? Started;
-
     public float Volume { get; set; } = 1;
     public bool IsPaused { get; set; }
 
@@ -23,7 +21,6 @@ sealed class AudioLoop
         var sound = new Sound(source, clip, volume, isOwnClip);
         sound.Voice = _run.Options.Audio?.Play(clip, Loudness(sound), sound.Loops);
         _sounds.Add(sound);
-        Started?.Invoke(clip);
     }
 
     public void Stop(AudioSource source, bool ownClipOnly)

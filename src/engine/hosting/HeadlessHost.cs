@@ -13,7 +13,9 @@ public partial class HeadlessHost : IDisposable
 
     /// <param name="start">Sets each run up and loads its first scene; called again by <see cref="Restart"/>.</param>
     /// <param name="display">Without one, as in most tests, no picture is prepared in the background, nor waited for.</param>
-    public HeadlessHost(Action<Run>? start = null, int seed = 1, ContentFolder? content = null, IDisplay? display = null)
+    /// <param name="audio">Without one the run is silent, as it is on a computer with no sound device.</param>
+    public HeadlessHost(
+        Action<Run>? start = null, int seed = 1, ContentFolder? content = null, IDisplay? display = null, IAudioDevice? audio = null)
     {
         _start = start;
         _options = new RunOptions
@@ -25,6 +27,7 @@ public partial class HeadlessHost : IDisposable
             Seed = seed,
             LogListener = _log.Enqueue,
             Display = display,
+            Audio = audio,
         };
         Run = Start();
     }

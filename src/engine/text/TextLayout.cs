@@ -24,8 +24,6 @@ public sealed partial class TextLayout
     /// <summary>The text does not fit its box, whether or not it is cut off.</summary>
     public bool Overflows => Measured.Overflows;
 
-    public int LineCount => Lines.Count;
-
     internal TextImage Image { get; } = new();
 
     internal List<Line> Lines

@@ -8,8 +8,9 @@ public sealed partial class TestGame : HeadlessHost
     /// <param name="start">
     /// Runs after the game is installed, at every start: the place to load a scene or replace a service.
     /// </param>
-    public TestGame(Action<Run>? start = null, int seed = 1, ContentFolder? content = null, IDisplay? display = null)
-        : base(run => Install(run, start), seed, content, display) { }
+    public TestGame(
+        Action<Run>? start = null, int seed = 1, ContentFolder? content = null, IDisplay? display = null, IAudioDevice? audio = null)
+        : base(run => Install(run, start), seed, content, display, audio) { }
 
     /// <summary>Puts a tree into the active scene, lets it start, and answers it.</summary>
     public TNode Show<TNode>(TNode node) where TNode : Node

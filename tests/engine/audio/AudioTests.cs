@@ -3,8 +3,15 @@ namespace Wispshot.Engine.Tests;
 /// <summary>Music files, the length of a clip, and what loops.</summary>
 public sealed class AudioTests : IDisposable
 {
-    readonly HeadlessHost _host = new(content: Samples.Content);
-    readonly AudioSource _source = Node.Spawn("Source").Add(new AudioSource { Clip = AudioClip.Find("beep") });
+    readonly Speaker _speaker = new();
+    readonly HeadlessHost _host;
+    readonly AudioSource _source;
+
+    public AudioTests()
+    {
+        _host = new(content: Samples.Content, audio: _speaker);
+        _source = Node.Spawn("Source").Add(new AudioSource { Clip = AudioClip.Find("beep") });
+    }
 
     public void Dispose() => _host.Dispose();
 
@@ -19,8 +26,6 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void AClipLastsItsLengthWhateverTheTimeScaleAndPausesHoldIt()
     {
-        List<string> heard = [];
-        AudioListener.Heard += clip => heard.Add(clip.Path);
         Clock.TimeScale = 0;
         _source.Play();
         _host.Wait(0.3f);
@@ -37,7 +42,7 @@ public sealed class AudioTests : IDisposable
 
         _host.Wait(0.1f);
         Assert.False(_source.IsPlaying);
-        Assert.Equal(["beep"], heard);
+        Assert.Equal(["beep"], _speaker.Played.Select(clip => clip.Path));
     }
 
     [Fact]
@@ -53,5 +58,19 @@ public sealed class AudioTests : IDisposable
         Assert.True(_source.IsPlaying);
         _source.Node.SetActive(false);
         Assert.False(_source.IsPlaying);
+    }
+
+    /// <summary>A device that plays nothing, and keeps a list of what it was given.</summary>
+    sealed class Speaker : IAudioDevice
+    {
+        public List<AudioClip> Played { get; } = [];
+
+        public void Prepare(AudioClip clip) { }
+
+        public IVoice? Play(AudioClip clip, float volume, bool loops)
+        {
+            Played.Add(clip);
+            return null;
+        }
     }
 }

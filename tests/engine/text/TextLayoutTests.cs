@@ -45,11 +45,11 @@ public sealed class TextLayoutTests : IDisposable
     public void ATextShrinksToFitWithoutSplittingAWordAndIsCutWhenItCannot()
     {
         var fitted = Lay("Champions", new(80, 200), Plain with { MinSize = 8 });
-        Assert.Equal((1, false), (fitted.LineCount, fitted.Overflows));
+        Assert.Equal((1, false), (LinesOf(fitted), fitted.Overflows));
         Assert.InRange(fitted.PreferredWidth * fitted.FontSize / Plain.Size, 74, 80.5f);
 
         var cut = Lay(new string('幽', 30), new(80, 50), Plain with { Ellipsis = true });
-        Assert.Equal((2, true, 60), (cut.LineCount, cut.Overflows, MathF.Round(cut.CaretAt(30).X)));
+        Assert.Equal((2, true, 60), (LinesOf(cut), cut.Overflows, MathF.Round(cut.CaretAt(30).X)));
     }
 
     [Fact]
@@ -85,4 +85,8 @@ public sealed class TextLayoutTests : IDisposable
 
     static TextLayout Lay(string text, Vector2 box, TextStyle? style = null) =>
         new() { Text = text, Box = box, Style = style ?? Plain };
+
+    /// <summary>The lines that are set, as a caret finds them.</summary>
+    static int LinesOf(TextLayout layout) =>
+        Enumerable.Range(0, layout.Text.Length + 1).Select(index => layout.CaretAt(index).Y).Distinct().Count();
 }

@@ -98,10 +98,9 @@ public sealed class StartSceneTests
     public void MusicFadesOutBeforeTheNextAndCanBeAskedForAgainAfterAStop()
     {
         const string First = "Audio/BGM/Main/ghost", Second = "Audio/BGM/Main/Shop01";
-        using var game = new TestGame();
-        var music = AppContext.BGM!;
         var starts = 0;
-        AudioListener.Heard += _ => starts++;
+        using var game = new TestGame(audio: new Ear(_ => starts++));
+        var music = AppContext.BGM!;
 
         music.PlayAudio(First);
         music.PlayAudio(First);

@@ -10,9 +10,6 @@ sealed class FightRehearsal(IEnumerable<Component> hudPatterns) : Component
 
     protected override void OnStarted()
     {
-        // Nothing is drawn without a display.
-        if (Run.Current.Options.Display is null)
-            return;
         var field = new Node("Field") { LocalScale = new(Sprite.ArtUnits), LocalRotation = 20 };
         var ghost = Picture("Fx/Spark");
         ghost.Material = Material.Flash(Color.White, 1);

@@ -3,10 +3,10 @@ namespace Wispshot.Game.Tests;
 /// <summary>Sound effects that wait their turn, and fades.</summary>
 public sealed class AudioFxTests : IDisposable
 {
-    readonly TestGame _game = new();
     readonly List<string> _heard = [];
+    readonly TestGame _game;
 
-    public AudioFxTests() => AudioListener.Heard += clip => _heard.Add(clip.Name);
+    public AudioFxTests() => _game = new(audio: new Ear(clip => _heard.Add(clip.Name)));
 
     static AudioFx Effects => AudioFx.Instance!;
 

@@ -1,9 +1,13 @@
+using Wispshot.Game.Tests;
 using static Kit;
 
 /// <summary>The game's buttons and number fields.</summary>
 public sealed class CommonControlTests : IDisposable
 {
-    readonly TestGame _game = new();
+    readonly List<string> _heard = [];
+    readonly TestGame _game;
+
+    public CommonControlTests() => _game = new(audio: new Ear(clip => _heard.Add(clip.Name)));
 
     public void Dispose() => _game.Dispose();
 
@@ -11,18 +15,16 @@ public sealed class CommonControlTests : IDisposable
     public void AButtonSoundsWithOrWithoutAnActionAndADevelopersButtonHides()
     {
         var (button, secret) = (Button("play", Theme.Primary), Button("cheat", Theme.Danger));
-        var heard = new List<string>();
-        AudioListener.Heard += clip => heard.Add(clip.Name);
         secret.devOnly = true;
         _game.Show(MainCanvas(button, secret).Node);
 
         _game.Tap(button);
-        button.action = () => heard.Add("action");
+        button.action = () => _heard.Add("action");
         _game.Tap(button);
         button.SetInteractable(false);
         _game.Tap(button);
 
-        Assert.Equal(["fx/button", "fx/button", "action"], heard);
+        Assert.Equal(["fx/button", "fx/button", "action"], _heard);
     }
 
     [Fact]

@@ -30,8 +30,10 @@ public sealed class AnimatableNumberUi : INumberAnimationContext, IUiHighlightFx
         highlightFx.Reset();
     }
 
+    /// <summary>For an owner that is enabled again: the counter shows no pulse until its next change.</summary>
     public void OnEnable() => highlightFx.Reset();
 
+    /// <summary>For an owner that is disabled: the pulse ends and its routine stops; the next change starts a new one.</summary>
     public void OnDisable() => highlightFx.OnDisable();
 
     void INumberAnimationContext.OnValueChanged(double v, bool firstUpdate)

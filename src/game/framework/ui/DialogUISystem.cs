@@ -29,6 +29,7 @@ public sealed class DialogUISystem : Component
 
     public IDialogUI? CurrentDialog => openDialogs is [.., var top] ? top : null;
     public int OpenDialogCount => openDialogs.Count;
+    /// <summary>A dialog has asked for a blurred background. The game draws no blur, so nothing asks this yet.</summary>
     public bool IsBlurRequested => _blurRequests > 0;
 
     static Statics Shared => PerRun<Statics>.Value;

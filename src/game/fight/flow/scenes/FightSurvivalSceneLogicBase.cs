@@ -1,6 +1,6 @@
 using Datastructure;
 
-/// <summary>What the two survival scenes share: their guide, and a free arrow with every shot for an advertisement.</summary>
+/// <summary>What the two survival scenes share: their guide, extra arrows for an advertisement, and showing a result.</summary>
 public abstract class FightSurvivalSceneLogicBase<TLogic> : FightSceneLogicBase<TLogic>
     where TLogic : FightSingleSurvivalLogicBase
 {

@@ -90,6 +90,19 @@ public sealed class NormalFightTests : FightTest
     }
 
     [Fact]
+    public void TheLastKillIsCelebratedWhileTheStageWaitsToBeCleared()
+    {
+        Begin(SingleNormal, Stage(Wave(Ghost())));
+        Shoot();
+
+        Assert.Equal(FightRunner.RunnerState.ClearStageTimer, Fight.Runner.CurrentState);
+        Assert.All(Hud.Herald.Confetti, cannon => Assert.NotEqual(0, cannon.Particles.Count));
+        Assert.Null(Game.TopDialog);
+        Game.Wait(2.1f);
+        Assert.IsType<FightStageClearPopupDialog>(Game.TopDialog);
+    }
+
+    [Fact]
     public void ArrowsWonWhileTheLastOneFliesReturnToTheFightOnce()
     {
         Begin(SingleNormal, Stage(Wave(Ghost(x: 2))));

@@ -68,7 +68,7 @@ public sealed class GameBackend : IDisposable
 
         // Nothing runs on a timer: a season that has ended is closed and published by the first request that looks.
         _seasons.Current();
-        return _titleData.Read(keys);
+        return _titleData.ReadCommitted(keys);
     }
 }
 

@@ -16,6 +16,8 @@ sealed class Player(string id, PlayerProfile profile)
 sealed class Accounts(Database database)
 {
     public const string ProfileColumns = "display_name, avatar_url, country";
+    const string SelectByLogin = "SELECT id FROM players WHERE login_hash = $1";
+    const string SelectProfile = $"SELECT {ProfileColumns} FROM players WHERE id = $1";
 
     readonly ConcurrentDictionary<string, Player> _players = [];
 
@@ -27,12 +29,17 @@ sealed class Accounts(Database database)
         Limits.RequireLine(customId, Limits.CustomIdLength, "The identifier");
         Limits.Require(country is null or [>= 'A' and <= 'Z', >= 'A' and <= 'Z'], "The country must be two capital letters.");
 
+        // Most logins are of a known account from the same country, and change nothing: they need not wait for the writer.
         var hash = Caller.LoginHash(customId);
+        if (database.Read(SelectByLogin, row => row.GetString(0), hash) is [var known]
+            && (country is null || country == ProfileOf(known).CountryCode))
+            return new(known, customId);
+
         lock (database.Gate)
         {
-            if (database.Query("SELECT id FROM players WHERE login_hash = $1", row => row.GetString(0), hash) is [var id])
+            if (database.Query(SelectByLogin, row => row.GetString(0), hash) is [var id])
             {
-                if (country is not null && country != ProfileOf(id).CountryCode)
+                if (country is not null && country != StoredProfileOf(id).CountryCode)
                     Update(id, profile => profile with { CountryCode = country });
             }
             else
@@ -46,19 +53,17 @@ sealed class Accounts(Database database)
         }
     }
 
-    public PlayerProfile ProfileOf(string playerId) => PlayerOf(playerId).Profile;
+    /// <summary>The profile as the lists show it, or as last committed for a player whom no list holds.</summary>
+    public PlayerProfile ProfileOf(string playerId) => _players.TryGetValue(playerId, out var player)
+        ? player.Profile
+        : database.Read(SelectProfile, ReadProfile, playerId).Single();
 
-    public Player PlayerOf(string playerId)
-    {
-        if (_players.TryGetValue(playerId, out var player))
-            return player;
-
-        lock (database.Gate)
-        {
-            var found = database.Query($"SELECT {ProfileColumns} FROM players WHERE id = $1", ReadProfile, playerId);
-            return Remember(playerId, found.Single());
-        }
-    }
+    /// <summary>
+    /// The player, held from now on, for a list to show. Only players on a list are held: others change nothing in memory.
+    /// The caller holds the database's gate.
+    /// </summary>
+    public Player PlayerOf(string playerId) =>
+        _players.TryGetValue(playerId, out var player) ? player : Remember(playerId, StoredProfileOf(playerId));
 
     /// <summary>Keeps a profile that was read along with something else. The caller holds the database's gate.</summary>
     public Player Remember(string playerId, PlayerProfile profile)
@@ -89,12 +94,17 @@ sealed class Accounts(Database database)
     {
         lock (database.Gate)
         {
-            var player = PlayerOf(playerId);
-            var profile = change(player.Profile);
+            var profile = change(StoredProfileOf(playerId));
             database.Execute(
                 $"UPDATE players SET ({ProfileColumns}) = ($1, $2, $3) WHERE id = $4",
                 profile.DisplayName, profile.AvatarUrl, profile.CountryCode, playerId);
-            player.Profile = profile;
+            if (_players.TryGetValue(playerId, out var player))
+                player.Profile = profile;
         }
     }
+
+    /// <summary>The profile as the writer sees it. The caller holds the database's gate.</summary>
+    PlayerProfile StoredProfileOf(string playerId) => _players.TryGetValue(playerId, out var player)
+        ? player.Profile
+        : database.Query(SelectProfile, ReadProfile, playerId).Single();
 }

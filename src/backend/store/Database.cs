@@ -2,9 +2,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Wispshot.Backend;
 
-/// <summary>The one connection to the SQLite file. Statements name their arguments <c>$1</c>, <c>$2</c> and so on.</summary>
+/// <summary>
+/// The SQLite file: one connection that writes, behind a gate, and connections that only read what has been committed, which
+/// never wait for the writer. Statements name their arguments <c>$1</c>, <c>$2</c> and so on.
+/// </summary>
 sealed class Database : IDisposable
 {
+    /// <summary>Readers kept open between reads; more are opened while more read at once, and closed after.</summary>
+    const int IdleReaders = 8;
+
     const int SchemaVersion = 1;
 
     const string Schema = """
@@ -25,16 +31,23 @@ sealed class Database : IDisposable
         """;
 
     readonly SqliteConnection _connection;
-    readonly Dictionary<string, SqliteCommand> _prepared = [];
+    readonly Statements _statements;
+    readonly string _readerSource;
+    readonly Stack<Statements> _readers = [];
+    bool _disposed;
 
     public Database(string path)
     {
         PrivateFiles.PrepareDatabase(path);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        _readerSource = new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString();
         _connection = new(source.ToString());
+        _statements = new(_connection);
         try
         {
             _connection.Open();
+
+            // In a journal written ahead, readers see the last commit while the writer goes on.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             InTransaction(CreateSchema);
         }
@@ -51,18 +64,36 @@ sealed class Database : IDisposable
     public void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
         lock (Gate)
-            Prepare(sql, arguments).ExecuteNonQuery();
+            _statements.Prepare(sql, arguments).ExecuteNonQuery();
     }
 
+    /// <summary>Reads on the writer's connection, which sees what the transaction under way has written.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
         lock (Gate)
+            return _statements.Query(sql, read, arguments);
+    }
+
+    /// <summary>Reads what has been committed, without waiting for the gate. A transaction under way is not seen.</summary>
+    public List<T> Read<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        Statements? idle;
+        lock (_readers)
+            _readers.TryPop(out idle);
+        var reader = idle ?? OpenReader();
+        try
         {
-            using var reader = Prepare(sql, arguments).ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            return reader.Query(sql, read, arguments);
+        }
+        finally
+        {
+            lock (_readers)
+            {
+                if (_disposed || _readers.Count >= IdleReaders)
+                    reader.Dispose();
+                else
+                    _readers.Push(reader);
+            }
         }
     }
 
@@ -87,12 +118,15 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (Gate)
+        lock (_readers)
         {
-            foreach (var command in _prepared.Values)
-                command.Dispose();
-            _connection.Dispose();
+            _disposed = true;
+            while (_readers.TryPop(out var reader))
+                reader.Dispose();
         }
+
+        lock (Gate)
+            _statements.Dispose();
     }
 
     // SQLite rolls back by itself after some failures, a full disk among them.
@@ -107,17 +141,54 @@ sealed class Database : IDisposable
             Execute($"{Schema} PRAGMA user_version = {SchemaVersion}");
     }
 
-    SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+    Statements OpenReader()
     {
-        if (!_prepared.TryGetValue(sql, out var command))
+        var connection = new SqliteConnection(_readerSource);
+        try
         {
-            _prepared[sql] = command = new(sql, _connection);
-            for (var i = 1; i <= arguments.Length; i++)
-                command.Parameters.AddWithValue($"${i}", null);
+            connection.Open();
+            return new(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A connection and its statements, each prepared once.</summary>
+    sealed class Statements(SqliteConnection connection) : IDisposable
+    {
+        readonly Dictionary<string, SqliteCommand> _prepared = [];
+
+        public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, ReadOnlySpan<object?> arguments)
+        {
+            using var reader = Prepare(sql, arguments).ExecuteReader();
+            List<T> rows = [];
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
         }
 
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters[i].Value = arguments[i] ?? DBNull.Value;
-        return command;
+        public SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+        {
+            if (!_prepared.TryGetValue(sql, out var command))
+            {
+                _prepared[sql] = command = new(sql, connection);
+                for (var i = 1; i <= arguments.Length; i++)
+                    command.Parameters.AddWithValue($"${i}", null);
+            }
+
+            for (var i = 0; i < arguments.Length; i++)
+                command.Parameters[i].Value = arguments[i] ?? DBNull.Value;
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in _prepared.Values)
+                command.Dispose();
+            connection.Dispose();
+        }
     }
 }

@@ -63,7 +63,7 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         var ranking = RankingOf(version, season);
         var rows = ranking.PositionOf(caller.PlayerId) is { } position
             ? Rows(ranking, Math.Max(0, Math.Min(position - (request.Count / 2), ranking.Count - request.Count)), request.Count)
-            : [Row(accounts.PlayerOf(caller.PlayerId), position: 0, value: 0)];
+            : [Row(new(caller.PlayerId, accounts.ProfileOf(caller.PlayerId)), position: 0, value: 0)];
         return new(version, rows, version == season.Version ? season.Ends : null);
     }
 

@@ -28,7 +28,7 @@ sealed class PlayerData(Database database)
     {
         Limits.RequireKeys(keys);
         return new(keys.Distinct()
-            .SelectMany(key => database.Query(
+            .SelectMany(key => database.Read(
                 "SELECT sealed FROM player_data WHERE player = $1 AND key = $2",
                 row => (key, caller.Unseal((byte[])row[0])), caller.PlayerId, key))
             .ToDictionary());

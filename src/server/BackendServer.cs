@@ -18,6 +18,7 @@ public static class BackendServer
     /// <summary>Makes a server that has yet to be started. The backend stays the caller's to dispose.</summary>
     public static WebApplication Create(GameBackend backend, TimeProvider time, ServerOptions options)
     {
+        options.Check();
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Configuration.AddEnvironmentVariables("WISPSHOT_");
 
@@ -30,33 +31,60 @@ public static class BackendServer
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.BytesPerRequest;
         });
-        builder.Services.AddRoutingCore().AddRateLimiter(limiter =>
-        {
-            limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-            limiter.GlobalLimiter = RateLimits.Create(
-                options.RequestsPerSecond, context => IsLogin(context) ? null : backend.PlayerOf(TokenOf(context.Request)));
-        });
+        builder.Services.AddRoutingCore();
 
         var app = builder.Build();
+        var limits = new RateLimits(options);
+
+        // Changes wait their turn here, one at a time, rather than each hold a thread while it waits for the database's
+        // writer: so readers always find a thread free. A login, which seldom changes anything, does not wait.
+        var changing = new SemaphoreSlim(1);
 
         // Believed only from a proxy on this machine, behind which all players would otherwise share one address.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
-        app.UseRateLimiter();
+        app.UseRouting();
+        app.Use((context, next) =>
+            Limit(context, next, limits, IsLogin(context) ? null : backend.PlayerOf(TokenOf(context.Request))));
         app.MapGet(Wire.TimePath, context => TellTime(context.Response, time));
         Map(Operations.Login);
-        Map(Operations.SetDisplayName);
-        Map(Operations.SetAvatarUrl);
-        Map(Operations.SetPlayerData);
+        Map(Operations.SetDisplayName, changing);
+        Map(Operations.SetAvatarUrl, changing);
+        Map(Operations.SetPlayerData, changing);
         Map(Operations.GetPlayerData);
-        Map(Operations.ReportStatistic);
+        Map(Operations.ReportStatistic, changing);
         Map(Operations.GetLeaderboard);
         Map(Operations.GetLeaderboardAroundPlayer);
         Map(Operations.GetTitleData);
         backend.Preload();
         return app;
 
-        void Map<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation) =>
-            app.MapPost(operation.Path, context => Answer(context, backend, operation));
+        void Map<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn = null) =>
+            app.MapPost(operation.Path, context => Answer(context, backend, operation, turn));
+    }
+
+    static async Task Limit(HttpContext context, RequestDelegate next, RateLimits limits, string? player)
+    {
+        if (!limits.TryTake(context, player, out var share, out var wait))
+        {
+            var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            context.Response.Headers.RetryAfter = $"{seconds}";
+
+            // Rather than take in a body only to throw it away, the server closes the connection after refusing it.
+            if (context.Request.ContentLength is not (null or 0) || context.Request.Headers.TransferEncoding.Count > 0)
+                context.Response.Headers.Connection = "close";
+            await Answers.Write(context.Response, new Refusal($"Too many requests: try again in {seconds} s."));
+            return;
+        }
+
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            limits.Release(share);
+        }
     }
 
     // A login counts against its address whatever token it carries, or each new account would pay for a hundred more.
@@ -70,17 +98,32 @@ public static class BackendServer
         return response.WriteAsJsonAsync(new { CurrentUTC = now }, Wire.Json);
     }
 
-    static async Task Answer<TRequest, TAnswer>(HttpContext context, GameBackend backend, Operation<TRequest, TAnswer> operation)
+    static async Task Answer<TRequest, TAnswer>(
+        HttpContext context, GameBackend backend, Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn)
     {
         try
         {
             var request = await Read<TRequest>(context.Request);
-            await Answers.Write(context.Response, operation.Run(backend, TokenOf(context.Request), request));
+            TAnswer Run() => operation.Run(backend, TokenOf(context.Request), request);
+            await Answers.Write(context.Response, turn is null ? Run() : await InTurn(turn, Run, context.RequestAborted));
         }
         catch (BackendException refusal)
         {
             context.Response.StatusCode = (int)refusal.Error;
             await Answers.Write(context.Response, new Refusal(refusal.Message));
+        }
+    }
+
+    static async Task<T> InTurn<T>(SemaphoreSlim turn, Func<T> work, CancellationToken cancel)
+    {
+        await turn.WaitAsync(cancel);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            turn.Release();
         }
     }
 

@@ -24,24 +24,27 @@ var titleId = new Option<string>("--title-id")
     Description = "The title that games must name when they log in.",
     DefaultValueFactory = _ => GameBackend.DefaultTitleId,
 };
-var rate = new Option<int>("--rate")
-{
-    Description = "The requests a second that each player may make.",
-    DefaultValueFactory = _ => defaults.RequestsPerSecond,
-};
-rate.Validators.Add(result =>
-{
-    if (result.Tokens is [var given] && int.TryParse(given.Value, out var value) && value is < 1 or > 1_000_000)
-        result.AddError("--rate must be between 1 and 1000000.");
-});
+var rate = Limit("--rate", "The requests a second that each player may make.", defaults.RequestsPerSecond, 1_000_000);
+var bytesRate = Limit(
+    "--bytes-rate", "The request bytes a second that each player may send.", defaults.BytesPerSecond, 1_000_000_000);
+var atOnce = Limit("--at-once", "The requests of each player that may be under way at once.", defaults.RequestsAtOnce, 1_000_000);
 
-var command = new RootCommand("Serves Wispshot's accounts, cloud saves and leaderboard.") { urls, dataDir, titleId, rate };
+var command = new RootCommand("Serves Wispshot's accounts, cloud saves and leaderboard.")
+{
+    urls, dataDir, titleId, rate, bytesRate, atOnce,
+};
 command.SetAction(async (given, stop) =>
 {
     try
     {
         var folder = Path.GetFullPath(given.GetRequiredValue(dataDir));
-        var options = defaults with { Urls = given.GetRequiredValue(urls), RequestsPerSecond = given.GetValue(rate) };
+        var options = defaults with
+        {
+            Urls = given.GetRequiredValue(urls),
+            RequestsPerSecond = given.GetValue(rate),
+            BytesPerSecond = given.GetValue(bytesRate),
+            RequestsAtOnce = given.GetValue(atOnce),
+        };
         using var backend = new GameBackend(folder, TimeProvider.System, given.GetRequiredValue(titleId));
         await using var server = BackendServer.Create(backend, TimeProvider.System, options);
         await server.StartAsync(stop);
@@ -58,3 +61,14 @@ command.SetAction(async (given, stop) =>
     }
 });
 return await command.Parse(args).InvokeAsync();
+
+static Option<int> Limit(string name, string description, int fallback, int most)
+{
+    var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var given] && int.TryParse(given.Value, out var value) && (value < 1 || value > most))
+            result.AddError($"{name} must be between 1 and {most}.");
+    });
+    return option;
+}

@@ -25,7 +25,8 @@ static class ServerBench
         try
         {
             Seed(folder);
-            using var server = Programs.Start("Wispshot.Server", ["--data-dir", folder, "--urls", "http://127.0.0.1:0", "--rate", "1000000"]);
+            string[] limits = ["--urls", "http://127.0.0.1:0", "--rate", "1000000", "--at-once", "1000"];
+            using var server = Programs.Start("Wispshot.Server", ["--data-dir", folder, .. limits]);
             var address = await AddressOf(server);
             var (top, around) = await Ask(address, server);
             server.Kill();

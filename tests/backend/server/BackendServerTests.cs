@@ -127,10 +127,39 @@ public sealed class BackendServerTests : IAsyncLifetime
         Task<HttpStatusCode> Ask(string token, string from) => Post("api/data/get", """{"Keys":[]}""", token, from);
     }
 
+    [Fact]
+    public async Task AnAddressThatSendsMoreBytesThanItsShareIsToldToWaitWhileOthersAreAnswered()
+    {
+        var largest = Enumerable.Range(0, Limits.KeysPerPlayer).ToDictionary(n => $"{n}", _ => new string('x', 250_000));
+        var save = JsonSerializer.Serialize(new KeyedTexts(largest), Wire.Json);
+        var ann = await _backend.Player("Ann");
+        List<string> tokens = [];
+        for (var n = 0; n < 25; n++)
+            tokens.Add((await _backend.NewClient().Login($"{n}")).Token);
+
+        // Each account sends the largest save once, within its own allowance; together they send more than their address may.
+        var answers = await Task.WhenAll(tokens.Select(token => Send("api/data/set", save, token, from: "2001:db8::1")));
+
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.OK);
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
+        Assert.All(
+            answers.Where(answer => answer.Status != HttpStatusCode.OK),
+            answer => Assert.Equal((HttpStatusCode.TooManyRequests, true), (answer.Status, answer.RetryAfter >= 1)));
+        await ann.SetPlayerData(new Dictionary<string, string> { ["dbset"] = new('s', 20_000) });
+    }
+
     async Task<HttpStatusCode> Post(string path, string body, string token, string? from = null) =>
         (await Exchange(path, body, token, from)).Status;
 
     async Task<(HttpStatusCode Status, string Body)> Exchange(string path, string body, string token, string? from = null)
+    {
+        var (status, answer, _) = await Send(path, body, token, from);
+        return (status, answer);
+    }
+
+    /// <summary>Sends the body only once the server is ready to read it, as a client that is refused at once would.</summary>
+    async Task<(HttpStatusCode Status, string Body, double? RetryAfter)> Send(
+        string path, string body, string token, string? from)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, Encoding.UTF8) };
         request.Headers.Authorization = new("Bearer", token);
@@ -138,6 +167,6 @@ public sealed class BackendServerTests : IAsyncLifetime
         if (from is not null)
             request.Headers.Add("X-Forwarded-For", from);
         using var answer = await _http.SendAsync(request);
-        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync(), answer.Headers.RetryAfter?.Delta?.TotalSeconds);
     }
 }

@@ -35,6 +35,7 @@ static class ServerBench
             [
                 new($"server, top {Rows} of {Players:N0}, p99, {Clients} clients", Samples.P99(top), 20, "ms"),
                 new($"server, {Rows} around the player, p99, {Clients} clients", Samples.P99(around), 20, "ms"),
+                .. await FloodBench.Measure(folder),
             ];
         }
         finally
@@ -159,7 +160,7 @@ static class ServerBench
             };
     }
 
-    static async Task<string> AddressOf(Process server)
+    public static async Task<string> AddressOf(Process server)
     {
         while (await server.StandardOutput.ReadLineAsync() is { } line)
         {

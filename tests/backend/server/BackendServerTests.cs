@@ -148,6 +148,50 @@ public sealed class BackendServerTests : IAsyncLifetime
         await ann.SetPlayerData(new Dictionary<string, string> { ["dbset"] = new('s', 20_000) });
     }
 
+    [Fact]
+    public async Task APlayerWithAllTheirRequestsUnderWayIsToldToWaitUntilOneEnds()
+    {
+        await using var backend = new TestBackend(served: true);
+        await backend.Start();
+        using var http = new HttpClient { BaseAddress = new(backend.Address) };
+        var token = (await backend.NewClient().Login("ann")).Token;
+        var header = $"POST /api/data/get HTTP/1.1\r\nHost: a\r\nAuthorization: Bearer {token}\r\nContent-Length: 11\r\n"
+            + "Expect: 100-continue\r\n\r\n";
+        List<(TcpClient Line, StreamReader Answer)> held = [];
+
+        // The server asks for each body once it has taken the request in; the bodies come only later.
+        for (var n = 0; n < new Server.ServerOptions().RequestsAtOnce; n++)
+        {
+            var line = new TcpClient(http.BaseAddress.Host, http.BaseAddress.Port);
+            held.Add((line, new(line.GetStream())));
+            line.GetStream().Write(Encoding.ASCII.GetBytes(header));
+            Assert.Equal("HTTP/1.1 100 Continue", await held[^1].Answer.ReadLineAsync());
+        }
+
+        var whileHeld = await Ask(token);
+        await backend.Player("Bob");
+        foreach (var (line, answer) in held)
+        {
+            line.GetStream().Write("""{"Keys":[]}"""u8);
+            Assert.Equal(("", "HTTP/1.1 200 OK"), (await answer.ReadLineAsync(), await answer.ReadLineAsync()));
+            line.Dispose();
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, whileHeld);
+        Assert.Equal(HttpStatusCode.OK, await Ask(token));
+
+        async Task<HttpStatusCode> Ask(string token)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, "api/data/get")
+            {
+                Content = new StringContent("""{"Keys":[]}"""),
+            };
+            request.Headers.Authorization = new("Bearer", token);
+            using var answer = await http.SendAsync(request);
+            return answer.StatusCode;
+        }
+    }
+
     async Task<HttpStatusCode> Post(string path, string body, string token, string? from = null) =>
         (await Exchange(path, body, token, from)).Status;
 

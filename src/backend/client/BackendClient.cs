@@ -40,11 +40,11 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
     public Task ReportStatistic(string statistic, int value) => Call(Operations.ReportStatistic, new(statistic, value));
 
     public Task<Leaderboard> GetLeaderboard(string statistic, int start, int count) =>
-        Call(Operations.GetLeaderboard, new(statistic, start, count));
+        Call(Operations.GetLeaderboard, new(statistic, start, count), RowsUpTo(count));
 
     /// <summary>The player and their neighbours; without a result in that season, their own row with the value 0.</summary>
     public Task<Leaderboard> GetLeaderboardAroundPlayer(string statistic, int count, int? version = null) =>
-        Call(Operations.GetLeaderboardAroundPlayer, new(statistic, count, version));
+        Call(Operations.GetLeaderboardAroundPlayer, new(statistic, count, version), RowsUpTo(count));
 
     public Task<KeyedTexts> GetTitleData(params IReadOnlyList<string> keys) => Call(Operations.GetTitleData, new(keys));
 
@@ -66,7 +66,22 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
         return answer;
     }
 
-    Task<TAnswer> Call<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, TRequest request) => Enqueue(async cancel =>
+    /// <summary>A list holds no more rows than were asked for, whatever the other side thinks of the request.</summary>
+    static Action<Leaderboard> RowsUpTo(int count) => board =>
+    {
+        if (board.Rows.Count > count)
+            throw new InvalidDataException($"The answer holds {board.Rows.Count} rows where {count} were asked for.");
+    };
+
+    Task<TAnswer> Call<TRequest, TAnswer>(
+        Operation<TRequest, TAnswer> operation, TRequest request, Action<TAnswer>? check = null) => Enqueue(async cancel =>
+    {
+        var answer = await Send(operation, request, cancel);
+        check?.Invoke(answer);
+        return answer;
+    });
+
+    async Task<TAnswer> Send<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, TRequest request, CancellationToken cancel)
     {
         var session = _session;
         try
@@ -79,7 +94,7 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
             var renewed = await Login(session.Login, cancel);
             return await transport.Send(operation, renewed.Token, request, cancel);
         }
-    });
+    }
 
     Task<TAnswer> Enqueue<TAnswer>(Func<CancellationToken, Task<TAnswer>> exchange)
     {

@@ -18,9 +18,10 @@ public sealed class HttpTransport(string address) : IBackendTransport
         message.Content.Headers.ContentType = new("application/json");
         message.Headers.Authorization = token is null ? null : new("Bearer", token);
 
-        using var answer = await _http.SendAsync(message, cancel);
+        using var answer = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
         if (!answer.IsSuccessStatusCode)
             throw await RefusalIn(answer, cancel);
+        await answer.Content.LoadWithin(operation.MaxAnswerBytes(request), cancel);
         return await answer.Content.ReadFromJsonAsync<TAnswer>(Wire.Json, cancel)
             ?? throw new JsonException("The answer is null.");
     }
@@ -30,9 +31,13 @@ public sealed class HttpTransport(string address) : IBackendTransport
     static async Task<BackendException> RefusalIn(HttpResponseMessage answer, CancellationToken cancel)
     {
         var error = (BackendError)answer.StatusCode;
-        var refusal = answer.Content.Headers.ContentType?.MediaType == "application/json"
-            ? await answer.Content.ReadFromJsonAsync<Refusal>(Wire.Json, cancel)
-            : null;
+        Refusal? refusal = null;
+        if (answer.Content.Headers.ContentType?.MediaType == "application/json")
+        {
+            await answer.Content.LoadWithin(Limits.BytesPerMessage, cancel);
+            refusal = await answer.Content.ReadFromJsonAsync<Refusal>(Wire.Json, cancel);
+        }
+
         return new(
             Enum.IsDefined(error) ? error : BackendError.Unavailable,
             refusal?.Error ?? $"The server answered with status {(int)answer.StatusCode}.");

@@ -10,6 +10,9 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
     public const string GameConfigFilePath = "data/gameconfig";
     public const string JsonDataFile = "override.gameconfig";
 
+    /// <summary>A replacement is the shipped document with other numbers: ten times its size is more than one can need.</summary>
+    const int MaxDownloadBytes = 2 * 1024 * 1024;
+
     public static string BuildMd5Hash(string input) => input.GetMd5Hash();
 
     /// <summary>Loads the built-in document and answers the callback before it returns; without a callback it does nothing.</summary>
@@ -50,7 +53,7 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
     public IEnumerable<Wait> DownloadConfig()
     {
         Debug.Log("<color=aqua>Download config..</color>");
-        using var client = new HttpClient();
+        using var client = new HttpClient { MaxResponseContentBufferSize = MaxDownloadBytes };
         var address = SystemData.Instance?.gameDatatableUrl;
         Task<string>? ended = null;
         MainThread.When(Task.Run(() => client.GetStringAsync(address)), request => ended = request);
@@ -71,7 +74,8 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
             DataFileManager.Instance.WriteFile(JsonDataFile, text);
             return true;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        catch (Exception error) when (error is TaskCanceledException
+            or HttpRequestException { HttpRequestError: not HttpRequestError.ConfigurationLimitExceeded })
         {
             return false;
         }

@@ -5,6 +5,9 @@ namespace Orn;
 /// <summary>One load of one language into a table: from the content, from a data file or from an address.</summary>
 public sealed class TranslationsLoader(TranslationsData data, string translationsUrl, InGameLanguage lang)
 {
+    /// <summary>Some twenty times the largest table that the game ships.</summary>
+    const int MaxDownloadBytes = 512 * 1024;
+
     Action? onUpdated;
 
     public string JsonDataFileName => $"translations.{lang}";
@@ -46,7 +49,14 @@ public sealed class TranslationsLoader(TranslationsData data, string translation
         {
             data.IsLoading = false;
             if (!download.IsCompletedSuccessfully)
-                data.LoadingError = download.Exception?.GetBaseException().Message ?? "The download timed out.";
+            {
+                var failure = download.Exception?.GetBaseException();
+                data.LoadingError = failure?.Message ?? "The download timed out.";
+
+                // A network can fail; an answer larger than any table is a fault of whoever serves it.
+                if (failure is HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded })
+                    Debug.LogError(data.LoadingError);
+            }
             else if (owner.IsAlive() && LoadFromString(download.Result))
                 DataFileManager.Instance.WriteFile(JsonDataFileName, download.Result);
         });
@@ -54,7 +64,7 @@ public sealed class TranslationsLoader(TranslationsData data, string translation
 
     async Task<string> Fetch()
     {
-        using var client = new HttpClient();
+        using var client = new HttpClient { MaxResponseContentBufferSize = MaxDownloadBytes };
         return await client.GetStringAsync(DataUrl);
     }
 }

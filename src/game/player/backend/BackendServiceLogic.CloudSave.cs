@@ -52,7 +52,7 @@ public sealed partial class BackendServiceLogic
 
     /// <summary>The callback gets null when the request failed, and also when nothing has been saved.</summary>
     public void OnExecuteLoadUserData(Action<string?>? callback) =>
-        Query(() => Client.GetPlayerData(SaveKey), answer => answer.Data.GetValueOrDefault(SaveKey), callback);
+        Query(() => Client.GetPlayerData(SaveKey), (_, answer) => answer.Data.GetValueOrDefault(SaveKey), callback);
 
     void LoadAsPlatformUser(GameCenterLogic platform, Action<string?>? callback)
     {

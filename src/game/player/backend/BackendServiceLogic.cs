@@ -125,13 +125,22 @@ public sealed partial class BackendServiceLogic : SingletonBehaviour<BackendServ
             callback?.Invoke(false);
     });
 
-    /// <summary>Like <see cref="Change"/> for a request with an answer, of which the callback gets the reading or null.</summary>
-    void Query<TAnswer, TResult>(Func<Task<TAnswer>> send, Func<TAnswer, TResult?> read, Action<TResult?>? callback)
+    /// <summary>
+    /// Like <see cref="Change"/> for a request with an answer, of which the callback gets the reading or null. The reading is
+    /// done on a worker, so that however much an answer holds the frame does not wait for it; it must not touch the run, and
+    /// gets from its <see cref="Reader"/> what it needs to know of the player.
+    /// </summary>
+    void Query<TAnswer, TResult>(Func<Task<TAnswer>> send, Func<Reader, TAnswer, TResult?> read, Action<TResult?>? callback)
     {
-        Task<TAnswer>? request = null;
-        Change(() => request = send(), isAnswered =>
-            callback?.Invoke(isAnswered ? Faults.Logged(() => read(request!.Result)) : default));
+        Task<TResult?>? reading = null;
+        Change(
+            () => reading = ReadBeside(send(), new Reader(UserID), read),
+            isRead => callback?.Invoke(isRead ? reading!.Result : default));
     }
+
+    static Task<TResult?> ReadBeside<TAnswer, TResult>(
+        Task<TAnswer> request, Reader reader, Func<Reader, TAnswer, TResult?> read) =>
+        Task.Run(async () => read(reader, await request.ConfigureAwait(false)));
 
     void EnsureLogin(Action<bool> callback)
     {

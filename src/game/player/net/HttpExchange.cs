@@ -8,6 +8,9 @@ namespace WWWNet;
 /// <summary>One request on a worker thread. What it learnt may be read once <see cref="Completion"/> has ended.</summary>
 public sealed class HttpExchange
 {
+    /// <summary>The layer's one request asks for the time, and a page of text is more than any of its answers needs.</summary>
+    const int MaxAnswerBytes = 64 * 1024;
+
     static readonly Lazy<HttpClient> Client = new(HttpClients.Create);
 
     /// <summary>Starts the exchange. A chunk that describes no request ends it with a <see cref="Failure"/>.</summary>
@@ -60,13 +63,14 @@ public sealed class HttpExchange
             limit.CancelAfter(TimeSpan.FromSeconds(timeOutSeconds));
         try
         {
-            using var answer = await Client.Value.SendAsync(request, limit.Token);
+            using var answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             Status = answer.StatusCode;
             if (Status >= HttpStatusCode.BadRequest)
                 answer.EnsureSuccessStatusCode();
             foreach (var (name, values) in answer.Headers.Concat(answer.Content.Headers))
                 Headers[name] = string.Join(", ", values);
-            Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
+            await answer.Content.LoadWithin(MaxAnswerBytes, limit.Token);
+            Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync(limit.Token)).TrimStart('\uFEFF');
         }
         catch (OperationCanceledException error)
         {

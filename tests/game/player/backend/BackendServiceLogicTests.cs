@@ -130,6 +130,49 @@ public sealed class BackendServiceLogicTests
         }
     }
 
+    /// <summary>The top list asks for 30 rows; a server may answer with more, and a broken or hostile one with megabytes.</summary>
+    [Theory]
+    [InlineData(30, 30, "")]
+    [InlineData(31, null, "31 rows where 30 were asked for")]
+    [InlineData(20_000, null, "longer than the 139264 bytes that its request can need")]
+    public void NoMoreRowsAreTakenThanWereAskedFor(int served, int? kept, string error)
+    {
+        var rows = string.Join(',', Enumerable.Range(0, served).Select(row =>
+            $$$"""{"PlayerId":"p{{{row}}}","Position":{{{row}}},"Value":{{{99_000 - row}}},"Profile":{"DisplayName":"km.Rival {{{row}}}"}}"""));
+        using var server = new ScriptedServer(path => path == "/api/login"
+            ? (200, """{"Token":"t","PlayerId":"p"}""")
+            : (200, $$"""{"Version":0,"Rows":[{{rows}}]}"""));
+        using var game = new TestGame(run => run.Provide(() => new BackendClient(new HttpTransport(server.Address))));
+        Service.OnFireInitUserIDAndName("km1", null);
+
+        Assert.Equal(kept, Top(game)?.Leaderboard.Count);
+        Assert.Equal(kept is null ? 1 : 0, game.Errors.Count(line => line.Contains(error)));
+    }
+
+    /// <summary>Every answer would read as the right one, if the client took it in whole.</summary>
+    [Fact]
+    public void AnAnswerLongerThanItsRequestCanNeedFailsTheRequest()
+    {
+        var padding = new string('x', 3 * 1024 * 1024);
+        var everything = $$"""
+            {"Token":"t","PlayerId":"p","Accepted":true,"Version":0,"Rows":[],
+            "Data":{"dbset":"{saved}","survival-top":"{\"leaderboards\":[]}"},"Padding":"{{padding}}"}
+            """;
+        var padsLogin = true;
+        using var server = new ScriptedServer(path =>
+            (200, padsLogin || path != "/api/login" ? everything : """{"Token":"t","PlayerId":"p"}"""));
+        using var game = new TestGame(run => run.Provide(() => new BackendClient(new HttpTransport(server.Address))));
+
+        Assert.Null(Register(game, "km.Ann"));
+        padsLogin = false;
+        Service.OnFireInitUserIDAndName("km1", null);
+        Assert.False(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData("save", done)));
+        Assert.Null(game.AnswerOf<string?>(Service.OnExecuteLoadUserData));
+        Assert.All(new object?[] { Top(game), Around(game), PastSeasons(game) }, Assert.Null);
+
+        Assert.Equal(6, game.Errors.Count(line => line.Contains("bytes that its request can need")));
+    }
+
     [Fact]
     public void TheStartScreensCloudLoadGivesUpAfterSixAttempts()
     {

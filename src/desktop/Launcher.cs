@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wispshot.Desktop;
 
 /// <summary>Why the program cannot start, in one sentence for the player.</summary>
@@ -16,6 +14,7 @@ public static class Launcher
     /// <param name="hook">Only the benchmark gives one.</param>
     public static int Launch(string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null)
     {
+        var quit = QuitSignals.Listen();
         OpeningCollections.Hold();
         NativeHeap.KeepSmall();
         try
@@ -23,11 +22,8 @@ public static class Launcher
             using var folder = DataFolder.Claim(dataFolder);
             AppDomain.CurrentDomain.UnhandledException += (_, fatal) =>
                 folder.Log.Write(new(LogLevel.Error, $"{fatal.ExceptionObject}"));
-
-            using var quit = new CancellationTokenSource();
-            using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
-            using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
-            using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
+            if (quit.IsCancellationRequested)
+                return 0;
 
             var starting = new RunStart(folder, start);
             WindowHost host;
@@ -36,7 +32,7 @@ public static class Launcher
                 Video.Start();
                 var size = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
                 starting.Place(Letterbox.Of(size.Width, size.Height, isWide));
-                host = new WindowHost(starting, size, isWide, quit.Token, hook);
+                host = new WindowHost(starting, size, isWide, quit, hook);
             }
             catch (RefusalException)
             {
@@ -56,12 +52,4 @@ public static class Launcher
     }
 
     internal static void Complain(string message) => Console.Error.WriteLine($"{Title}: {message.ReplaceLineEndings(" ")}");
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            // A second signal ends a program that no longer answers.
-            context.Cancel = !quit.IsCancellationRequested;
-            quit.Cancel();
-        });
 }

@@ -12,7 +12,11 @@ static class Program
     /// A start without arguments, as from a desktop's menu, opens the game at once: the command-line library that reads the
     /// others takes some 20 ms to load, and the title would come that much later.
     /// </remarks>
-    static int Main(string[] args) => args.Length == 0 ? Open(DataFolder.Usual, StartSceneLogic.SceneUniqName) : Read(args);
+    static int Main(string[] args)
+    {
+        QuitSignals.Listen();
+        return args.Length == 0 ? Open(DataFolder.Usual, StartSceneLogic.SceneUniqName) : Read(args);
+    }
 
     static int Open(string dataFolder, string scene) =>
         Launcher.Launch(dataFolder, isWide: scene == LevelToolSceneLogic.SceneName, run =>

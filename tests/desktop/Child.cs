@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Wispshot.Desktop.Tests;
 
@@ -54,14 +55,18 @@ sealed class Child : IDisposable
         return (_process.ExitCode, _errors.Result);
     }
 
-    public void Signal(string signal) => Process.Start("sh", ["-c", $"kill -s {signal} {_process.Id}"]).WaitForExit();
+    /// <summary>Sends the signal at once, with no program started to carry it.</summary>
+    public void Signal(PosixSignal signal) => Assert.Equal(0, Kill(_process.Id, signal == PosixSignal.SIGINT ? 2 : 15));
 
     public void Dispose()
     {
         if (!_process.HasExited)
-            Signal("TERM");
+            Signal(PosixSignal.SIGTERM);
         if (!_process.WaitForExit(Patience))
             _process.Kill();
         _process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Kill(int process, int signal);
 }

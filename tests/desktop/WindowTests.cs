@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Wispshot.Desktop.Tests;
@@ -100,9 +101,28 @@ public sealed class WindowTests : IDisposable
         var game = _desktop.Start("env", ["--default-signal=INT", "dotnet", witness, _desktop.Folder, ""]);
         game.ReadUntil("screen");
 
-        game.Signal("INT");
+        game.Signal(PosixSignal.SIGINT);
 
         game.ReadUntil("quit");
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    /// <summary>
+    /// The program's first sign of life is the data folder that it makes. A signal then finds it listening already, and it
+    /// quits as it would from its window, where before such a signal ended it as a killed program.
+    /// </summary>
+    [Fact]
+    public void TerminatedAsItBeginsTheProgramQuitsCleanly()
+    {
+        var folder = Path.Combine(_desktop.Folder, "new");
+        var game = _desktop.Start("dotnet", VirtualDesktop.Game("--data-dir", folder));
+        var waiting = Stopwatch.StartNew();
+        while (!Directory.Exists(folder) && waiting.Elapsed < Child.Patience)
+        {
+        }
+
+        game.Signal(PosixSignal.SIGTERM);
+
         Assert.Equal(0, game.WaitForExit().Code);
     }
 
@@ -154,7 +174,7 @@ public sealed class WindowTests : IDisposable
 
         RefusalTests.AssertRefuses(_desktop.StartGame(), "already running");
 
-        first.Signal("TERM");
+        first.Signal(PosixSignal.SIGTERM);
         first.ReadUntil("quit");
         Assert.Equal(0, first.WaitForExit().Code);
         _desktop.StartWitness();

@@ -12,7 +12,12 @@ public static class Launcher
     /// <param name="isWide">The run gets the whole of a wide window, instead of the largest 9:16 part of a tall one.</param>
     /// <param name="start">Sets the run up and loads its first scene.</param>
     /// <param name="hook">Only the benchmark gives one.</param>
-    public static int Launch(string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null)
+    /// <param name="showsRefusal">
+    /// Says why the program cannot start in a box as well as on the standard error, where there is a display: a player who
+    /// started it from a menu sees no standard error. The box waits for the player, so programs that others start give none.
+    /// </param>
+    public static int Launch(
+        string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null, bool showsRefusal = false)
     {
         var quit = QuitSignals.Listen();
         OpeningCollections.Hold();
@@ -47,6 +52,8 @@ public static class Launcher
         catch (RefusalException refusal)
         {
             Complain(refusal.Message);
+            if (showsRefusal && Video.MayHaveDisplay)
+                Sdl.ShowMessageBox(Sdl.ErrorBox, Title, refusal.Message, parent: 0);
             return 1;
         }
     }

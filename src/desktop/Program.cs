@@ -19,11 +19,15 @@ static class Program
     }
 
     static int Open(string dataFolder, string scene) =>
-        Launcher.Launch(dataFolder, isWide: scene == LevelToolSceneLogic.SceneName, run =>
-        {
-            WispshotGame.Install(run);
-            Scenes.LoadAsync(scene);
-        });
+        Launcher.Launch(
+            dataFolder,
+            isWide: scene == LevelToolSceneLogic.SceneName,
+            run =>
+            {
+                WispshotGame.Install(run);
+                Scenes.LoadAsync(scene);
+            },
+            showsRefusal: true);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static int Read(string[] args)

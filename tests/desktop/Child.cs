@@ -36,6 +36,8 @@ sealed class Child : IDisposable
         _process.BeginOutputReadLine();
     }
 
+    public bool HasExited => _process.HasExited;
+
     public string NextLine() => _output.TryTake(out var line, Patience)
         ? line
         : throw new InvalidOperationException($"No further output. {(_output.IsCompleted ? _errors.Result : "")}");

@@ -29,14 +29,30 @@ public sealed class RefusalTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(_withoutOpenGl.Folder, Launcher.Title)));
     }
 
-    [Fact]
-    public void ADisplayWithoutOpenGlIsRefused() =>
-        AssertRefuses(_withoutOpenGl.StartGame(), "no usable OpenGL");
-
-    internal static void AssertRefuses(Child game, string reason)
+    /// <summary>A player who started the game from a menu sees no standard error.</summary>
+    [Theory]
+    [InlineData("{0}/saves", "cannot be written")]
+    [InlineData("{0}", "no usable OpenGL")]
+    public void WhereThereIsADisplayTheRefusalIsShownInABoxToo(string dataFolder, string reason)
     {
+        File.WriteAllText(Path.Combine(_withoutOpenGl.Folder, "saves"), "");
+        _withoutOpenGl.StartWindowManager();
+
+        var folder = string.Format(dataFolder, _withoutOpenGl.Folder);
+        var game = _withoutOpenGl.Start("dotnet", VirtualDesktop.Game("--data-dir", folder));
+
+        Assert.Equal(1, AssertRefuses(game, reason, boxedOn: _withoutOpenGl));
+    }
+
+    /// <summary>Answers the exit code.</summary>
+    /// <param name="boxedOn">The display on which the refusal is also shown in a box, which is closed there.</param>
+    internal static int AssertRefuses(Child game, string reason, VirtualDesktop? boxedOn = null)
+    {
+        if (boxedOn is not null)
+            Assert.True(boxedOn.CloseWhenShown(game, Launcher.Title), "The program ended without a box.");
         var (code, errors) = game.WaitForExit();
         Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.NotEqual(0, code);
+        return code;
     }
 }

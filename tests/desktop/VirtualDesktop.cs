@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wispshot.Desktop.Tests;
 
 /// <summary>An X server and a data folder for one test, and the programs that it runs there.</summary>
@@ -38,6 +40,21 @@ sealed class VirtualDesktop : IDisposable
         var witness = Start("dotnet", [typeof(Witness).Assembly.Location, Folder, sound], variables);
         Assert.Equal("screen 360x640", witness.NextLine());
         return witness;
+    }
+
+    /// <summary>
+    /// Closes, through the window manager, the window of this title that the program shows, once it shows one. False if the
+    /// program ended first.
+    /// </summary>
+    public bool CloseWhenShown(Child program, string title)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Child.Patience && !program.HasExited; Thread.Sleep(100))
+        {
+            if (Start("sh", ["-c", $"wmctrl -F -c '{title}' && echo closed || echo none"]).NextLine() == "closed")
+                return true;
+        }
+
+        return false;
     }
 
     public void StartWindowManager() => Start("openbox", ["--sm-disable", "--startup", "echo managing"]).ReadUntil("managing");

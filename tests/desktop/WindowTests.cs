@@ -170,9 +170,10 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstIsTerminated()
     {
+        _desktop.StartWindowManager();
         var first = _desktop.StartWitness();
 
-        RefusalTests.AssertRefuses(_desktop.StartGame(), "already running");
+        RefusalTests.AssertRefuses(_desktop.StartGame(), "already running", boxedOn: _desktop);
 
         first.Signal(PosixSignal.SIGTERM);
         first.ReadUntil("quit");

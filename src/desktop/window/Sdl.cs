@@ -8,6 +8,7 @@ static partial class Sdl
     public const uint VideoSystem = 0x20;
     public const uint OpenGlWindow = 0x2, HiddenWindow = 0x8;
     public const uint Argb8888 = 0x16362004;
+    public const uint ErrorBox = 0x10;
 
     const string Library = "SDL2";
 
@@ -88,6 +89,10 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
+
+    /// <summary>Waits until the player has closed the box. Where none can be shown it answers at once, with a negative number.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowMessageBox(uint flags, string title, string message, nint parent);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

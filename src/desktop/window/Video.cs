@@ -5,6 +5,11 @@ static class Video
 {
     const float ShareOfMonitor = 0.9f;
 
+    /// <summary>False where no display can be reached, for certain: on Linux, with neither an X nor a Wayland display named.</summary>
+    public static bool MayHaveDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary>Refuses in plain words where there is no display, where MonoGame would crash or carry on unseen.</summary>
     public static void Start()
     {

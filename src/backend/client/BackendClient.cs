@@ -81,7 +81,8 @@ public sealed class BackendClient(IBackendTransport transport) : IDisposable
         return answer;
     });
 
-    async Task<TAnswer> Send<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, TRequest request, CancellationToken cancel)
+    async Task<TAnswer> Send<TRequest, TAnswer>(
+        Operation<TRequest, TAnswer> operation, TRequest request, CancellationToken cancel)
     {
         var session = _session;
         try

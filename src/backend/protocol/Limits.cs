@@ -18,7 +18,7 @@ public static class Limits
     /// <summary>Room for the largest text even when each of its characters has to be escaped.</summary>
     public const int BytesPerRequest = 8 * BytesPerText;
 
-    /// <summary>Room in an answer for a leaderboard row, or a player's profile, whose texts are all at their longest and escaped.</summary>
+    /// <summary>Room in an answer for a leaderboard row or a profile, with every text at its longest and escaped.</summary>
     public const int BytesPerRow = 4 * 1024;
 
     /// <summary>Room for an answer that holds no player's text but a profile: a login, a receipt or a refusal.</summary>

@@ -90,7 +90,7 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
-    /// <summary>Waits until the player has closed the box. Where none can be shown it answers at once, with a negative number.</summary>
+    /// <summary>Waits until the player has closed the box. Where none can be shown it answers at once, and negative.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ShowMessageBox(uint flags, string title, string message, nint parent);
 

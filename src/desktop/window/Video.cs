@@ -5,7 +5,7 @@ static class Video
 {
     const float ShareOfMonitor = 0.9f;
 
-    /// <summary>False where no display can be reached, for certain: on Linux, with neither an X nor a Wayland display named.</summary>
+    /// <summary>False where surely no display can be reached: on Linux, with neither an X nor a Wayland display named.</summary>
     public static bool MayHaveDisplay => !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

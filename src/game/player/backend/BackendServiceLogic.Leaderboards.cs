@@ -12,7 +12,9 @@ public sealed partial class BackendServiceLogic
         Change(() => Client.ReportStatistic(statistic, value), callback);
 
     public void OnExecuteGetLeaderBoard(string statistic, Action<PlayerSurvivalLeaderBoard?>? callback) => Query(
-        () => Client.GetLeaderboard(statistic, start: 0, TopRows), (reader, board) => reader.Board(board, Rank), Stamped(callback));
+        () => Client.GetLeaderboard(statistic, start: 0, TopRows),
+        (reader, board) => reader.Board(board, Rank),
+        Stamped(callback));
 
     public void GetLeaderboardAroundPlayer(string statistic, Action<PlayerSurvivalLeaderBoard?>? callback) => Query(
         () => Client.GetLeaderboardAroundPlayer(statistic, AroundRows),

@@ -130,15 +130,16 @@ public sealed class BackendServiceLogicTests
         }
     }
 
-    /// <summary>The top list asks for 30 rows; a server may answer with more, and a broken or hostile one with megabytes.</summary>
+    /// <summary>The top list asks for 30 rows. A server may answer more, and a broken or hostile one megabytes.</summary>
     [Theory]
     [InlineData(30, 30, "")]
     [InlineData(31, null, "31 rows where 30 were asked for")]
     [InlineData(20_000, null, "longer than the 139264 bytes that its request can need")]
     public void NoMoreRowsAreTakenThanWereAskedFor(int served, int? kept, string error)
     {
-        var rows = string.Join(',', Enumerable.Range(0, served).Select(row =>
-            $$$"""{"PlayerId":"p{{{row}}}","Position":{{{row}}},"Value":{{{99_000 - row}}},"Profile":{"DisplayName":"km.Rival {{{row}}}"}}"""));
+        var rows = string.Join(',', Enumerable.Range(0, served).Select(row => $$$"""
+            {"PlayerId":"p{{{row}}}","Position":{{{row}}},"Value":{{{99_000 - row}}},"Profile":{"DisplayName":"km.R{{{row}}}"}}
+            """));
         using var server = new ScriptedServer(path => path == "/api/login"
             ? (200, """{"Token":"t","PlayerId":"p"}""")
             : (200, $$"""{"Version":0,"Rows":[{{rows}}]}"""));

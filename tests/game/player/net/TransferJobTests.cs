@@ -57,6 +57,19 @@ public sealed class TransferJobTests : IDisposable
         Assert.Equal(status == WWWStatusCode.UnknownError ? 1 : 0, _game.Errors.Count(line => line.Contains("msg=[Url=")));
     }
 
+    /// <summary>The one request of the layer asks for the time: an answer of a megabyte is no answer to it.</summary>
+    [Fact]
+    public void AnAnswerOfAnyLengthIsNotTakenIn()
+    {
+        using var server = new ScriptedServer(_ => (200, new string('9', 1024 * 1024)));
+        var job = new WWWTransferJobImplAsync(new() { Url = $"{server.Address}/time" }, 1);
+
+        var result = _game.AnswerOf<IWWWTransferJob>(job.Exec).Result!;
+
+        Assert.Equal((WWWStatusCode.UnknownError, null), (result.HttpStatusCode, result.Response));
+        Assert.Single(_game.Errors, line => line.Contains("bytes that its request can need"));
+    }
+
     [Theory]
     [InlineData(200, "화살")]
     [InlineData(500, null)]

@@ -111,6 +111,22 @@ public sealed class ConfigLoadingTests
         Assert.Equal((kept, kept ? body : null), (result, DataFileManager.Instance.ReadFile(GameConfigLoader.JsonDataFile)));
     }
 
+    [Fact]
+    public void ADownloadLongerThanAnyConfigurationIsRefusedAndLogged()
+    {
+        var padding = new string('x', 3 * 1024 * 1024);
+        using var server = new ScriptedServer(_ => (200, $$"""{"ConfigInfo":{"Version":1},"Padding":"{{padding}}"}"""));
+        using var host = new HeadlessHost();
+        Node.Spawn("Settings").Add(new SystemData { gameDatatableUrl = server.Address });
+        bool? result = null;
+
+        Node.Spawn("Data").Add<GameDataLogic>().StartRoutine(new GameConfigLoader(new(), ok => result = ok).DownloadConfig());
+        host.WaitUntil(() => result is not null);
+
+        Assert.Equal((false, null), (result, DataFileManager.Instance.ReadFile(GameConfigLoader.JsonDataFile)));
+        Assert.Single(host.Errors);
+    }
+
     /// <summary>A routine that is stopped is let go by the end of its frame, and its client with it.</summary>
     [Fact]
     public void ADownloadLetsGoOfItsConnectionAlsoWhenNobodyWaitsForItAnyMore()

@@ -37,13 +37,13 @@ public class SaveStorageTests
     }
 
     [Theory]
-    [InlineData("{\"meta\": ", false)]
-    [InlineData("""{"meta": {"version": "0"}}""", false)]
-    [InlineData("""{"activehero": "77"}""", false)]
-    [InlineData("""{"meta": {"version": "2", "app-version": "9.0.10 9000"}}""", true)]
-    public void ASaveThatCannotBeUsedIsKeptWhenANewGameStarts(string text, bool isNewer)
+    [InlineData("", "{\"meta\": ", false)]
+    [InlineData("meta/version", "\"0\"", false)]
+    [InlineData("activehero", "\"77\"", false)]
+    [InlineData("meta/app-version", "\"9.0.10 9000\"", true)]
+    public void ASaveThatCannotBeUsedIsKeptWhenANewGameStarts(string path, string json, bool isNewer)
     {
-        using var game = StartedOn(text);
+        using var game = StartedOn(path == "" ? json : SaveDocumentTests.VeteranWith((path, json)));
         var original = File.ReadAllBytes(SavePath);
         game.Wait(1);
         Assert.Equal(isNewer, game.VisibleTexts.Contains("error/invaildversion".Translated()));
@@ -55,6 +55,30 @@ public class SaveStorageTests
         Book(Fight(1, 1));
 
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "*unreadable*"))));
+        Assert.Equal(10, SavedGold);
+    }
+
+    /// <summary>Read, such a save gives a new player's values for what it lacks, and the next save would keep them.</summary>
+    [Theory]
+    [InlineData("fight", null)]
+    [InlineData("hero", "null")]
+    [InlineData("hero", "[null]")]
+    [InlineData("userGame", "{}")]
+    [InlineData("ghost", "\"oops\"")]
+    [InlineData("", "{}")]
+    [InlineData("", "[1, 2, 3]")]
+    public void ASaveThatLacksARecordOrHoldsOneOfTheWrongKindIsExplainedAndKept(string path, string? json)
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        SavedText = path == "" ? json! : SaveDocumentTests.VeteranWith((path, json));
+        var original = File.ReadAllBytes(SavePath);
+
+        game.Restart();
+        Assert.Contains("error/unusablesave".Translated(), game.ReadMessages());
+        Assert.True(Done(Net.OnExecuteNewbiStart));
+        Book(Fight(1, 1));
+
+        Assert.Equal(original, File.ReadAllBytes(SavePath + ".unreadable-1"));
         Assert.Equal(10, SavedGold);
     }
 

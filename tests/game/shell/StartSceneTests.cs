@@ -63,6 +63,23 @@ public sealed class StartSceneTests
         Assert.True(game.Player.IsNewbiUser);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"meta": {"version": "2"}, "userGame": {"possessions": {"possessions": ["0", "1200"]}}}""")]
+    public void ABackupThatIsNoUsableSaveIsNotOffered(string backup)
+    {
+        using var game = TestGame.NewPlayer().BackUp();
+        bool? stored = null;
+        BackendServiceLogic.Instance!.OnExecuteSaveUserData(backup, done => stored = done);
+        game.WaitUntil(() => stored == true);
+        game.DeleteSave();
+
+        game.Tap("LoadButton").Wait(4);
+
+        Assert.Contains("error/nonesavedata".Translated(), game.VisibleTexts);
+        Assert.Null(game.TopDialog);
+    }
+
     [Fact]
     public void ABackupFromANewerBuildCanOnlyBeCancelled()
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Orn;
 using Orn.JsonIO;
 
 namespace NetDatastructure;
@@ -12,7 +13,19 @@ public static class UserGameDbAccessExtensions
     public static string? ConvertUserDataToJsonOrNull(this PlayerGameDbSet dbset) =>
         Faults.Logged(() => JsonWriter.ToJsonString(dbset.OnBeforeSerialize(), Members));
 
+    /// <summary>Null, too, for a text that parses but is no save that the game could play on.</summary>
     public static PlayerGameDbSet? ConvertUserDataFromJson(string? json) => string.IsNullOrEmpty(json)
         ? null
-        : Faults.Logged(() => JsonReader.ReadFromString<PlayerGameDbSet>(json, Members)?.OnAfterDeserialize());
+        : Faults.Logged(() => Read(DataNode.Parse(json)));
+
+    static PlayerGameDbSet? Read(DataNode root)
+    {
+        if (SaveDocumentShape.FaultOf(root) is { } fault)
+        {
+            Debug.LogWarning($"The save cannot be used: {fault}.");
+            return null;
+        }
+
+        return ((PlayerGameDbSet?)JsonReader.LoadObject(root, null, typeof(PlayerGameDbSet), Members))?.OnAfterDeserialize();
+    }
 }

@@ -38,6 +38,23 @@ public class SaveDocumentTests
           "acckill": "9", "accfight": "3"}]}
         """;
 
+    /// <summary>The veteran's save with other JSON under some keys, such as "fight/stage"; a null removes the key.</summary>
+    public static string VeteranWith(params (string Path, string? Json)[] changes)
+    {
+        var root = JsonNode.Parse(Veteran)!;
+        foreach (var (path, json) in changes)
+        {
+            var keys = path.Split('/');
+            var owner = keys[..^1].Aggregate(root, (node, key) => node[key]!).AsObject();
+            if (json is null)
+                owner.Remove(keys[^1]);
+            else
+                owner[keys[^1]] = JsonNode.Parse(json);
+        }
+
+        return root.ToJsonString();
+    }
+
     [Fact]
     public void EveryKeyIsWrittenBackAsItWasReadAndInItsOrder()
     {
@@ -88,16 +105,18 @@ public class SaveDocumentTests
         Assert.Equal(build, new PlayerDBSetMetaData { AppVersion = text }.BUILD_VERSION);
 
     [Theory]
-    [InlineData(1, """ "survial": {"stage": "7", "reward": "5", "acckill": "60"} """, 7, 7)]
-    [InlineData(2, """ "survial": {"stage": "7", "reward": "5", "acckill": "60"} """, 7, 0)]
-    [InlineData(1, """
-        "survial": {"stage": "9"}, "survialgroup": [{"chapter": "1", "stage": "5", "reward": "5", "acckill": "60"}]
-        """, 5, 5)]
-    [InlineData(1, """ "survialgroup": [{"chapter": "1", "stage": "5", "best": "3", "reward": "5", "acckill": "60"}] """, 5, 3)]
-    public void AnOldSaveMigratesOnceAndIsWrittenInTheNewFormat(int version, string survival, int stage, int best)
+    [InlineData(1, """{"stage": "7", "reward": "5", "acckill": "60"}""", null, 7, 7)]
+    [InlineData(2, """{"stage": "7", "reward": "5", "acckill": "60"}""", null, 7, 0)]
+    [InlineData(1, """{"stage": "9"}""", """[{"chapter": "1", "stage": "5", "reward": "5", "acckill": "60"}]""", 5, 5)]
+    [InlineData(1, null, """[{"chapter": "1", "stage": "5", "best": "3", "reward": "5", "acckill": "60"}]""", 5, 3)]
+    public void AnOldSaveMigratesOnceAndIsWrittenInTheNewFormat(
+        int version, string? single, string? chapters, int stage, int best)
     {
-        using var game = StartedOn(
-            $$"""{"meta": {"version": "{{version}}"}, "user": {"logindate": "2027-03-03 08:00"}, {{survival}}}""");
+        // The first format kept one survival record, and none of the records that came with the survival chapters.
+        using var game = StartedOn(VeteranWith(
+            ("meta/version", $"\"{version}\""), ("survial", single), ("survialgroup", chapters), ("survialbossgroup", null),
+            ("s.leaderboard", null), ("attendancheroreward", null)));
+        Net.SaveUserIngameData(force: true);
         game.Restart();
 
         var chapter = Net.GetUserSurvivalFight(1)!;
@@ -120,10 +139,9 @@ public class SaveDocumentTests
     [Fact]
     public void ValuesThatNoGameCouldHaveWrittenAreBroughtBackIntoPlay()
     {
-        using var game = StartedOn("""
-            {"fight": {"chapter": "0", "stage": "-4"}, "activehero": "NumValues",
-             "userGame": {"possessions": {"possessions": ["0", "-5", "7"]}}}
-            """);
+        using var game = StartedOn(VeteranWith(
+            ("fight/chapter", "\"0\""), ("fight/stage", "\"-4\""), ("activehero", "\"NumValues\""),
+            ("userGame/possessions/possessions", """["0", "-5", "7"]""")));
 
         Assert.Equal(((1, 1), HeroIds.Torvin, 0, 7), (Progress, Net.ActiveHeroIds, Gold, Jewels));
     }
@@ -131,11 +149,12 @@ public class SaveDocumentTests
     [Fact]
     public void AttachingRepairsProgressAndCollections()
     {
-        using var game = StartedOn("""
-            {"fight": {"chapter": "2", "stage": "11"}, "collection": [{"group": "2", "active": "True"}],
-             "ghost": [{"number": "999"}, {"number": "1"}, {"number": "2"}, {"number": "3"}, {"number": "4"},
-              {"number": "5", "cnt": "500"}]}
-            """);
+        using var game = StartedOn(VeteranWith(
+            ("fight/chapter", "\"2\""), ("fight/stage", "\"11\""), ("collection", """[{"group": "2", "active": "True"}]"""),
+            ("ghost", """
+                [{"number": "999"}, {"number": "1"}, {"number": "2"}, {"number": "3"}, {"number": "4"},
+                 {"number": "5", "cnt": "500"}]
+                """)));
 
         Assert.Equal((3, 1), Progress);
         Assert.False(Net.FindGhostCollection(1)!.IsActive);

@@ -65,7 +65,7 @@ public sealed record GameSettings
     {
         try
         {
-            var read = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) : null;
+            var read = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(BoundedFile.ReadAllText(path), Format) : null;
             var settings = read ?? new();
             return settings with { Nickname = Checked(settings.Nickname) };
         }

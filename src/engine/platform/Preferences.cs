@@ -53,7 +53,7 @@ public static class Preferences
                 return;
             try
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(_path));
+                using var document = JsonDocument.Parse(BoundedFile.ReadAllText(_path));
                 foreach (var item in document.RootElement.EnumerateObject())
                     Items[item.Name] = item.Value.ToString();
             }

@@ -12,7 +12,7 @@ public static class FightStageConfigIOExtention
         try
         {
             if (LevelPaths.Find(LevelPaths.ChapterTable, islocal) is { } file)
-                return LevelRecords.FromJson<FightChapterConfigDirector>(File.ReadAllText(file)).OnAfterDeserialize();
+                return LevelRecords.FromJson<FightChapterConfigDirector>(BoundedFile.ReadAllText(file)).OnAfterDeserialize();
             return islocal ? null : throw new FileNotFoundException($"The resource {LevelPaths.ChapterTable} is missing.");
         }
         catch (Exception error)
@@ -28,7 +28,7 @@ public static class FightStageConfigIOExtention
     /// <summary>Null if there is no such stage. A file that cannot be parsed throws.</summary>
     public static FightStageConfig? ReadStageConfigFile(FightPlayMode mode, int chapter, int stage, bool islocal) =>
         LevelPaths.Stage(mode, chapter, stage) is { } path && LevelPaths.Find(path, islocal) is { } file
-            ? LevelRecords.FromJson<FightStageConfig>(File.ReadAllText(file)).OnAfterDeserialize()
+            ? LevelRecords.FromJson<FightStageConfig>(BoundedFile.ReadAllText(file)).OnAfterDeserialize()
             : null;
 
     /// <summary>The stage's own number names the file.</summary>

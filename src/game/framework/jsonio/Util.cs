@@ -39,7 +39,7 @@ public static class Util
 
     /// <summary>Empty when there is no such file.</summary>
     public static string ReadTextFile(string localPath) =>
-        AppDataFilePath(localPath) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        AppDataFilePath(localPath) is var path && File.Exists(path) ? BoundedFile.ReadAllText(path) : "";
 
     public static void WriteTextFile(string localPath, string txt) => AtomicFile.Write(AppDataFilePath(localPath), txt);
 

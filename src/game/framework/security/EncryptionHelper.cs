@@ -21,7 +21,7 @@ public sealed class EncryptionHelper(string uniqueID)
     {
         using var algorithm = TripleDES.Create();
         using var decryptor = algorithm.CreateDecryptor(_key, _iv);
-        return Encoding.UTF8.GetString(Transform(decryptor, File.ReadAllBytes(filePath))).TrimStart('\uFEFF');
+        return Encoding.UTF8.GetString(Transform(decryptor, BoundedFile.ReadAllBytes(filePath))).TrimStart('\uFEFF');
     }
 
     public void WriteFile(string filePath, string data)

@@ -1,0 +1,64 @@
+using Datastructure;
+using static Wispshot.Game.Tests.PlayerData;
+
+namespace Wispshot.Game.Tests;
+
+/// <summary>Files larger than any that the game writes, such as links to an endless device: refused as damaged ones.</summary>
+public class OversizedFileTests
+{
+    const string Endless = "/dev/zero";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveBeyondAnyRealOneIsExplainedAndKept(bool isEndless)
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        if (isEndless)
+            File.CreateSymbolicLink(SavePath, Endless);
+        else
+            SavedText = SaveDocumentTests.VeteranWith(("pad", $"\"{new string('W', BoundedFile.Limit)}\""));
+        var original = isEndless ? [] : File.ReadAllBytes(SavePath);
+
+        game.Restart();
+        Assert.Contains("error/unusablesave".Translated(), game.ReadMessages());
+        Assert.True(Done(Net.OnExecuteNewbiStart));
+        Book(Fight(1, 1));
+
+        var kept = new FileInfo(SavePath + ".unreadable-1");
+        Assert.Equal(isEndless ? Endless : null, kept.LinkTarget);
+        if (!isEndless)
+            Assert.Equal(original, File.ReadAllBytes(kept.FullName));
+        Assert.Equal(10, SavedGold);
+    }
+
+    [Fact]
+    public void EndlessSettingsPreferencesAndStagesGiveTheirDefaultsOrNoFight()
+    {
+        using var game = new TestGame(TestGame.AsNewPlayer);
+        var chapters = new FightChapterConfigDirector().OnAfterDeserialize();
+        chapters.AppendChapter(FightPlayMode.SingleNormal, new() { ChapterNumber = 1, MaxStageCount = 1 });
+        FightStageConfigIOExtention.WriteChapterConfigsFile(chapters);
+        var stage = LevelPaths.LocalFile(LevelPaths.Stage(FightPlayMode.SingleNormal, chapter: 1, stage: 1)!);
+        string[] files = [GameSettings.FileName, Preferences.FileName];
+        files = [.. files.Select(file => Path.Combine(game.DataFolder, file))];
+
+        game.Restart(whileClosed: () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(stage)!);
+            foreach (var file in files.Append(stage))
+            {
+                File.Delete(file);
+                File.CreateSymbolicLink(file, Endless);
+            }
+        });
+        game.StartFight(FightPlayMode.SingleNormal, chapter: 1, stage: 1, localfile: true);
+
+        Assert.False(game.Fight.IsActiveLogic);
+        Assert.Contains("fight/msg/nostage".Translated(), game.ReadMessages());
+        Assert.All(files, file =>
+            Assert.Contains(game.Logged, line => line.Message.StartsWith($"{Path.GetFileName(file)} cannot be read")));
+        Assert.Equal(Endless, new FileInfo(files[1] + ".unreadable-1").LinkTarget);
+        game.AssertNoError();
+    }
+}

@@ -73,6 +73,15 @@ public sealed class JsonMappingTests : IDisposable
     }
 
     [Fact]
+    public void AFaultOfARecordsOwnCodeReachesTheCallerAsItselfAndIsNoReadError()
+    {
+        var error = Record.Exception(() => JsonReader.ReadFromString<Faulty>("""{"n":"1"}"""));
+
+        Assert.IsType<ArgumentOutOfRangeException>(error);
+        Assert.False(JsonReader.IsReadError(error));
+    }
+
+    [Fact]
     public void DamagedTextReadsOrIsAReadError() =>
         Gen.Select(Gen.Int[0, SampleText.Length - 1], Gen.Int[0, 30], Gen.Char["{}[]\",:~0-e\\ul"].Array[0, 4]).Sample(
             (at, cut, inserted) =>
@@ -103,6 +112,14 @@ public sealed class JsonMappingTests : IDisposable
         [DataName("map")] public Dictionary<InGameLanguage, double>? Map { get; set; }
         [DataName("none")] public List<string> Empty { get; set; } = [];
         [DataName("")] public Inner Merged { get; set; }
+    }
+
+    /// <summary>A record whose setter has a fault.</summary>
+    [DataSerializable]
+    sealed class Faulty
+    {
+        [DataName("n")]
+        public int Number { get => 0; set => throw new ArgumentOutOfRangeException(nameof(value), value, "Nothing is in range."); }
     }
 
     /// <summary>A record whose member, under a name of its own, is written into the object that holds it.</summary>

@@ -13,10 +13,11 @@ public readonly record struct FieldProp(FieldInfo? field, PropertyInfo? prop, Da
 
     public object? GetValue(object obj) => field is not null ? field.GetValue(obj) : prop?.GetValue(obj);
 
+    /// <summary>What a setter throws reaches the caller as it was thrown.</summary>
     public void SetValue(object obj, object? v)
     {
         field?.SetValue(obj, v);
-        prop?.SetValue(obj, v);
+        prop?.SetValue(obj, v, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 }
 

@@ -100,7 +100,11 @@ public sealed partial class JsonReader
         if (Array.Find(names.Members, member => member.HasJsonName(text)) is { } match)
             return Enum.ToObject(type, match.Value);
         Debug.LogWarning($"ToEnum: {type.Name}.Parse('{text}')");
-        return text == "" ? null : Enum.Parse(type, text);
+        if (text == "")
+            return null;
+        return Enum.TryParse(type, text, ignoreCase: false, out var value)
+            ? value
+            : throw new FormatException($"'{text}' is no {type.Name}.");
     }
 
     static T Number<T>(DataNode node, NumberStyles styles) where T : INumber<T> =>

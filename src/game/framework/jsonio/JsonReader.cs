@@ -11,9 +11,8 @@ public sealed partial class JsonReader : IEnumFieldsWithJson
 
     static readonly JsonReader instance = new();
 
-    /// <summary>Whether an exception from a read means that the text is at fault.</summary>
-    public static bool IsReadError(Exception error) =>
-        error is JsonException or FormatException or OverflowException or ArgumentException or TargetInvocationException;
+    /// <summary>Whether an exception from a read means that the text is at fault. Any other is a fault of the code.</summary>
+    public static bool IsReadError(Exception error) => error is JsonException or FormatException or OverflowException;
 
     public static T? ReadFromString<T>(string? txt, BindingFlags bindingAttr = Util.InstanceFields) =>
         ReadFromString<T>(txt, typeof(T), bindingAttr);
@@ -64,14 +63,16 @@ public sealed partial class JsonReader : IEnumFieldsWithJson
             f.SetValue(obj, value);
     }
 
-    static object New(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+    // What a constructor throws reaches the caller as it was thrown, as does what a setter throws.
+    static object New(Type type) =>
+        Activator.CreateInstance(type, Util.InstanceFields | BindingFlags.DoNotWrapExceptions, null, null, null)!;
 
     static IList LoadList(DataNode node, IList list, BindingFlags bindingAttr)
     {
         var elementType = list.GetType().GenericTypeArguments[0];
         list.Clear();
         foreach (var child in node.Children)
-            list.Add(LoadObject(child, null, elementType, bindingAttr));
+            list.Add(LoadObject(child, null, elementType, bindingAttr) ?? NoValue(elementType, "element of a list"));
         return list;
     }
 
@@ -83,9 +84,17 @@ public sealed partial class JsonReader : IEnumFieldsWithJson
         {
             var key = LoadObject(DataNode.Of(node.KeyAt(index)), null, types[0], bindingAttr)
                 ?? throw new FormatException($"'{node.KeyAt(index)}' is no {types[0].Name}.");
-            dictionary.Add(key, LoadObject(node[index], null, types[1], bindingAttr));
+            if (dictionary.Contains(key))
+                throw new FormatException($"The key '{node.KeyAt(index)}' is given twice.");
+            var value = LoadObject(node[index], null, types[1], bindingAttr) ?? NoValue(types[1], "entry of a dictionary");
+            dictionary.Add(key, value);
         }
 
         return dictionary;
     }
+
+    /// <summary>Null where a null can stand; a read error where a value type needs a value.</summary>
+    static object? NoValue(Type type, string place) => !type.IsValueType || Nullable.GetUnderlyingType(type) is not null
+        ? null
+        : throw new FormatException($"An {place} of {type.Name} gives no value.");
 }

@@ -74,7 +74,7 @@ public sealed class StageFileTests : IDisposable
         WriteChapterConfigsFile(table);
 
         Assert.Null(ReadChapterConfigsFile(islocal: true));
-        Assert.Contains("key is already", Assert.Single(_game.Errors));
+        Assert.Contains("SurvivalChapters gives chapter 3 twice", Assert.Single(_game.Errors));
     }
 
     [Fact]

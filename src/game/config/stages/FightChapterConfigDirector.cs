@@ -45,11 +45,21 @@ public sealed class FightChapterConfigDirector
 
     public FightChapterConfigDirector OnBeforeSerialize() => this;
 
+    /// <exception cref="InvalidDataException">A list holds a null, or gives a chapter twice.</exception>
     public FightChapterConfigDirector OnAfterDeserialize()
     {
-        IdNormalChapterss.Create(NormalChapters);
-        IdSurvivalChapterss.Create(SurvivalChapters);
-        IdSurvivalBossChapters.Create(SurvivalBossChapters);
+        IdNormalChapterss.Create(Whole(NormalChapters, "Chapter"));
+        IdSurvivalChapterss.Create(Whole(SurvivalChapters, "SurvivalChapters"));
+        IdSurvivalBossChapters.Create(Whole(SurvivalBossChapters, "SurvivalBossChapters"));
         return this;
+    }
+
+    static List<FightChapterConfig> Whole(List<FightChapterConfig> chapters, string key)
+    {
+        if (chapters.Contains(null!))
+            throw new InvalidDataException($"The list {key} holds a null.");
+        if (chapters.CountBy(chapter => chapter.ChapterNumber).FirstOrDefault(number => number.Value > 1) is { Value: > 1 } twice)
+            throw new InvalidDataException($"The list {key} gives chapter {twice.Key} twice.");
+        return chapters;
     }
 }

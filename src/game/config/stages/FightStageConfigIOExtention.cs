@@ -9,15 +9,20 @@ public static class FightStageConfigIOExtention
     /// <summary>Null if there is no local copy; null and an error in the log if the table cannot be read.</summary>
     public static FightChapterConfigDirector? ReadChapterConfigsFile(bool islocal)
     {
+        if (LevelPaths.Find(LevelPaths.ChapterTable, islocal) is not { } file)
+        {
+            if (!islocal)
+                Debug.LogError($"The resource {LevelPaths.ChapterTable} is missing.");
+            return null;
+        }
+
         try
         {
-            if (LevelPaths.Find(LevelPaths.ChapterTable, islocal) is { } file)
-                return LevelRecords.FromJson<FightChapterConfigDirector>(BoundedFile.ReadAllText(file)).OnAfterDeserialize();
-            return islocal ? null : throw new FileNotFoundException($"The resource {LevelPaths.ChapterTable} is missing.");
+            return LevelRecords.FromJson<FightChapterConfigDirector>(BoundedFile.ReadAllText(file)).OnAfterDeserialize();
         }
-        catch (Exception error)
+        catch (Exception error) when (LevelRecords.IsUnreadable(error))
         {
-            Debug.LogException(error);
+            Debug.LogError($"msg=[{error.Message}],\n trace=[{error.StackTrace}] inner= [{error.InnerException}]");
             return null;
         }
     }
@@ -25,7 +30,8 @@ public static class FightStageConfigIOExtention
     public static bool WriteChapterConfigsFile(FightChapterConfigDirector director) =>
         WriteLocal(LevelPaths.ChapterTable, director.OnBeforeSerialize());
 
-    /// <summary>Null if there is no such stage. A file that cannot be parsed throws.</summary>
+    /// <summary>Null if there is no such stage.</summary>
+    /// <exception cref="Exception">The file cannot be read, as <see cref="LevelRecords.IsUnreadable"/> tells.</exception>
     public static FightStageConfig? ReadStageConfigFile(FightPlayMode mode, int chapter, int stage, bool islocal) =>
         LevelPaths.Stage(mode, chapter, stage) is { } path && LevelPaths.Find(path, islocal) is { } file
             ? LevelRecords.FromJson<FightStageConfig>(BoundedFile.ReadAllText(file)).OnAfterDeserialize()

@@ -14,6 +14,10 @@ public static class LevelRecords
 
     public static T DeepCopy<T>(T record) where T : class => FromJson<T>(ToJson(record));
 
+    /// <summary>Whether an exception from reading a level file means that the file is at fault, not the code.</summary>
+    public static bool IsUnreadable(Exception error) =>
+        JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error);
+
     /// <summary>The clock's ticks in hexadecimal, moved on where needed so that no name is given twice.</summary>
     public static string NewName()
     {

@@ -1,5 +1,4 @@
 using Datastructure;
-using Orn.JsonIO;
 
 /// <summary>The editable level files in the data folder. What goes wrong with them is told in the tool's message box.</summary>
 static class LocalLevels
@@ -39,8 +38,7 @@ static class LocalLevels
             read?.StageNumber = stage;
             return read;
         }
-        catch (Exception error)
-            when (JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (LevelRecords.IsUnreadable(error))
         {
             DevToolEditor.ShowOKMessageBox($"{LevelPaths.Stage(mode, chapter, stage)} cannot be read: {error.Message}", null);
             return null;

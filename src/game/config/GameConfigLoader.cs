@@ -77,6 +77,7 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
         catch (Exception error) when (error is TaskCanceledException
             or HttpRequestException { HttpRequestError: not HttpRequestError.ConfigurationLimitExceeded })
         {
+            Debug.LogWarning($"The configuration could not be downloaded: {error.Message}");
             return false;
         }
         catch (Exception error)

@@ -100,7 +100,8 @@ public sealed partial class NetClientLogic
             dbAccessor.OnUpdateGameCenterUser(platform.GameCenterUserIDWithPlatformTag, platform.GameCenterUserNickName);
     }
 
-    void Save()
+    /// <summary>Whether the text reached the disk.</summary>
+    bool Save()
     {
         var upload = dbAccessor is { IsDirty: true, IsRequireBackup: true } && CanReachAccount;
         OnFireCheckUserGameId();
@@ -109,7 +110,7 @@ public sealed partial class NetClientLogic
         if (dbAccessor.ConvertUserDataToJsonOrNull() is not { Length: > 0 } json)
         {
             Debug.LogError("SaveUserPlayDbSet Error");
-            return;
+            return false;
         }
 
         // Stays dirty if the write fails, so that the next save tries again.
@@ -118,7 +119,7 @@ public sealed partial class NetClientLogic
         DataFileManager.Instance.WriteFile(UserDbSetFn, json);
         dbAccessor.OnSaveData();
         if (!upload)
-            return;
+            return true;
 
         dbAccessor.OnBackupData();
         Backend.OnExecuteSaveUserData(json, stored =>
@@ -126,6 +127,7 @@ public sealed partial class NetClientLogic
             if (!stored)
                 Debug.LogError("NetBackendServiceLogic : OnExecuteSaveUserData Error");
         });
+        return true;
     }
 
     void SetUnusableSaveAside()

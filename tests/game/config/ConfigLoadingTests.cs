@@ -109,6 +109,7 @@ public sealed class ConfigLoadingTests
         host.WaitUntil(() => result is not null);
 
         Assert.Equal((kept, kept ? body : null), (result, DataFileManager.Instance.ReadFile(GameConfigLoader.JsonDataFile)));
+        Assert.Equal(status != 200, host.Logged.Any(line => line.Message.StartsWith("The configuration could not be downloaded")));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Datastructure;
 using Orn;
-using Orn.JsonIO;
 
 // From a start record to a stage that stands on the field.
 public abstract partial class FightSingleLogic
@@ -37,8 +36,7 @@ public abstract partial class FightSingleLogic
             var config = FightStageConfigIOExtention.ReadStageConfigFile(mode, chapter, stage, startup.IsUsingLocal);
             return config is { StageNumber: > 0, HasHoles: false } ? config : null;
         }
-        catch (Exception error)
-            when (JsonReader.IsReadError(error) || error is InvalidDataException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (LevelRecords.IsUnreadable(error))
         {
             Debug.LogWarning($"{LevelPaths.Stage(mode, chapter, stage)} cannot be read: {error.Message}");
             return null;

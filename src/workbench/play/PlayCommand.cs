@@ -12,7 +12,10 @@ static class PlayCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "Campaigns, seed after seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Campaigns, or fights of the stage, seed after seed.", DefaultValueFactory = _ => 1,
+        };
         var stage = new Option<FileInfo>("--stage") { Description = "Plays this stage file, in the mode of its level folder." };
         var level = new Option<int>("--level") { Description = "With --stage: the hero's level; a new player's if left out." };
         var careless = new Option<bool>("--careless") { Description = "With --stage: clicks at random." };
@@ -22,18 +25,29 @@ static class PlayCommand
         {
             seed, seeds, stage, level, careless,
         };
-        command.SetAction(given => given.GetValue(stage) is { } file
-            ? PlayStage(file, given.GetValue(seed), given.GetValue(level), given.GetValue(careless))
-            : PlayCampaigns(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds))));
+        command.SetAction(given =>
+        {
+            var played = Enumerable.Range(given.GetValue(seed), given.GetValue(seeds));
+            return given.GetValue(stage) is { } file
+                ? PlayStage(file, played, given.GetValue(level), given.GetValue(careless))
+                : PlayCampaigns(played);
+        });
         return command;
     }
 
-    static int PlayStage(FileInfo file, int seed, int level, bool isCareless)
+    static int PlayStage(FileInfo file, IEnumerable<int> seeds, int level, bool isCareless)
     {
-        using var game = new TestGame(TestGame.AsNewPlayer, seed).WithHeroLevel(level);
-        var archer = isCareless ? Archer.Careless : Archer.Steady;
-        var isPlayed = Play(game.StartFight(ModeOf(file), File.ReadAllText(file.FullName)), archer, file.Name);
-        return isPlayed && !game.Errors.Any() ? 0 : 1;
+        var outcomes = seeds.Select(seed =>
+        {
+            using var game = new TestGame(TestGame.AsNewPlayer, seed).WithHeroLevel(level);
+            var archer = isCareless ? Archer.Careless : Archer.Steady;
+            var fight = game.StartFight(ModeOf(file), File.ReadAllText(file.FullName));
+            var outcome = Play(fight, archer, $"{file.Name}, seed {seed}");
+            return outcome is { } isWon && !game.Errors.Any() ? isWon : (bool?)null;
+        }).ToList();
+
+        Console.WriteLine($"{file.Name}: won {outcomes.Count(isWon => isWon == true)} of {outcomes.Count}.");
+        return outcomes.Contains(null) ? 1 : 0;
     }
 
     static int PlayCampaigns(IEnumerable<int> seeds)
@@ -76,12 +90,13 @@ static class PlayCommand
         _ => FightPlayMode.SingleNormal,
     };
 
-    static bool Play(TestGame game, Archer archer, string title)
+    /// <summary>Answers whether the fight was won, or null if the stage cannot be played.</summary>
+    static bool? Play(TestGame game, Archer archer, string title)
     {
         if (game.Fight is not { IsActiveLogic: true, StageStatus: var status } fight)
         {
             Console.WriteLine($"{title}: not a stage that can be played");
-            return false;
+            return null;
         }
 
         var start = Clock.Time;
@@ -91,6 +106,6 @@ static class PlayCommand
         var outcome = status.IsClearStage ? "cleared" : $"lost in stage {status.StageNumber}, wave {status.SubStageNumber}";
         Console.WriteLine(Invariant($"{title}: {outcome}, {status.AccumulateKillMonster} kills, {status.AcquireGold} gold, ")
             + Invariant($"{fight.HeroCharLogic?.CurrentBulletCount} arrows left, {Clock.Time - start:F0} s"));
-        return true;
+        return status.IsClearStage;
     }
 }

@@ -15,7 +15,10 @@ namespace Wispshot.Workbench;
 /// </summary>
 sealed partial class Campaign : IDisposable
 {
-    /// <summary>The careless archer's tries count from this chapter on.</summary>
+    /// <summary>
+    /// The careless archer tries every stage, and its wins are bounded from this chapter on, where the stages are fitted. The
+    /// first chapter has a bound of its own.
+    /// </summary>
     public const int CarelessFrom = 6;
 
     /// <summary>A stage that holds the archer for so many fights is given up on, and the campaign with it.</summary>
@@ -117,7 +120,7 @@ sealed partial class Campaign : IDisposable
         var isReplay = chapter > 1 && tries is [.., { IsReplay: false, IsWon: false, HasGained: false }];
         if (isFirstTry)
             BeforeFirstTry?.Invoke(chapter, stage, SavedGame.Of(_game));
-        if (isFirstTry && chapter >= CarelessFrom)
+        if (isFirstTry)
             Ledger.CarelessFights.Add((chapter, stage, _rehearsal.Careless(_game, chapter, stage)));
 
         var played = isReplay ? chapter - 1 : chapter;

@@ -27,7 +27,7 @@ sealed class Ledger(int seed)
     public int Seed => seed;
     public List<FightRecord> Fights { get; } = [];
 
-    /// <summary>What the careless archer made of each stage from its chapter on, with the hero of the steady one.</summary>
+    /// <summary>What the careless archer made of each stage, with the hero of the steady one.</summary>
     public List<(int Chapter, int Stage, bool IsWon)> CarelessFights { get; } = [];
 
     public Dictionary<string, (long Earned, long Spent, long Held)> Currencies { get; } = [];

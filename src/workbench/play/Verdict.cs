@@ -13,6 +13,12 @@ sealed class Verdict(Ledger ledger)
     const double FewestHours = 3, MostHours = 6, FirstChapterClears = 0.9, CarelessClears = 0.25;
     const int SurvivalEndsFrom = 5, SurvivalEndsBy = 12;
 
+    /// <summary>Clicking at random loses most of the first chapter, whose stages are never fitted.</summary>
+    const double FirstChapterCarelessClears = 0.5;
+
+    /// <summary>The chapters that bring the obstacles one at a time, printed stage by stage.</summary>
+    const int TeachingChapters = 3;
+
     /// <summary>Seconds that a campaign fight lasts, won or lost, so that none is over at once or drags on.</summary>
     static readonly (double Shortest, double Longest) FightLength = (20, 90);
 
@@ -34,7 +40,7 @@ sealed class Verdict(Ledger ledger)
             var fights = ledger.Normal.Where(fight => fight.Chapter == chapter).ToList();
             if (fights is [])
                 continue;
-            var careless = ledger.CarelessFights.Where(fight => fight.Chapter == chapter).ToList();
+            var careless = CarelessWins(each => each == chapter);
             var (firstTries, gained) = (Share(FirstTries(fights)), Share(fights.Select(fight => fight.HasGained)));
             var minutes = fights.Sum(fight => fight.Seconds) / 60;
             var levels = $"{fights[0].Level}-{fights[^1].Level}";
@@ -42,7 +48,14 @@ sealed class Verdict(Ledger ledger)
             var most = $"{worst.Value} (stage {worst.Key})";
             output.WriteLine(Invariant($"{chapter,7}  {levels,-7}  {firstTries,16}  {most,14}  {fights.Count,6}  ")
                 + Invariant($"{gained,9}  {droughts.GetValueOrDefault(chapter),15}  {minutes,7:F0}  {Range(Lengths(fights)),7}  ")
-                + Invariant($"{Share(careless.Select(fight => fight.IsWon)),15}"));
+                + Invariant($"{Share(careless),15}"));
+        }
+
+        foreach (var chapter in Enumerable.Range(1, TeachingChapters))
+        {
+            var firstTries = FirstTries(ledger.Normal.Where(fight => fight.Chapter == chapter));
+            var careless = CarelessWins(each => each == chapter);
+            output.WriteLine($"chapter {chapter} by stage: first tries {Marks(firstTries)}, careless {Marks(careless)}");
         }
 
         var bosses = ledger.Bosses.ToList();
@@ -81,7 +94,10 @@ sealed class Verdict(Ledger ledger)
         var most = MostFights(ledger.Fights);
         yield return new("most fights on one stage", $"{most}", $"at most {MostFightsOnAStage}", most <= MostFightsOnAStage);
 
-        var careless = Rate(ledger.CarelessFights.Select(fight => fight.IsWon));
+        var firstCareless = Rate(CarelessWins(chapter => chapter == 1));
+        yield return new("careless clears in chapter 1", Percent(firstCareless),
+            $"under {Percent(FirstChapterCarelessClears)}", firstCareless < FirstChapterCarelessClears);
+        var careless = Rate(CarelessWins(chapter => chapter >= Campaign.CarelessFrom));
         yield return new($"careless clears from chapter {Campaign.CarelessFrom}", Percent(careless),
             $"under {Percent(CarelessClears)}", careless < CarelessClears);
 
@@ -105,6 +121,10 @@ sealed class Verdict(Ledger ledger)
         yield return new("stages of the last survival chapter cleared", $"{ledger.LateHeroSurvivalCleared}", $"{stages}",
             ledger.LateHeroSurvivalCleared == stages);
     }
+
+    /// <summary>The careless archer's outcomes in the chapters chosen, stage by stage.</summary>
+    IEnumerable<bool> CarelessWins(Func<int, bool> chapters) =>
+        ledger.CarelessFights.Where(fight => chapters(fight.Chapter)).Select(fight => fight.IsWon);
 
     int BossesWon => ledger.Bosses.Where(fight => fight.IsWon).Select(fight => fight.Stage).Distinct().Count();
 
@@ -146,6 +166,9 @@ sealed class Verdict(Ledger ledger)
 
     static string Share(IEnumerable<bool> outcomes) =>
         outcomes.ToList() is var all && all.Count > 0 ? Invariant($"{all.Count(isWon => isWon)}/{all.Count}") : "";
+
+    /// <summary>A mark for each stage in order: "W" won, "-" lost.</summary>
+    static string Marks(IEnumerable<bool> outcomes) => string.Concat(outcomes.Select(isWon => isWon ? 'W' : '-'));
 
     static string Percent(double share) => Invariant($"{share * 100:F0} %");
 }

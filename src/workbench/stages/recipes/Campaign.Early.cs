@@ -2,7 +2,9 @@ namespace Wispshot.Workbench.Stages;
 
 sealed partial class Campaign
 {
-    /// <summary>Aiming. Near and large first, then far and small; the ghosts only sway, slowly enough to be met where they are.
+    /// <summary>
+    /// Aiming, and then the three things that the guide shows, one stage each: wood holds the arrow, crystal turns it, a barrel
+    /// bursts. The ghosts only sway, slowly enough to be met where they are.
     /// </summary>
     static ChapterRecipe WhisperWoods => new("Whisper Woods",
         Waves(
@@ -11,41 +13,49 @@ sealed partial class Campaign
             Wisp.Sized(1.1).Arch(3, 2.2, sag: 0.7, gap: 1.9).Patrol(0.8, seconds: 3).Ripple(),
             Wisp.Sized(1.1).Pair(1.2, 3).Float(0.6, seconds: 2.4).Weave()) with
         { Swing = 32 },
+        // Wood: a crate shelters the middle lane, and its ghost is open only where it walks out; then the crates stand
+        // between the lanes, and one drifts across.
         Waves(
-            Sprout.Sized(1.15).Row(3, 1.2, gap: 2),
-            Wisp.Sized(1.1).Stairs(3, 2, rise: 1.2, gap: 2).Float(0.6, seconds: 2.4).Ripple(),
-            Kitten.Sized(1.1).Pair(1.2, 2.8).Patrol(1, seconds: 3)) with
+            Sprout.Sized(1.15).Pair(2.1, 1.2) + Sprout.Sized(1.15).At(0, 3.2).Patrol(2.8, seconds: 3) + Crate.At(0, 1.1),
+            Wisp.Sized(1.1).Row(3, 2.8, gap: 2.1).Float(0.6, seconds: 2.4).Ripple() + Crate.Pair(1.05, 1.2),
+            Kitten.Sized(1.1).Pair(1.3, 3).Patrol(1, seconds: 3) + Crate.At(0, 1.4).Patrol(2.6, seconds: 3.4)) with
         { Swing = 34 },
+        // Crystal: a ghost sits behind a crate, and only the crystal low at either side turns an arrow up to it.
         Waves(
-            Kitten.Pair(1, 0.6).Float(0.5) + Wisp.At(0, 2.6).Patrol(1.4, seconds: 3),
-            Sprout.Pair(2.2, 1.2) + Sprout.Tough().At(0, 3),
-            Wisp.Row(3, 2.2, gap: 1.9).Float(0.7, seconds: 2.4).Weave()),
+            Wisp.Sized(1.2).At(0, 3.2) + Crate.At(0, 1) + CrystalBlock.Pair(1.9, -0.4),
+            Kitten.Sized(1.1).Pair(2.4, 2) + Wisp.Pair(1.2, 3.4) + Crate.Pair(1, 1.4) + CrystalBlock.Pair(1.9, -1.2),
+            Sprout.At(0, 3.8) + Log.At(0, 0.8) + CrystalBlock.Pair(2.8, -0.3) + Wisp.Pair(2.2, 2.2).Float(0.5)),
+        // Barrels: each hides a ghost until an arrow bursts it, and costs that arrow.
         Waves(
-            Wisp.Stairs(3, 2, rise: -1.3, gap: 2).Float(0.6),
-            Kitten.Ring(4, 2, radius: 1.7).Patrol(0.8, seconds: 3).Weave()),
+            Sprout.Sized(1.15).At(0, 1.4) + Behind(Barrel, Sprout.Sized(1.15), 1.3).Pair(1.9, 2.8),
+            Wisp.Row(3, 3.3, gap: 2).Float(0.5).Weave() + Barrel.Row(3, 1.6, gap: 1.5),
+            Kitten.Pair(2.4, 2.2) + Crate.Pair(1, 1.4) + Barrel.At(0, 1.4) + Kitten.At(0, 3).Patrol(1.6, seconds: 3)),
         Waves(
-            Sprout.Wedge(3, 1, gap: 1.7).Patrol(1, seconds: 3),
-            Wisp.Pair(1.9, 2.6).Float(0.8, seconds: 2.4).Weave(),
-            Sprout.SmallBoss().At(0, 2.6) + Wisp.Pair(2.2, 1)),
+            Sprout.Wedge(3, 1, gap: 1.7).Patrol(1, seconds: 3) + Crate.Pair(2.6, 0.2),
+            Wisp.Pair(1.9, 2.6).Float(0.8, seconds: 2.4).Weave() + Barrel.Pair(1.3, 0.8),
+            Sprout.SmallBoss().At(0, 2.8) + Crate.At(0, 1) + CrystalBlock.Pair(2, -0.3) + Wisp.Pair(2.4, 1.2)),
         Bonus,
         Waves(
-            Wisp.Arch(5, 3).Float(0.5).Ripple(),
-            Sprout.Row(3, 1.2, gap: 2).Patrol(1, seconds: 3).Weave(),
-            Kitten.Tough().Pair(1.4, 1.6).Float(1)),
+            Wisp.Arch(5, 3).Float(0.5).Ripple() + Crate.Row(2, 1, gap: 1.4),
+            Sprout.Row(3, 1.2, gap: 2).Patrol(1, seconds: 3).Weave() + Barrel.At(0, 2.6),
+            Kitten.Tough().Pair(1.4, 1.8).Float(1) + Crate.At(0, 1.2)),
         Waves(
-            Kitten.Pair(2.4, 0) + Sprout.At(0, 3.6).Patrol(1.6, seconds: 3),
-            Wisp.Zigzag(4, 2.2, gap: 1.5).Float(0.7).Ripple(),
-            Kitten.Pair(1.6, 2.4).Patrol(1.4, seconds: 3).Weave()),
+            Kitten.Pair(2.4, 0.2) + Sprout.At(0, 3.6).Patrol(1.6, seconds: 3) + Crate.At(0, 2),
+            Wisp.Zigzag(4, 2.4, gap: 1.5).Float(0.7).Ripple() + CrystalBlock.Pair(2.5, -0.6),
+            Behind(Barrel, Kitten, 1.2).Pair(1.6, 2.6).Patrol(1.2, seconds: 3).Weave()),
         Waves(
-            Sprout.Column(3, 0, 2).Patrol(1.2, seconds: 3).Ripple(),
-            Wisp.Pair(2.3, 3.2) + Kitten.Pair(0.9, 1.2),
-            Kitten.Tough().At(0, 2.2).Patrol(2, seconds: 3)),
+            Sprout.Column(3, 0, 2).Patrol(1.2, seconds: 3).Ripple() + Crate.Pair(1.6, 0.6),
+            Wisp.Pair(2.3, 3.2) + Kitten.Pair(0.9, 1.2) + Barrel.Pair(2.1, 1.9),
+            Kitten.Tough().At(0, 3).Patrol(2, seconds: 3) + Crate.At(0, 1.4) + CrystalBlock.Pair(2, -0.4)),
         Waves(
-            Wisp.Arch(3, 1.2, sag: -0.9, gap: 2).Float(0.6).Ripple(),
-            Kitten.Pair(1.8, 2.4).Patrol(1.2, seconds: 3).Weave(),
-            Monarch.At(0, 2.8).Float(0.6) + Sprout.Pair(2.4, 0.8)).Lightened(0.9));
+            Wisp.Arch(3, 1.2, sag: -0.9, gap: 2).Float(0.6).Ripple() + Barrel.Pair(1, 0.4),
+            Kitten.Pair(1.8, 2.4).Patrol(1.2, seconds: 3).Weave() + Crate.At(0, 1.2),
+            Monarch.At(0, 2.8).Float(0.6) + Sprout.Pair(2.4, 0.8) + Crate.Pair(1.3, 0.6)).Lightened(0.9));
 
-    /// <summary>Patrols. Shoot where the ghost will be, or wait for it where it turns.</summary>
+    /// <summary>
+    /// Patrols. Shoot where the ghost will be, or wait for it where it turns. After the bonus the patrols pass wood, barrels,
+    /// crystal and the first ice, which turns an arrow once and shatters.
+    /// </summary>
     static ChapterRecipe PumpkinPatch => new("Pumpkin Patch",
         Waves(
             Gourd.Tough().At(0, 1).Patrol(3, seconds: 3.4),
@@ -65,20 +75,23 @@ sealed partial class Campaign
             Gourd.SmallBoss().At(0, 3).Patrol(3.4, seconds: 3) + Gourd.Row(2, 0.6, gap: 2.4).Patrol(-2)),
         Bonus,
         Waves(
-            Sprout.Pair(2.4, 3.2) + Gourd.At(0, 0.8).Patrol(4.4, seconds: 3),
-            Gourd.Pair(1.6, 2.2).Patrol(1.4).Weave(),
-            Hexie.Swoop(4, dip: 1.4).At(0, 3.4) + Gourd.Row(3, 0.4, gap: 2.1)),
+            Sprout.Pair(2.4, 3.2) + Gourd.At(0, 0.8).Patrol(4.4, seconds: 3) + Crate.Pair(1.2, 2.2),
+            Gourd.Pair(1.6, 2.2).Patrol(1.4).Weave() + Log.At(0, 1.6),
+            Hexie.Swoop(4, dip: 1.4).At(0, 3.4) + Gourd.Row(3, 0.4, gap: 2.1) + Crate.Pair(1.05, 1.8)),
         Waves(
-            Gourd.At(-1.8, 0.6).Tour(1.6, 0.6, (3.6, 0), (1.8, 2.8)) + Wisp.Pair(2.3, 3.2),
-            Hexie.Arch(4, 3, gap: 1.5).Float(1.2).Ripple()),
+            Gourd.At(-1.8, 0.6).Tour(1.6, 0.6, (3.6, 0), (1.8, 2.8)) + Behind(Ice, Wisp, 1.1).Pair(2.3, 3.2),
+            Hexie.Arch(4, 3, gap: 1.5).Float(1.2).Ripple() + Ice.Row(3, 1.2, gap: 2.1)),
         Waves(
-            Gourd.Row(3, 3.2, gap: 1.4).Patrol(2.4) + Kitten.Row(2, 1.2, gap: 1.4).Patrol(-3.4),
-            Hexie.Tough().Column(2, 0, 2.2, gap: 2).Patrol(4.2, seconds: 2.8).Weave()),
+            Gourd.Row(3, 3.2, gap: 1.4).Patrol(2.4) + Kitten.Row(2, 1.2, gap: 1.4).Patrol(-3.4) + Barrel.Pair(2.2, 2.2),
+            Hexie.Tough().Column(2, 0, 2.2, gap: 2).Patrol(4.2, seconds: 2.8).Weave() + Crate.At(0, 0.9)),
         Waves(
-            Gourd.Zigzag(4, 1.8, gap: 1.2).Patrol(1.6),
-            Crone.At(0, 3).Patrol(3.4, seconds: 3.2) + Hexie.Float(1.2).Pair(2.4, 0.4)));
+            Gourd.Zigzag(4, 1.8, gap: 1.2).Patrol(1.6) + Ice.Pair(2.4, 0.2),
+            Crone.At(0, 3).Patrol(3.4, seconds: 3.2) + Hexie.Float(1.2).Pair(2.4, 0.4) + CrystalBlock.Pair(1.2, 1.6)));
 
-    /// <summary>Wooden cover. Arrows stick in wood, so find the gap, or wait until the ghost leaves its shelter.</summary>
+    /// <summary>
+    /// Wooden cover. Arrows stick in wood, so find the gap, or wait until the ghost leaves its shelter. After the bonus the cover
+    /// stands among barrels, crystal and ice.
+    /// </summary>
     static ChapterRecipe LanternManor => new("Lantern Manor",
         Waves(
             Lantern.Row(3, 2.6, gap: 2.2) + Crate.Pair(0.95, 1),
@@ -100,16 +113,16 @@ sealed partial class Campaign
         Bonus,
         Waves(
             Batty.Swoop(4.4).At(0, 3.8) + Log.At(0, 1.6) + Lantern.Pair(2.3, 0.6),
-            Lantern.Row(4, 3.2, gap: 1.3).Patrol(1.4) + Crate.Row(3, 1.2, gap: 2.4)),
+            Lantern.Row(4, 3.2, gap: 1.3).Patrol(1.4) + Crate.Pair(2.4, 1.2) + Barrel.At(0, 1.2)),
         Waves(
             Hexie.Column(2, 0, 3).Patrol(4.4).Ripple(1.3) + Log.At(-2.1, 1.2) + Log.At(2.1, 0.2),
-            Gourd.Wedge(5, 3.8, rise: -0.9) + Crate.At(0, 0.8).Patrol(3, seconds: 3.4)),
+            Gourd.Wedge(5, 3.8, rise: -0.9) + Crate.At(0, 0.8).Patrol(3, seconds: 3.4) + Ice.Pair(1.25, 1.9)),
         Waves(
             Lantern.Pair(2.2, 2.2) + Lantern.Column(2, 0, 2.4, gap: 2.2) + Crate.Pair(1.1, 2.8),
-            Batty.Tough().Column(2, 0, 3).Patrol(4).Ripple(1.2) + Log.At(0, 0.8) + Crate.Pair(2.9, 0.8)).Lightened(0.9),
+            Batty.Tough().Column(2, 0, 3).Patrol(4).Ripple(1.2) + Log.At(0, 0.8) + CrystalBlock.Pair(2.9, 0.8)).Lightened(0.9),
         Waves(
             Batty.Wedge(3, 2, gap: 1.9).Float(1).Weave() + Crate.Pair(0.9, 0.8),
-            Monarch.At(0, 2.9).Patrol(3.6, seconds: 3) + Log.Pair(2.1, 0.7) + Lantern.At(0, -0.1)));
+            Monarch.At(0, 2.9).Patrol(3.6, seconds: 3) + Log.Pair(2.1, 0.7) + Ice.At(0, 1.3) + Lantern.At(0, -0.1)));
 
     /// <summary>Jumps. A frog is easy while it sits; the trick is to have the arrow there when it lands.</summary>
     static ChapterRecipe FrogMarsh => new("Frog Marsh",

@@ -38,6 +38,21 @@ public static partial class Kit
         FadeIn = 0.3f,
     });
 
+    /// <summary>Soft lights that rise from an area as from something that glows, adding the graphic's colour to what lies behind.</summary>
+    public static ParticleGraphic Motes(Vector2 area, float rate = 6) => Emitter("Motes", new("Fx/Glow")
+    {
+        Rate = rate,
+        Area = area,
+        Life = (1.6f, 2.6f),
+        Direction = (-12, 12),
+        Speed = (30, 80),
+        Scale = (0.14f, 0.3f),
+        Growth = 0.5f,
+        FadeIn = 0.3f,
+        FadeOut = 0.6f,
+        Material = Material.Additive,
+    });
+
     /// <summary>A flash, a ring and a shower of stars, about 400 across at scale 1.</summary>
     public static RectNode Starburst(Color color, float scale = 1) => Box(
         "Starburst",

@@ -48,7 +48,7 @@ static class HeroLevelPopupLayouts
 
     public static HeroGradeView GradeView(float side)
     {
-        var (icon, sparks) = (Picture(side), Sparkles(new(side * 0.9f), rate: side / 25).Named("Particle_Color"));
+        var (icon, sparks) = (Picture(side), Motes(new(side * 0.7f), rate: side / 25).Named("Particle_Color"));
         var number = Text("", Theme.Outlined(side * 0.32f)).Named("Num").At(0, 0);
         var view = new HeroGradeView
         {

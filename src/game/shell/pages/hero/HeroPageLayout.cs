@@ -19,7 +19,7 @@ static class HeroPageLayout
             HeroBGImageColor = [Color.Hex(0xffc2b8), Color.Hex(0x8fdcf0)],
             HeroNameText = Text("", Theme.Display).Named("HeroName").At(0, 500),
             HeroView = Box("HeroView").At(0, PedestalTop),
-            LevelParticle = Sparkles(new(340, 240), rate: 8).At(0, PedestalTop + 120),
+            LevelParticle = Motes(new(300, 40), rate: 7).At(0, PedestalTop + 20),
             LevelUpFXView = Figure("Fx/LevelUp").StandingAt(0, 0),
             PrevHeroButton = IconButton("Left", Theme.Quiet).Named("PrevHeroButton").At(-292, 310),
             NextHeroButton = IconButton("Right", Theme.Quiet).Named("NextHeroButton").At(292, 310),
@@ -82,16 +82,20 @@ static class HeroPageLayout
         return Box("LevelUpFX", light, burst, cheer).At(0, PedestalTop).Playing(clip);
     }
 
+    /// <summary>The grades, over a shade that dims the page, above the badge that they explain.</summary>
+    /// <remarks>The shade lets the pointer through: the guide goes by itself, and the page stays usable meanwhile.</remarks>
     static RectNode RankGuide()
     {
         var letters = Enum.GetValues<GradePosition>().Where(grade => grade <= GradePosition.SSS_PLUS);
-        return Card(
+        var card = Card(
                 Translated("hero/grades/title", Theme.GoldHeading),
                 Grid(columns: 6, new(96), 6, letters.Select(grade => (NodeRef)Picture($"Sprite/Icon/Grade/{grade}"))),
                 Row(Theme.Gap,
                     Picture("Sprite/Icon/Grade/Reinforce"),
                     Translated("hero/grades/awaken", Theme.Caption).Wrapped().LeftAligned().Wide(480)))
-            .Named("RankGuideView").Wide(CardWidth).At(0, 206).With(new SpringOpen());
+            .Named("Guide").Wide(CardWidth).At(0, 262).With(new SpringOpen());
+        var shade = Plate(Theme.Shade).Named("Shade").Stretch(new(Top: -400, Bottom: -400));
+        return Box("RankGuideView", shade, card).Stretch();
     }
 
     static HeroLeveInfoBoxUI LevelRow()

@@ -21,6 +21,9 @@ SYMBOLS = "∞×÷…★☆•·←→↑↓↔▲▼◀▶●○■□◆◇♥
 # The CJK font draws these as wide as an ideograph, which tears holes in English; the Latin font supplies them instead.
 WIDE_IN_CJK = "‘’“”…·•×"
 
+# The Korean font's full stop hangs below the line like a comma, so that "1.0.38" reads "1,0,38": the others draw it.
+LOW_IN_KOREAN = "."
+
 
 def span(first, last):
     return {chr(code) for code in range(first, last + 1)}
@@ -67,7 +70,7 @@ hanzi = encoded_in("big5", 0xA440, 0xC67E) | span(0xFF01, 0xFF5E)
 cut(noto_cjk("Medium"), span(0x20, 0x7E) | set(SYMBOLS) | hangul, "NotoSansCJK-Medium.otf")  # The level tool's small print.
 covered = cut(noto_cjk("Black"), (latin | hangul | hanzi | used) - set(WIDE_IN_CJK), "NotoSansCJKsc-Black.otf")
 jua = from_npm("@fontsource/jua@5.3.0", "jua-korean-400-normal.woff2")
-covered |= cut(jua, (latin | hangul | used) - set(WIDE_IN_CJK), "HU_LumoFont_SB.ttf")
+covered |= cut(jua, (latin | hangul | used) - set(WIDE_IN_CJK) - set(LOW_IN_KOREAN), "HU_LumoFont_SB.ttf")
 for part, name in ("latin", "NotoSans-Black.ttf"), ("latin-ext", "NotoSans-Black-Extended.ttf"):
     font = from_npm("@fontsource/noto-sans@5.3.1", f"noto-sans-{part}-900-normal.woff2")
     covered |= cut(font, latin - covered | set(WIDE_IN_CJK), name)

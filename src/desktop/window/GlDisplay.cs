@@ -28,6 +28,7 @@ sealed class GlDisplay : IDisplay, IDisposable
     GRContext _context = null!;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+    readonly WindowSurround _surround = new();
 
     /// <summary>Takes the window's OpenGL context, which must be current; nothing is drawn before.</summary>
     public void Connect()
@@ -61,6 +62,8 @@ sealed class GlDisplay : IDisplay, IDisposable
         canvas.Clear(Surround);
         canvas.Translate(box.Left, box.Top);
         draw(canvas);
+        canvas.ResetMatrix();
+        _surround.Draw(_surface, box);
         _context.Flush();
         _context.PurgeUnusedResources(UnusedMilliseconds);
     }
@@ -71,6 +74,7 @@ sealed class GlDisplay : IDisplay, IDisposable
         _context.Flush(submit: true, synchronous: true);
         _surface?.Dispose();
         _target?.Dispose();
+        _surround.Dispose();
         _context.Dispose();
     }
 

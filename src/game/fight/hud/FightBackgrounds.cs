@@ -4,7 +4,7 @@ using static Kit;
 /// <summary>The places in which fights are fought, under the resource paths by which stages and screens ask for them.</summary>
 public static class FightBackgrounds
 {
-    const int BossArenas = 8;
+    const int BossArenas = 12;
 
     static readonly (FightPlayMode Mode, string Folder, string ArtFolder, int Count)[] Families =
     [

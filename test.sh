@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 packages=(
   xvfb libgl1 libglx-mesa0 libgl1-mesa-dri # an X server with software OpenGL
-  openbox wmctrl xdotool x11-utils         # a window manager, hands to click with, and eyes to read a window by
+  openbox wmctrl xdotool x11-utils x11-apps # a window manager, hands to click with, and eyes to read a window by
   libxext6 libxcursor1 libxi6 libxrandr2   # what SDL loads
   openssl ca-certificates                  # a second opinion on the save file's cipher, and NuGet's certificate
 )

@@ -36,6 +36,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void BesideTheScreenAWideWindowShowsTheScreensEdgesInsteadOfFlatBars()
+    {
+        _desktop.StartWindowManager();
+        var game = _desktop.StartWitness();
+        var window = _desktop.Window;
+
+        _desktop.Do($"xdotool windowsize {window} 870 480");
+        game.ReadUntil("screen 270x480");
+        // The click is seen in a later frame than the one that the new size was first drawn in.
+        _desktop.Do($"xdotool mousemove --window {window} 400 240 click 1");
+        game.ReadUntil("click");
+        var picture = WindowPicture.Of(_desktop, window);
+
+        // The witness paints the screen's top-left corner red, and nothing else.
+        var (nearTop, nearBottom, farTop) = (picture[296, 6], picture[296, 470], picture[10, 6]);
+        Assert.True(nearTop.Red > 2 * nearTop.Green + 20, $"{nearTop} beside the red corner");
+        Assert.True(nearBottom.Red < nearTop.Red / 2, $"{nearBottom} beside the empty bottom");
+        Assert.True(farTop.Red < nearTop.Red, $"{farTop} at the window's border, beside {nearTop}");
+    }
+
+    [Fact]
     public void TheWindowShowsItsIcon()
     {
         _desktop.StartWitness();

@@ -110,6 +110,22 @@ public sealed class HeroPageTests
         Assert.False(guide.IsActive);
     }
 
+    [Fact]
+    public void TheGradeGuideShadesThePageAndKeepsClearOfTheBadgeThatItExplains()
+    {
+        using var game = TestGame.NewPlayer();
+        var page = ShowTorvin(game);
+
+        game.Tap("RankGuideButton").Wait(0.5f);
+
+        var (guide, shade) = ((RectNode)page.RankGuideView.Require("Guide"), (RectNode)page.RankGuideView.Require("Shade"));
+        var (badge, whole) = (page.GradeView.RectNode.WorldBounds, page.RectNode.WorldBounds);
+        Assert.False(guide.WorldBounds.Overlaps(badge), $"{guide.WorldBounds} over {badge}");
+        Assert.True(shade.WorldBounds.Contains(whole), $"{shade.WorldBounds} short of {whole}");
+        // The shade dims the page but lets the pointer through, as the guide goes by itself.
+        game.Tap("LevelupButton");
+    }
+
     static MainPageHeroView Page() => Scenes.FindAll<MainPageHeroView>().Single();
 
     static MainPageHeroView ShowTorvin(TestGame game)

@@ -4,6 +4,7 @@ namespace Wispshot.Engine;
 public readonly record struct Material
 {
     public static readonly Material Normal = new();
+    /// <summary>The picture's brightness alone, and dimmed: the look of what is switched off.</summary>
     public static readonly Material Gray = new() { IsGray = true };
 
     /// <summary>Adds its light to what lies behind it.</summary>

@@ -12,16 +12,16 @@ public sealed partial class Painter
     /// <summary>From a pixel's corner to its centre, which decides whether a picture fills the pixel.</summary>
     static readonly Vector2 PixelCentre = new(0.5f);
 
-    /// <summary>A picture's brightness, dimmed and cooled, so that white text stays legible over what is switched off.</summary>
+    /// <summary>A picture's brightness alone, dimmed, so that white text stays legible over what is switched off.</summary>
     static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
     [
-        0.3f * GrayRed, 0.59f * GrayRed, 0.11f * GrayRed, 0, 0,
-        0.3f * GrayGreen, 0.59f * GrayGreen, 0.11f * GrayGreen, 0, 0,
-        0.3f * GrayBlue, 0.59f * GrayBlue, 0.11f * GrayBlue, 0, 0,
+        0.3f * GrayDimming, 0.59f * GrayDimming, 0.11f * GrayDimming, 0, 0,
+        0.3f * GrayDimming, 0.59f * GrayDimming, 0.11f * GrayDimming, 0, 0,
+        0.3f * GrayDimming, 0.59f * GrayDimming, 0.11f * GrayDimming, 0, 0,
         0, 0, 0, 1, 0,
     ]);
 
-    const float GrayRed = 0.6f, GrayGreen = 0.58f, GrayBlue = 0.7f;
+    const float GrayDimming = 0.62f;
 
     readonly SKPaint _imagePaint = new();
     readonly SKRect[] _atlasSource = new SKRect[1];

@@ -16,7 +16,7 @@ public sealed class DrawingTests : IDisposable
         { Color.White, Material.Normal, Blue },
         { Color.Gray, Material.Normal, new(0, 0, 0.5f) },
         { Color.Gray.WithAlpha(0.5f), Material.Normal, new(0.5f, 0, 0.25f) },
-        { Color.White, Material.Gray, new(0.11f, 0.11f, 0.11f) },
+        { Color.White, Material.Gray, new(0.068f, 0.068f, 0.068f) },
         { Color.White, Material.Additive, new(1, 0, 1) },
         { Color.White, Material.Flash(Color.White, 0.5f), new(0.5f, 0.5f, 1) },
     };

@@ -46,16 +46,24 @@ sealed class VirtualDesktop : IDisposable
     /// Closes, through the window manager, the window of this title that the program shows, once it shows one. False if the
     /// program ended first.
     /// </summary>
+    /// <remarks>
+    /// The game's own windows may carry the same title: only the window manager reads the box's title, so a window that
+    /// xdotool finds by that title is a game's, and is left alone.
+    /// </remarks>
     public bool CloseWhenShown(Child program, string title)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Child.Patience && !program.HasExited; Thread.Sleep(100))
         {
-            if (Start("sh", ["-c", $"wmctrl -F -c '{title}' && echo closed || echo none"]).NextLine() == "closed")
+            var games = Lines($"xdotool search --name '^{title}$' | while read -r id; do printf '0x%08x\\n' \"$id\"; done");
+            var titled = Lines($"wmctrl -l | awk '{{ id = $1; $1 = $2 = $3 = \"\"; sub(/^ +/, \"\") }} $0 == \"{title}\" {{ print id }}'");
+            if (titled.Except(games).FirstOrDefault() is { } box && Start("wmctrl", ["-i", "-c", box]).WaitForExit().Code == 0)
                 return true;
         }
 
         return false;
     }
+
+    List<string> Lines(string command) => Start("sh", ["-c", $"{{ {command}; }} 2>/dev/null; echo end"]).ReadUntil("end");
 
     public void StartWindowManager() => Start("openbox", ["--sm-disable", "--startup", "echo managing"]).ReadUntil("managing");
 

@@ -9,6 +9,9 @@ static class FightHudLayout
 
     public const float Margin = 24;
 
+    /// <summary>How far the top row, the stage's texts and the boss's bar reach down from the top of the screen.</summary>
+    public const float TopBand = 180;
+
     /// <summary>The bottom corners stay clear of the banner strip.</summary>
     public const float Floor = AdBanner.Height + 16;
 
@@ -57,7 +60,7 @@ static class FightHudLayout
                 ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
                 CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage,
                 AcquireBulletUIPrefab = arrowsWon, DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
-                DamageEFRandomXMinMax = 60, DamageEFRandomYMinMax = 30,
+                DamageEFRandomXMinMax = 60, DamageEFRandomYMinMax = 30, DamageValueCeiling = TopBand,
                 StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
                 FightLimiteTimeView = clock, FightLimiteTimeText = seconds, LimiteTimeFxAudio = tick,
                 HeroStatusCanvas = quiver, HeroBulletIcon = arrow, HeroBulletCountText = arrows,

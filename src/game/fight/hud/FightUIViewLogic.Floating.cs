@@ -7,7 +7,7 @@ public sealed partial class FightUIViewLogic
     /// <summary>Copies made with the scene, so that the first hits need none.</summary>
     const int Spares = 6;
 
-    const float RiseHeight = 100, RiseSeconds = 0.8f, CriticalSeconds = 1;
+    const float RiseHeight = 100, RiseSeconds = 0.8f, CriticalSeconds = 1, DamagePop = 2.5f;
 
     readonly InHierarchyPrefabFactory<FightCharStatusUI> CharStatusUIs = new();
     readonly InHierarchyPrefabFactory<Label> CharDamageValueUIs = new();
@@ -28,6 +28,12 @@ public sealed partial class FightUIViewLogic
 
     public float DamageEFRandomYMinMax { get; init; }
 
+    /// <summary>How far down from the top the HUD's texts and bars reach, which no damage number may cover.</summary>
+    public float DamageValueCeiling { get; init; }
+
+    DamageNumberSpacing DamageSpacing =>
+        field ??= new(DamageValueViewPort, DamageValueCeiling, DamagePop, RiseHeight);
+
     public FightCharStatusUI OnCreateCharStatueUI() => CharStatusUIs.Pop();
 
     public void OnFreeCharStatusUI(FightCharStatusUI? ui)
@@ -42,9 +48,13 @@ public sealed partial class FightUIViewLogic
             return;
         var (number, place) = (CharDamageValueUIs.Pop(), DamageValueViewPort.PlaceOf(worldPos, ViewCamera));
         (number.Text, number.Color) = ($"{damage}", Color.White);
-        number.Node.LocalPosition = place.Scattered(DamageEFRandomXMinMax, DamageEFRandomYMinMax);
-        PopAndRise(number.Node, from: 2.5f, seconds: 0.5f, pause: 0.2f, number.Node, number.TweenAlpha(0, RiseSeconds))
-            .OnComplete(() => CharDamageValueUIs.OnFree(number));
+        number.Node.LocalPosition = DamageSpacing.Place(number, place.Scattered(DamageEFRandomXMinMax, DamageEFRandomYMinMax));
+        PopAndRise(number.Node, DamagePop, seconds: 0.5f, pause: 0.2f, number.Node, number.TweenAlpha(0, RiseSeconds))
+            .OnComplete(() =>
+            {
+                DamageSpacing.Forget(number);
+                CharDamageValueUIs.OnFree(number);
+            });
         if (!critical)
             return;
 

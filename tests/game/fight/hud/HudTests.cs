@@ -53,6 +53,42 @@ public sealed class HudTests : FightTest
         Assert.Equal((0, 0), (Showing("DamageValues"), Showing("Criticals")));
     }
 
+    /// <summary>A ghost whose head is just under the HUD, hit as fast as the aim lets the player shoot.</summary>
+    [Theory]
+    [InlineData(SingleNormal)]
+    [InlineData(SingleSurvivalBoss)]
+    public void QuickHitsUnderTheHudShowNumbersClearOfTheHudAndOfEachOther(FightPlayMode mode)
+    {
+        var high = Ghost(hp: 1_000_000, type: mode == SingleNormal ? MonsterType.Normal : MonsterType.Boss);
+        high.Position = new(0, 5.2f, 0);
+        Begin(mode, Stage(Wave(high), Wave(Ghost())));
+        (Hero.DefaultStat.NormalDamage, Hero.DefaultStat.CriticalProbPer, Hero.DefaultStat.CriticalMultiplePer) = (100, 50, 50);
+        var boss = mode == SingleSurvivalBoss ? ((FightSingleSurvivalBossLogic)Fight).BossEnergyPercentBar.Node : null;
+        Label[] texts = [Hud.StageText, Hud.SubStageText, Hud.DifficultyText, .. Fight.GoldBoxUI.Node.GetAll<Label>()];
+        var seen = 0;
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame % 6 == 0 && frame < 60)
+                Game.Tap(Screen.Size / 2);
+            Game.Step();
+            var numbers = Hud.Node.Require("DamageValues").Children.Where(item => item.IsActive)
+                .Select(item => item.Require<Label>()).Where(number => number.Alpha > 0).ToArray();
+            var hud = texts.Where(text => text.Node.IsActive && text.Text != "").Select(text => text.RectNode.WorldBounds)
+                .Concat(boss is { IsActive: true } ? [((RectNode)boss).WorldBounds] : []);
+            seen = Math.Max(seen, numbers.Length);
+            foreach (var (index, number) in numbers.Index())
+            {
+                var box = number.RectNode.WorldBounds;
+                var others = hud.Concat(numbers[(index + 1)..].Select(other => other.RectNode.WorldBounds));
+                if (others.FirstOrDefault(box.Overlaps) is { Width: > 0 } other)
+                    Assert.Fail($"Frame {frame}: {number.Text} at {box.Min}-{box.Max} covers {other.Min}-{other.Max}.");
+            }
+        }
+
+        Assert.True(seen >= 4, $"Only {seen} numbers were seen at once.");
+    }
+
     [Fact]
     public void ASlotAddsUpItsKindAndAChanceStopsAtAHundred()
     {

@@ -36,7 +36,7 @@ public static class FightSceneLayout
             new FightSurvivalBossSceneLogic { FightLogic = logic, ExitButton = set.Pause, MultipleBulletAdsButton = offer };
         var roots = set.Roots(scene, bar, offer, reel);
 
-        // A tall boss's damage numbers rise over its bar.
+        // The coins that fly to the gold box pass over it.
         bar.Node.MoveToBack();
         return roots;
     }

@@ -1,7 +1,8 @@
 using Datastructure;
 
 /// <summary>
-/// Calls out each stage, wave and boss, and cheers a victory. It belongs behind the field, where it hides no target.
+/// Calls out each stage, wave and boss, and cheers a victory. It sweeps over the field and the aim's guide, so that what it
+/// calls is read whole, and is gone again in moments.
 /// </summary>
 public sealed class FightHerald : Component, IPreloadable
 {

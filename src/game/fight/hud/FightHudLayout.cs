@@ -15,7 +15,7 @@ static class FightHudLayout
     /// <summary>The bottom corners stay clear of the banner strip.</summary>
     public const float Floor = AdBanner.Height + 16;
 
-    /// <param name="behindField">The canvas that takes the place and the herald.</param>
+    /// <param name="behindField">The canvas that takes the place.</param>
     public static FightUIViewLogic Build(Camera camera, Canvas behindField, FightPlayMode mode)
     {
         var gauges = Template.Copyable(FightGaugeLayout.Status);
@@ -50,9 +50,11 @@ static class FightHudLayout
 
         // The effects of the rehearsal name their own orders, and the place must cover them all.
         behindField.SortingLayer = "Foreground";
-        behindField.Holding(Box("Rehearsal").With(rehearsal), background, herald);
+        behindField.Holding(Box("Rehearsal").With(rehearsal), background);
+
+        // The herald stands over the field, its guide and what floats there, and under the HUD's own corners.
         return Layer("Hud",
-                Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView,
+                Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView, herald,
                 stagePanel, clock, quiver, coins.TargetBoxUI, coins)
             .With(tick)
             .Add(new FightUIViewLogic

@@ -4,6 +4,7 @@ public sealed partial class Skeleton
 {
     readonly BonePose[] _poses, _fadingPoses;
     readonly Matrix3x2[] _toRig;
+    readonly float[] _aims;
 
     /// <param name="magnification">How much larger than its own size the figure will be shown.</param>
     public Task Preload(float magnification = 1) =>
@@ -57,6 +58,14 @@ public sealed partial class Skeleton
         }
     }
 
+    float TurnOfParents(int bone)
+    {
+        var turn = 0f;
+        for (var parent = _rig.Bones[bone].Parent; parent >= 0; parent = _rig.Bones[parent].Parent)
+            turn += _poses[parent].Of(BoneChannel.Rotate);
+        return turn;
+    }
+
     bool IsWorn(Rig.Slot slot) => slot.Skin is null || slot.Skin == Skin;
 
     void FadeFromHere(float seconds)
@@ -73,6 +82,12 @@ public sealed partial class Skeleton
             _poses[index] = BonePose.AtRest(_rig.Bones[index].Piece is { IsHidden: true });
         foreach (var track in _tracks)
             track.Animation?.Apply(_poses, track.Time);
+        for (var index = 0; index < BoneCount; index++)
+        {
+            if (!float.IsNaN(_aims[index]))
+                _poses[index].Of(BoneChannel.Rotate) += _aims[index] - TurnOfParents(index);
+        }
+
         for (var index = 0; index < BoneCount && _fadeLeft > 0; index++)
             _poses[index].BlendFrom(_fadingPoses[index], 1 - _fadeLeft / _fadeLength);
     }

@@ -18,6 +18,8 @@ public sealed partial class Skeleton
     {
         (Sprite, _rig) = (sprite, Rig.Of(sprite));
         (_poses, _fadingPoses, _toRig) = (new BonePose[BoneCount], new BonePose[BoneCount], new Matrix3x2[BoneCount]);
+        _aims = new float[BoneCount];
+        Array.Fill(_aims, float.NaN);
         Skin = _rig.Slots.Select(slot => slot.Skin).FirstOrDefault(skin => skin is not null);
     }
 
@@ -61,6 +63,32 @@ public sealed partial class Skeleton
         return this;
     }
 
+    /// <summary>
+    /// Holds a bone at an angle to the figure, in degrees counter-clockwise from its rest, whatever its parents do; its own
+    /// animations still turn it about that angle. NaN lets it go back to them. Taking hold and letting go fade like a change of
+    /// animation. An unknown name changes nothing.
+    /// </summary>
+    public void Aim(string bone, float degrees)
+    {
+        var index = IndexOf(bone);
+        if (index < 0 || _aims[index].Equals(degrees))
+            return;
+        if (float.IsNaN(_aims[index]) != float.IsNaN(degrees))
+            FadeFromHere(CrossFade);
+        _aims[index] = degrees;
+    }
+
+    /// <summary>Which way a bone's level points as it is posed now, in degrees counter-clockwise, its mirroring included.</summary>
+    public float AngleOf(string bone)
+    {
+        var index = IndexOf(bone);
+        if (index < 0)
+            throw new ArgumentException($"'{Sprite}' has no bone '{bone}'.", nameof(bone));
+        Pose();
+        var turn = _toRig[index];
+        return float.RadiansToDegrees(MathF.Atan2(turn.M12, turn.M11));
+    }
+
     /// <summary>Returns to the rest pose at once.</summary>
     public void ClearTracks()
     {
@@ -95,6 +123,15 @@ public sealed partial class Skeleton
             else
                 track.IsUnderWay = false;
         }
+    }
+
+    /// <summary>−1 for a name that no bone has.</summary>
+    int IndexOf(string bone)
+    {
+        var index = BoneCount - 1;
+        while (index >= 0 && _rig.Bones[index].Name != bone)
+            index--;
+        return index;
     }
 
     RigAnimation? Find(string name)

@@ -58,7 +58,7 @@ public abstract partial class FightSingleLogic
         ViewLogic.OnStartup(Mode);
         if (ViewLogic.CreateHeroChar() is { } hero)
         {
-            (HeroCharLogic, hero.CharFightInfo) = (hero, Runner.CreateFightHeroInfo(Mode));
+            (HeroCharLogic, hero.CharFightInfo, hero.CharView.Aim) = (hero, Runner.CreateFightHeroInfo(Mode), InputLogic);
             hero.OnStartup();
             OnHeroCreated(hero);
         }

@@ -17,6 +17,9 @@ public static partial class Kit
     }
 
     /// <summary>One of the living backdrops in "Places", covering its parent.</summary>
-    public static SkeletonGraphic Scenery(string place) =>
-        Box("Scenery").Stretch().Add(new SkeletonGraphic(new Skeleton($"Places/{place}")) { Covers = true });
+    public static SkeletonGraphic Scenery(string place) => Backdrop($"Places/{place}");
+
+    /// <summary>A living backdrop by the path of its art, covering its parent.</summary>
+    public static SkeletonGraphic Backdrop(string art) =>
+        Box("Scenery").Stretch().Add(new SkeletonGraphic(new Skeleton(art)) { Covers = true });
 }

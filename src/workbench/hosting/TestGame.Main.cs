@@ -52,6 +52,15 @@ public sealed partial class TestGame
         return EnterMainScene();
     }
 
+    /// <summary>Waits for the loading screen of a scene change, and shows it at once as it stands when it has faded in.</summary>
+    public TestGame WaitForLoadingScreen()
+    {
+        WaitUntil(() => Scenes.Active.Name == LoadingSceneLogic.SceneName);
+        Step();
+        Scenes.FindAll<CanvasGroup>().Single().Alpha = 1;
+        return this;
+    }
+
     /// <summary>Waits until a main scene other than the present one has faded in and any advertisement has ended.</summary>
     public TestGame WaitForMainScene()
     {

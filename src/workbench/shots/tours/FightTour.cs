@@ -3,13 +3,14 @@ using static FightPlayMode;
 
 namespace Wispshot.Workbench;
 
-/// <summary>The three modes as the steady archer plays them, and the chapter's loading screen.</summary>
+/// <summary>The three modes as the steady archer plays them, and the loading screens on the way in and out.</summary>
 sealed class FightTour : ITour
 {
     public string Name => "fight";
 
     public void Walk(Album album)
     {
+        Loading(album);
         Normal(album);
         Survival(album);
         Boss(album);
@@ -37,6 +38,23 @@ sealed class FightTour : ITour
 
         FightLoadingSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 3, stage: 4, maxstage: 10);
         album.Take(game.Wait(0.7f), "loading");
+    }
+
+    /// <summary>Into each mode's place, and home again.</summary>
+    static void Loading(Album album)
+    {
+        using var game = album.NewGame(TestGame.AsNewPlayer);
+        FightSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 3, stage: 4, localfile: false, isagain: false);
+        album.Take(game.WaitForLoadingScreen(), "loading-normal");
+        game.WaitForNextFight();
+        FightSurvivalSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 2, stage: 1, localfile: false);
+        album.Take(game.WaitForLoadingScreen(), "loading-survival");
+        game.WaitForNextFight();
+        FightSurvivalBossSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 1, stage: 2, localfile: false);
+        album.Take(game.WaitForLoadingScreen(), "loading-boss");
+        game.WaitForNextFight();
+        MainSceneLogic.LoadLevel(Orn.SceneLogic.Current, MainSceneLogic.PageView.FightNormalView, chapter: -1);
+        album.Take(game.WaitForLoadingScreen(), "loading-home");
     }
 
     static void Survival(Album album)

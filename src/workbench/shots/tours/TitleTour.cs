@@ -36,9 +36,6 @@ sealed class TitleTour : ITour
         album.Take(game.Wait(1), "fatal");
 
         StartSceneLogic.Load(SceneLogic.Current);
-        game.WaitUntil(() => Scenes.Active.Name == LoadingSceneLogic.SceneName);
-        game.Step();
-        Scenes.FindAll<CanvasGroup>().Single().Alpha = 1;
-        album.Take(game, "loading");
+        album.Take(game.WaitForLoadingScreen(), "loading");
     }
 }

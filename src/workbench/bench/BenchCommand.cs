@@ -21,8 +21,9 @@ static class BenchCommand
             Load("before");
             var heaviest = StepBench.Heaviest();
             List<Figure> figures = [];
+            // The leaderboard's first opening must be the first in this process.
             if (groups.Contains(Step))
-                figures.AddRange(StepBench.Measure(heaviest));
+                figures.AddRange([.. LeaderBoardBench.Measure(), .. StepBench.Measure(heaviest)]);
             if (groups.Contains(Window))
                 figures.AddRange(WindowBench.Measure(heaviest));
             if (groups.Contains(Server))

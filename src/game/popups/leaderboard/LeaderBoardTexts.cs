@@ -12,14 +12,22 @@ static class LeaderBoardTexts
     /// A name as far as the fonts can write it. What they lack is left out, and a name that would lose most of its letters
     /// gives way to a stand-in.
     /// </summary>
+    /// <remarks>One plain pass: the first list of a process is filled in a frame, and so is every row's name.</remarks>
     public static string Name(PlayerSurvivalLeaderBoardEntry entry)
     {
-        var characters = entry.PlayerNickName.EnumerateRunes().ToList();
-        var shown = characters.Select(Writable).OfType<Rune>().ToList();
-        var text = string.Concat(shown).Trim();
-        return text != "" && shown.Count(Rune.IsLetter) * 2 >= characters.Count(Rune.IsLetter)
-            ? text
-            : "ranking/msg/farawayname".Translated();
+        var (text, letters, lettersShown) = (new StringBuilder(), 0, 0);
+        foreach (var character in entry.PlayerNickName.EnumerateRunes())
+        {
+            var isLetter = Rune.IsLetter(character);
+            letters += isLetter ? 1 : 0;
+            if (Writable(character, isLetter) is not { } shown)
+                continue;
+            text.Append(shown);
+            lettersShown += Rune.IsLetter(shown) ? 1 : 0;
+        }
+
+        var name = text.ToString().Trim();
+        return name != "" && lettersShown * 2 >= letters ? name : "ranking/msg/farawayname".Translated();
     }
 
     public static string Record(PlayerSurvivalLeaderBoardEntry entry) =>
@@ -61,11 +69,11 @@ static class LeaderBoardTexts
     static string Stage(PlayerSurvivalLeaderBoardEntry entry) => $"{entry.StageNum}{"common/fmt/stage".Translated()}";
 
     /// <summary>The character, else the plain letter under its accents, else nothing.</summary>
-    static Rune? Writable(Rune character)
+    static Rune? Writable(Rune character, bool isLetter)
     {
         if (Font.Default.CanShow(character.Value))
             return character;
-        if (!Rune.IsLetter(character))
+        if (!isLetter)
             return null;
         var plain = Rune.GetRuneAt(character.ToString().Normalize(NormalizationForm.FormKD), 0);
         return Font.Default.CanShow(plain.Value) ? plain : null;

@@ -43,7 +43,7 @@ public sealed partial class SurvivalLeaderBoardPopupDialog
 
     static SurvivalLeaderBoardPopupDialog? OpenPopup(
         IPlayerSurvivalLeaderBoardInfo board, Action<bool>? callback, Action? close) =>
-        DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPopupDialog>(Path, "SurvivalRankPopupDialog", dialog =>
+        DialogUISystem.Instance?.OpenDialogWithPrefab<SurvivalLeaderBoardPopupDialog>(Path, DialogName, dialog =>
         {
             dialog.LeaderBoard = board;
             callback?.Invoke(true);

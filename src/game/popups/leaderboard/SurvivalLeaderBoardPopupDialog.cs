@@ -9,6 +9,10 @@ public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvival
     public enum LeaderBoardViewType { None, Defulat, AroundThisPlayer }
 
     public const string Path = "Prefab/Popup/Survival/SurvivalRankPopupDialog";
+    const string DialogName = "SurvivalRankPopupDialog";
+
+    /// <summary>As many as the top list has, so that opening it makes no row.</summary>
+    const int TopRows = 30;
 
     readonly Color _ThisPlayerBaseFrameColor = Theme.Amber, _DefaultBaseFrameColor = Theme.Violet;
     readonly InHierarchyPrefabFactory<SurvivalLeaderBoardBoxUI> BoxUIs = new();
@@ -31,6 +35,12 @@ public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvival
     public Color DefaultBaseFrameColor => _DefaultBaseFrameColor;
     public LeaderBoardViewType CurrentLeaderBoard { get; private set; }
 
+    /// <summary>
+    /// Makes the popup, hidden, with its rows, and has it rehearsed, so that the frame in which the top list comes does no more
+    /// than fill it. The place to call this is the building of a scene from which the popup can be opened.
+    /// </summary>
+    public static void Prepare() => DialogUISystem.Instance?.Prepare(Path, DialogName);
+
     /// <summary>An answer that comes when this is false is dropped.</summary>
     bool IsOpen => this.IsAlive() && IsNodeActive && IsVisible;
 
@@ -52,6 +62,10 @@ public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvival
         GuideView.Node.SetActive(false);
         RewardView.Node.SetActive(false);
         BoxUIs.TryInit(BoxUIPrefab);
+
+        // Handed out and taken back, rather than only made, so that they come out again in the order of the list.
+        BoxUIs.CreateCount(TopRows);
+        BoxUIs.DoCleanup();
     }
 
     protected override void OnWillOpen()

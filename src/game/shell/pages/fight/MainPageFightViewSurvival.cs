@@ -26,6 +26,7 @@ public sealed class MainPageFightViewSurvival(FightPageParts parts)
         base.OnCreated();
         RankingSurvialChapterButton.action = () => ShowChapter(Const_Values.SURVIVAL_LEADERBOARD_CHAPTER);
         (RankViewButton.action, RewardButton.action) = (OpenLeaderboard, ClaimReward);
+        SurvivalLeaderBoardPopupDialog.Prepare();
     }
 
     protected override void UpdateView(ChapterView view)

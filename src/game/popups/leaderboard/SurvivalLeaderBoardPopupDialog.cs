@@ -39,7 +39,11 @@ public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvival
     /// Makes the popup, hidden, with its rows, and has it rehearsed, so that the frame in which the top list comes does no more
     /// than fill it. The place to call this is the building of a scene from which the popup can be opened.
     /// </summary>
-    public static void Prepare() => DialogUISystem.Instance?.Prepare(Path, DialogName);
+    public static void Prepare()
+    {
+        DialogUISystem.Instance?.Prepare(Path, DialogName);
+        (DialogUISystem.Instance?.FindDialog(DialogName) as SurvivalLeaderBoardPopupDialog)?.Rehearse();
+    }
 
     /// <summary>An answer that comes when this is false is dropped.</summary>
     bool IsOpen => this.IsAlive() && IsNodeActive && IsVisible;
@@ -129,6 +133,25 @@ public sealed partial class SurvivalLeaderBoardPopupDialog : DialogUI, ISurvival
         if (TimeLeft(board) is { } left)
             LeaderBoardRemainDateText.Text = LeaderBoardTexts.SeasonEnd(left);
         PreviousTopRankButton.Node.SetActive(board.Version > 1);
+    }
+
+    /// <summary>
+    /// Shows a list of one stand-in while the popup is hidden, and empties it again: the first list that a process shows spends
+    /// milliseconds compiling, which the frame in which the top list comes cannot spare.
+    /// </summary>
+    void Rehearse()
+    {
+        if (IsVisible)
+            return;
+        Show(LeaderBoardViewType.None, new PlayerSurvivalLeaderBoard
+        {
+            Version = 1,
+            Leaderboard =
+            [
+                new() { Position = 1, CountryCode = CountryISOCode.KR, ServerNickName = "km.Archer", ReportStatistics = 1001 },
+            ],
+        });
+        BoxUIs.DoCleanup();
     }
 
     void FetchAroundPlayer()

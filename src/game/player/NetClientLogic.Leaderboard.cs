@@ -20,8 +20,9 @@ public sealed partial class NetClientLogic
 
         Backend.OnExecuteGetLeaderBoard(Const_Values.SURVIVAL_LEADERBOARD, board =>
         {
+            // Saved in a later frame: this one opens the leaderboard, and a save costs about as much again.
             if (dbAccessor.OnUpdateSurvivalLeaderBoard(board))
-                SaveUserIngameData(force: true);
+                MainThread.When(Task.CompletedTask, _ => SaveUserIngameData(force: true));
             callback?.Invoke(board);
         });
     }

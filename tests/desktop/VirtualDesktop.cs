@@ -6,7 +6,6 @@ namespace Wispshot.Desktop.Tests;
 sealed class VirtualDesktop : IDisposable
 {
     readonly Stack<Child> _children = new();
-    readonly string? _display;
 
     public VirtualDesktop(params string[] serverOptions)
         : this(1280, 720, serverOptions)
@@ -15,8 +14,11 @@ sealed class VirtualDesktop : IDisposable
 
     /// <param name="width">The screen's; the window takes the largest 9:16 part of its height.</param>
     public VirtualDesktop(int width, int height, params string[] serverOptions) =>
-        _display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. serverOptions])
+        Display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. serverOptions])
             .NextLine();
+
+    /// <summary>The server's display, as ":N".</summary>
+    public string Display { get; }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-").FullName;
 
@@ -29,7 +31,7 @@ sealed class VirtualDesktop : IDisposable
 
     public Child Start(string program, string[] arguments, params (string, string)[] variables)
     {
-        _children.Push(new Child(_display, program, arguments, variables));
+        _children.Push(new Child(Display, program, arguments, variables));
         return _children.Peek();
     }
 

@@ -57,6 +57,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ADisplayThatHangsUpOnTheFirstConnectionIsAskedAgain()
+    {
+        using var shy = new ShyDisplay(_desktop.Display);
+        using var game = new Child(shy.Name, "dotnet", VirtualDesktop.Game("--data-dir", _desktop.Folder));
+
+        // The window is the game's: a refusal's box is not found by its title.
+        Assert.NotEmpty(_desktop.Window);
+        game.Signal(PosixSignal.SIGTERM);
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    [Fact]
     public void TheWindowShowsItsIcon()
     {
         _desktop.StartWitness();

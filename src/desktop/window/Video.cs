@@ -19,8 +19,24 @@ static class Video
         // Wayland's library writes complaints of its own when it is tried in vain.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
-        if (Sdl.Init(Sdl.VideoSystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        if (!Connect() || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new RefusalException("There is no display to open a window on.");
+    }
+
+    /// <summary>
+    /// On a busy computer a connection to an X server that is there now and then fails as soon as it is made, and the next
+    /// one succeeds; so a display that is named is asked a few times more, within a second, before it is given up.
+    /// </summary>
+    static bool Connect()
+    {
+        for (var wait = 50; Sdl.Init(Sdl.VideoSystem) != 0; wait *= 2)
+        {
+            if (!MayHaveDisplay || wait > 400)
+                return false;
+            Thread.Sleep(wait);
+        }
+
+        return true;
     }
 
     public static RefusalException NoOpenGl(string reason) => new($"The display has no usable OpenGL: {reason}");

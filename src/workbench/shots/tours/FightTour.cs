@@ -82,6 +82,12 @@ sealed class FightTour : ITour
         album.Take(game.Wait(0.6f), "boss-arrives");
         game.FightUntil(archer, () => bar.CurrentEnergy < bar.MaxEnergy * 0.6f);
         album.Take(game.Wait(0.3f), "boss");
+
+        // The last four bosses fight in arenas that no earlier stage shows.
+        foreach (var stage in (int[])[8, 9, 11, 12])
+        {
+            album.Take(game.StartFight(SingleSurvivalBoss, chapter: 1, stage: stage).Wait(0.9f), $"boss-arena-{stage}");
+        }
     }
 
     static bool IsShowing(TestGame game, string layer) =>

@@ -80,11 +80,11 @@ public sealed record GameSettings
     static string Checked(string nickname)
     {
         var tagged = GameCenterLogic.TaggedName(nickname);
-        if (nickname == "" || (!string.IsNullOrWhiteSpace(nickname) && Limits.IsPrintableLine(tagged, Limits.DisplayNameLength)))
+        if (nickname == "" || (Limits.ShowsAnything(nickname) && Limits.IsPrintableLine(tagged, Limits.DisplayNameLength)))
             return nickname;
 
         var fault = Limits.FirstUnprintable(nickname) is { } rune ? $"it holds U+{rune.Value:X4}, which does not show"
-            : string.IsNullOrWhiteSpace(nickname) ? "it is blank"
+            : !Limits.ShowsAnything(nickname) ? "it is blank"
             : $"it is longer than {Limits.DisplayNameLength - (tagged!.Length - nickname.Length)} characters";
         Log.Warning($"The nickname in {FileName} is not used, since {fault}. A made-up name stands in for it.");
         return "";

@@ -129,6 +129,8 @@ public abstract partial class BackendTests(bool served) : IAsyncLifetime
 
         foreach (var hidden in "\u200B\uFEFF\u00AD\u202E\u2066\uFFFF\uE000\u2028")
             await Refused(BackendError.Malformed, ann.SetDisplayName($"km.A{hidden}nn"));
+        foreach (var blank in "\u3164\u115F\u1160\uFFA0\u2800\u034F\uFE0F\u17B4")
+            await Refused(BackendError.Malformed, ann.SetDisplayName($"{blank}"), ann.SetDisplayName($"{blank} {blank}"));
         Assert.Equal(["0 Ann 5"], Lines(await ann.GetLeaderboard(Rank, 0, 30)));
 
         await ann.SetDisplayName("km.궁수 幽靈\u3000Ann");

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
@@ -24,6 +25,9 @@ public static class Limits
     /// <summary>Room for an answer that holds no player's text but a profile: a login, a receipt or a refusal.</summary>
     public const int BytesPerMessage = 16 * 1024;
 
+    /// <summary>Letters and symbols that take a place in a line and draw nothing.</summary>
+    static readonly FrozenSet<int> Blanks = FrozenSet.Create(0x115F, 0x1160, 0x17B4, 0x17B5, 0x2800, 0x3164, 0xFFA0);
+
     internal static void Require(
         [DoesNotReturnIf(false)] bool condition, string message, BackendError error = BackendError.Malformed)
     {
@@ -38,9 +42,27 @@ public static class Limits
             throw new BackendException(BackendError.Malformed, $"{what} must be 1 to {maxLength} printable characters.");
     }
 
-    /// <summary>Whether the text is one line of 1 to <paramref name="maxLength"/> characters that show, not all blank.</summary>
+    /// <summary>
+    /// Whether the text is one line of 1 to <paramref name="maxLength"/> printable characters, at least one of which shows.
+    /// </summary>
     public static bool IsPrintableLine([NotNullWhen(true)] string? text, int maxLength) =>
-        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && FirstUnprintable(text) is null;
+        text is not null && text.Length <= maxLength && FirstUnprintable(text) is null && ShowsAnything(text);
+
+    /// <summary>
+    /// Whether the text holds a character that draws something: not only spaces, marks that sit on another character (a
+    /// variation selector, a grapheme joiner), and the letters that fill a place without a shape of their own (the Hangul
+    /// fillers, the Khmer inherent vowels, the blank braille pattern).
+    /// </summary>
+    public static bool ShowsAnything(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsWhiteSpace(rune) && !IsMark(rune) && !Blanks.Contains(rune.Value))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The first character that shows nothing of itself, or would change how the text around it shows: a control, a format
@@ -57,6 +79,9 @@ public static class Limits
 
         return null;
     }
+
+    static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     static bool IsUnprintable(Rune rune) => rune == Rune.ReplacementChar || Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator

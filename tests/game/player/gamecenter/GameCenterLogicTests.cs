@@ -40,6 +40,7 @@ public sealed class GameCenterLogicTests
             (new('x', 38), "longer than 37 characters"),
             ("  ", "blank"),
             .. "\u200B\uFEFF\u00AD\u202E\u2066\uFFFF".Select(hidden => ($"A{hidden}nn", $"U+{(int)hidden:X4}")),
+            .. "\u3164\u115F\u1160\uFFA0\u2800\u034F\uFE0F\u17B4".Select(blank => ($"{blank}{blank}", "blank")),
         ];
 
         foreach (var (nickname, shown) in cases)

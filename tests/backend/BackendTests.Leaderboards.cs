@@ -40,13 +40,20 @@ public abstract partial class BackendTests
                 .Select(n => new ImportedPlayer(TestBackend.SecretOf($"{n}"), $"{n}", null, 900 - (n / 7))));
         });
 
-        foreach (var (position, first) in new[] { (0, 0), (3, 0), (100, 96), (197, 191), (199, 191) })
+        // The same again once the season has ended, when its list is read from the file.
+        foreach (var version in new int?[] { null, 0 })
         {
-            var board = await (await _backend.Player($"{position}")).GetLeaderboardAroundPlayer(Rank, 9);
-            Assert.Equal(Enumerable.Range(first, 9).Select(n => $"{n} {n} {900 - (n / 7)}"), Lines(board));
-        }
+            _backend.Clock.Now = version is null ? _backend.Clock.Now : FirstReset;
+            foreach (var (position, first) in new[] { (0, 0), (3, 0), (100, 96), (197, 191), (199, 191) })
+            {
+                var board = await (await _backend.Player($"{position}")).GetLeaderboardAroundPlayer(Rank, 9, version);
+                Assert.Equal(Enumerable.Range(first, 9).Select(n => $"{n} {n} {900 - (n / 7)}"), Lines(board));
+            }
 
-        Assert.Equal(["0 Idle 0"], Lines(await (await _backend.Player("Idle")).GetLeaderboardAroundPlayer(Rank, 9)));
+            var idle = await (await _backend.Player("Idle")).GetLeaderboardAroundPlayer(Rank, 9, version);
+            Assert.Equal(["0 Idle 0"], Lines(idle));
+            Assert.Equal(version ?? 0, idle.Version);
+        }
     }
 
     [Fact]

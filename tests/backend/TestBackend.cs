@@ -15,6 +15,9 @@ public sealed class TestBackend(bool served, int requestsPerSecond = 10_000) : I
     public SettableClock Clock { get; } = new();
     public string Address { get; private set; } = "http://127.0.0.1:0";
 
+    /// <summary>The backend behind the server.</summary>
+    public GameBackend Served => _backend ?? throw new InvalidOperationException("The backend is not served.");
+
     public async Task Start()
     {
         if (served)

@@ -30,6 +30,11 @@ sealed class Database : IDisposable
         CREATE TABLE title_data (key TEXT PRIMARY KEY, text TEXT NOT NULL) STRICT;
         """;
 
+    /// <summary>Made by every start, for files that were made before them.</summary>
+    const string Indexes = """
+        CREATE INDEX IF NOT EXISTS results_by_rank ON results (season, value DESC, arrival);
+        """;
+
     readonly SqliteConnection _connection;
     readonly Statements _statements;
     readonly string _readerSource;
@@ -139,6 +144,7 @@ sealed class Database : IDisposable
             throw new InvalidDataException($"{_connection.DataSource} was written by a newer version of the game.");
         if (version == 0)
             Execute($"{Schema} PRAGMA user_version = {SchemaVersion}");
+        Execute(Indexes);
     }
 
     Statements OpenReader()

@@ -2,10 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Wispshot.Backend;
 
-/// <summary>Each player's best value in each season, written to the database and read from a <see cref="Ranking"/>.</summary>
+/// <summary>
+/// Each player's best value in each season, written to the database. The running season is read from a <see cref="Ranking"/>
+/// in memory, and those that have ended from the database.
+/// </summary>
 sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
 {
     readonly ConcurrentDictionary<int, Ranking> _rankings = [];
+    readonly PastRankings _past = new(database);
 
     public void Report(Caller caller, StatisticRequest request)
     {
@@ -49,7 +53,7 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         Limits.Require(request.Start >= 0, "A list starts at position 0 or later.");
 
         var season = seasons.Current();
-        return new(season.Version, Rows(RankingOf(season.Version, season), request.Start, request.Count), season.Ends);
+        return new(season.Version, Rows(RankingOf(season), request.Start, request.Count), season.Ends);
     }
 
     /// <summary>The caller and their neighbours. A caller without a result gets one row, their own, with the value 0.</summary>
@@ -60,12 +64,22 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         var version = request.Version ?? season.Version;
         Limits.Require(version >= 0 && version <= season.Version, "There is no such season.", BackendError.NotFound);
 
-        var ranking = RankingOf(version, season);
+        if (version < season.Version)
+            return new(version, _past.Around(caller.PlayerId, version, request.Count) ?? [Unranked(caller)]);
+
+        var ranking = RankingOf(season);
         var rows = ranking.PositionOf(caller.PlayerId) is { } position
-            ? Rows(ranking, Math.Max(0, Math.Min(position - (request.Count / 2), ranking.Count - request.Count)), request.Count)
-            : [Row(new(caller.PlayerId, accounts.ProfileOf(caller.PlayerId)), position: 0, value: 0)];
-        return new(version, rows, version == season.Version ? season.Ends : null);
+            ? Rows(ranking, StartAround(position, ranking.Count, request.Count), request.Count)
+            : [Unranked(caller)];
+        return new(version, rows, season.Ends);
     }
+
+    /// <summary>Where a list of <paramref name="count"/> rows begins that is centred on a position, unless it meets an end.</summary>
+    public static int StartAround(int position, int total, int count) =>
+        Math.Max(0, Math.Min(position - (count / 2), total - count));
+
+    public static LeaderboardRow Row(string playerId, PlayerProfile profile, int position, int value) =>
+        new(playerId, position, value, profile.DisplayName, profile);
 
     static void RequireKnown(string statistic) =>
         Limits.Require(statistic == GameBackend.RankedStatistic, "There is no such statistic.", BackendError.NotFound);
@@ -93,27 +107,23 @@ sealed class Leaderboards(Database database, Accounts accounts, Seasons seasons)
         .. Enumerable.Range(start, Math.Clamp(ranking.Count - start, 0, count)).Select(position =>
         {
             var standing = ranking[position];
-            return Row(standing.Player, position, standing.Value);
+            return Row(standing.PlayerId, standing.Player.Profile, position, standing.Value);
         }),
     ];
 
-    static LeaderboardRow Row(Player player, int position, int value)
-    {
-        var profile = player.Profile;
-        return new(player.Id, position, value, profile.DisplayName, profile);
-    }
+    LeaderboardRow Unranked(Caller caller) => Row(caller.PlayerId, accounts.ProfileOf(caller.PlayerId), position: 0, value: 0);
 
-    Ranking RankingOf(int version, Season running)
+    Ranking RankingOf(Season running)
     {
-        if (_rankings.TryGetValue(version, out var ranking))
+        if (_rankings.TryGetValue(running.Version, out var ranking))
             return ranking;
 
         lock (database.Gate)
         {
-            // Old seasons leave memory only when a new one comes in. Reading one holds everybody up, and so must be rare.
-            foreach (var old in _rankings.Keys.Where(held => version == running.Version && held < version - 1))
+            // A season that has ended leaves memory as its successor comes in.
+            foreach (var old in _rankings.Keys.Where(held => held < running.Version))
                 _rankings.TryRemove(old, out _);
-            return _rankings.GetOrAdd(version, Load);
+            return _rankings.GetOrAdd(running.Version, Load);
         }
     }
 

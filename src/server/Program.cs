@@ -45,6 +45,8 @@ command.SetAction(async (given, stop) =>
             BytesPerSecond = given.GetValue(bytesRate),
             RequestsAtOnce = given.GetValue(atOnce),
         };
+        using var claim = FolderClaim.TryTake(folder)
+            ?? throw new InvalidOperationException($"Another server is already running on the data folder '{folder}'.");
         using var backend = new GameBackend(folder, TimeProvider.System, given.GetRequiredValue(titleId));
         await using var server = BackendServer.Create(backend, TimeProvider.System, options);
         await server.StartAsync(stop);

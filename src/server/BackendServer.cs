@@ -59,7 +59,7 @@ public static class BackendServer
         return app;
 
         void Map<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn = null) =>
-            app.MapPost(operation.Path, context => Answer(context, backend, operation, turn));
+            app.MapPost(operation.Path, context => Answer(context, backend, operation, turn, app.Logger));
     }
 
     static async Task Limit(HttpContext context, RequestDelegate next, RateLimits limits, string? player)
@@ -99,7 +99,7 @@ public static class BackendServer
     }
 
     static async Task Answer<TRequest, TAnswer>(
-        HttpContext context, GameBackend backend, Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn)
+        HttpContext context, GameBackend backend, Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn, ILogger log)
     {
         try
         {
@@ -109,6 +109,8 @@ public static class BackendServer
         }
         catch (BackendException refusal)
         {
+            if (refusal.Error == BackendError.NoRoom)
+                log.LogWarning("The disk of the data folder is full: {Path} was refused.", context.Request.Path);
             context.Response.StatusCode = (int)refusal.Error;
             await Answers.Write(context.Response, new Refusal(refusal.Message));
         }

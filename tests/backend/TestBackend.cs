@@ -4,19 +4,23 @@ using Wispshot.Server;
 namespace Wispshot.Backend.Tests;
 
 /// <summary>A backend on a database file and a clock of its own, embedded or behind the real server on loopback.</summary>
-public sealed class TestBackend(bool served, int requestsPerSecond = 10_000) : IAsyncDisposable
+/// <param name="folder">A folder for the database that stays its owner's; without one, a new one is made and removed.</param>
+public sealed class TestBackend(bool served, int requestsPerSecond = 10_000, string? folder = null) : IAsyncDisposable
 {
     readonly List<BackendClient> _clients = [];
     GameBackend? _backend;
     WebApplication? _server;
     IBackendTransport _transport = null!;
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("wispshot-backend-").FullName;
+    public string Folder { get; } = folder ?? Directory.CreateTempSubdirectory("wispshot-backend-").FullName;
     public SettableClock Clock { get; } = new();
     public string Address { get; private set; } = "http://127.0.0.1:0";
 
     /// <summary>The backend behind the server.</summary>
     public GameBackend Served => _backend ?? throw new InvalidOperationException("The backend is not served.");
+
+    /// <summary>The server's services, its logging among them.</summary>
+    public IServiceProvider ServerServices => _server?.Services ?? throw new InvalidOperationException("There is no server.");
 
     public async Task Start()
     {
@@ -62,7 +66,8 @@ public sealed class TestBackend(bool served, int requestsPerSecond = 10_000) : I
     {
         _clients.ForEach(client => client.Dispose());
         await Stop();
-        Directory.Delete(Folder, recursive: true);
+        if (folder is null)
+            Directory.Delete(Folder, recursive: true);
     }
 
     async Task Stop()

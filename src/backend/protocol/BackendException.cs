@@ -9,6 +9,7 @@ public enum BackendError
     TooLarge = 413,
     TooManyRequests = 429,
     Unavailable = 503,
+    NoRoom = 507,
 }
 
 /// <summary>A refused or failed request. Its message holds no secret and may be logged.</summary>

@@ -66,17 +66,39 @@ sealed class Database : IDisposable
     /// <summary>Held during each statement. Hold it longer to change the file and a copy in memory as one step.</summary>
     public Lock Gate { get; } = new();
 
+    /// <summary>Runs a statement that may change the file. A disk without room for the change refuses it.</summary>
     public void Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
         lock (Gate)
-            _statements.Prepare(sql, arguments).ExecuteNonQuery();
+        {
+            try
+            {
+                _statements.Prepare(sql, arguments).ExecuteNonQuery();
+            }
+            catch (SqliteException failure) when (IsDiskFull(failure))
+            {
+                throw NoRoom(failure);
+            }
+        }
     }
 
-    /// <summary>Reads on the writer's connection, which sees what the transaction under way has written.</summary>
+    /// <summary>
+    /// Reads on the writer's connection, which sees what the transaction under way has written. A statement that also writes
+    /// is refused as <see cref="Execute"/> refuses it.
+    /// </summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
         lock (Gate)
-            return _statements.Query(sql, read, arguments);
+        {
+            try
+            {
+                return _statements.Query(sql, read, arguments);
+            }
+            catch (SqliteException failure) when (IsDiskFull(failure))
+            {
+                throw NoRoom(failure);
+            }
+        }
     }
 
     /// <summary>Reads what has been committed, without waiting for the gate. A transaction under way is not seen.</summary>
@@ -136,6 +158,11 @@ sealed class Database : IDisposable
 
     // SQLite rolls back by itself after some failures, a full disk among them.
     bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
+
+    static bool IsDiskFull(SqliteException failure) => failure.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL;
+
+    static BackendException NoRoom(SqliteException failure) =>
+        new(BackendError.NoRoom, "The server cannot store this now: its disk is full. Try again later.", failure);
 
     void CreateSchema()
     {

@@ -10,7 +10,10 @@ sealed record Season(int Version, DateTimeOffset Ends)
     public Season After(int weeks) => new(Version + weeks, Ends + (weeks * Length));
 }
 
-/// <summary>The calendar of seasons. The first begins at midnight UTC of the day on which the database is made.</summary>
+/// <summary>
+/// The calendar of seasons. The first begins at midnight UTC of the day on which the database is made. A season whose end
+/// cannot be stored, for a full disk, is over all the same: the next request tries again to store it, and to publish it once.
+/// </summary>
 /// <param name="publish">Is given the seasons that have just ended, inside the transaction that ends them.</param>
 sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Season>> publish)
 {
@@ -25,14 +28,28 @@ sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Se
         lock (database.Gate)
         {
             var stored = Load();
-            var weeks = WeeksEnded(stored);
-            var next = stored.After(weeks);
-            database.InTransaction(() =>
+            var start = stored ?? First();
+            var weeks = WeeksEnded(start);
+            var next = start.After(weeks);
+            if (stored is null || weeks > 0)
             {
-                if (weeks > 0)
-                    publish(Enumerable.Range(0, weeks).Select(stored.After));
-                database.Execute("REPLACE INTO running_season VALUES (0, $1, $2)", next.Version, next.Ends.ToUnixTimeSeconds());
-            });
+                try
+                {
+                    database.InTransaction(() =>
+                    {
+                        if (weeks > 0)
+                            publish(Enumerable.Range(0, weeks).Select(start.After));
+                        database.Execute(
+                            "REPLACE INTO running_season VALUES (0, $1, $2)", next.Version, next.Ends.ToUnixTimeSeconds());
+                    });
+                }
+                catch (BackendException full) when (full.Error == BackendError.NoRoom)
+                {
+                    // Not kept, so that the next request tries again.
+                    return next;
+                }
+            }
+
             return _running = next;
         }
     }
@@ -47,10 +64,11 @@ sealed class Seasons(Database database, TimeProvider time, Action<IEnumerable<Se
         return (int)Math.Max(0, sinceStart.Ticks / Season.Length.Ticks);
     }
 
-    Season Load()
+    Season First() => new(0, new DateTimeOffset(time.GetUtcNow().Date, TimeSpan.Zero) + Season.Length);
+
+    Season? Load()
     {
-        var first = new Season(0, new DateTimeOffset(time.GetUtcNow().Date, TimeSpan.Zero) + Season.Length);
-        return database.Query("SELECT version, ends FROM running_season", Read).SingleOrDefault(first);
+        return database.Query("SELECT version, ends FROM running_season", Read).SingleOrDefault();
 
         static Season Read(SqliteDataReader row) => new(row.GetInt32(0), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)));
     }

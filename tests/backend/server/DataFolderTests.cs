@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Wispshot.Backend.Tests;
 
@@ -29,12 +32,61 @@ public sealed class DataFolderTests : IAsyncLifetime
         {
             // A list that waited for the writer would run out of the client's time.
             var past = await ann.GetLeaderboardAroundPlayer(Rank, 2, version: 0);
-            Assert.Equal(["0 Bob 5000", "1 Ann 3000"], past.Rows.Select(row => $"{row.Position} {row.DisplayName} {row.Value}"));
+            Assert.Equal(["0 Bob 5000", "1 Ann 3000"], Lines(past));
         }
         finally
         {
             done.Release();
             await holding;
+        }
+    }
+
+    [Fact]
+    public async Task OnAFullDiskReadsGoOnAndChangesAreRefusedUntilThereIsRoomAgain()
+    {
+        using var disk = new SmallDisk();
+        await using var backend = new TestBackend(served: true, folder: disk.Folder);
+        await backend.Start();
+        var log = new LogLines();
+        backend.ServerServices.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        var ann = await backend.Player("Ann", 3000);
+        var bob = await backend.Player("Bob", 5000);
+        await ann.SetPlayerData(new Dictionary<string, string> { ["dbset"] = "kept" });
+
+        disk.Fill();
+        await Refused(ann.SetPlayerData(new Dictionary<string, string> { ["dbset"] = "lost" }), backend.NewClient().Login("cy"));
+
+        // The season ends, and cannot be stored as ended.
+        backend.Clock.Now += TimeSpan.FromDays(7);
+        var top = await bob.GetLeaderboard(Rank, 0, 30);
+        var past = await bob.GetLeaderboardAroundPlayer(Rank, 2, version: 0);
+        Assert.Empty((await bob.GetTitleData(GameBackend.PastSeasonsKey)).Data);
+        Assert.Equal("kept", (await ann.GetPlayerData("dbset")).Data["dbset"]);
+        await backend.NewClient().Login(TestBackend.SecretOf("Ann"), createAccount: false);
+        await Refused(ann.ReportStatistic(Rank, 10));
+
+        Assert.Equal((1, 0, 0), (top.Version, top.Rows.Count, past.Version));
+        Assert.Equal(["0 Bob 5000", "1 Ann 3000"], Lines(past));
+        Assert.Contains(log.Lines, line => line.Contains("disk of the data folder is full"));
+
+        disk.Empty();
+        await ann.ReportStatistic(Rank, 10);
+        await backend.NewClient().Login("cy");
+        await bob.GetTitleData(GameBackend.PastSeasonsKey);
+
+        var published = (await bob.GetTitleData(GameBackend.PastSeasonsKey)).Data[GameBackend.PastSeasonsKey];
+        Assert.Equal([0], JsonNode.Parse(published)!["leaderboards"]!.AsArray().Select(season => (int)season!["Version"]!));
+        Assert.Equal(["0 Ann 10"], Lines(await bob.GetLeaderboard(Rank, 0, 30)));
+        Assert.Equal("kept", (await ann.GetPlayerData("dbset")).Data["dbset"]);
+
+        static async Task Refused(params Task[] changes)
+        {
+            foreach (var change in changes)
+            {
+                var refusal = await Assert.ThrowsAsync<BackendException>(() => change);
+                Assert.Equal((BackendError.NoRoom, "The server cannot store this now: its disk is full. Try again later."),
+                    (refusal.Error, refusal.Message));
+            }
         }
     }
 
@@ -90,6 +142,8 @@ public sealed class DataFolderTests : IAsyncLifetime
             RedirectStandardError = true,
         })!;
     }
+
+    static List<string> Lines(Leaderboard board) => [.. board.Rows.Select(row => $"{row.Position} {row.DisplayName} {row.Value}")];
 
     /// <summary>Players to import that keep the import, and with it the writer, waiting inside its transaction.</summary>
     static IEnumerable<ImportedPlayer> Held(SemaphoreSlim inside, SemaphoreSlim done)

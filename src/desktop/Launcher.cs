@@ -53,7 +53,7 @@ public static class Launcher
         {
             Complain(refusal.Message);
             if (showsRefusal && Video.MayHaveDisplay)
-                Sdl.ShowMessageBox(Sdl.ErrorBox, Title, refusal.Message, parent: 0);
+                RefusalBox.Show(refusal.Message, quit);
             return 1;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wispshot.Desktop.Tests;
 
 /// <summary>What the program says, and where it stops, when the machine cannot run it.</summary>
@@ -42,6 +44,28 @@ public sealed class RefusalTests : IDisposable
         var game = _withoutOpenGl.Start("dotnet", VirtualDesktop.Game("--data-dir", folder));
 
         Assert.Equal(1, AssertRefuses(game, reason, boxedOn: _withoutOpenGl));
+    }
+
+    /// <summary>
+    /// The box waits for the player, but not against a signal to quit: the first ends the program with the refusal's code, and
+    /// its box with it. The test holds the data folder, as another copy of the game would.
+    /// </summary>
+    [Fact]
+    public void TerminatedWhileItsBoxShowsTheProgramEndsWithTheBox()
+    {
+        _withoutOpenGl.StartWindowManager();
+        using var otherCopy = new FileStream(
+            Path.Combine(_withoutOpenGl.Folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var game = _withoutOpenGl.StartGame();
+        var box = _withoutOpenGl.BoxShownBy(game, Launcher.Title);
+        Assert.NotNull(box);
+
+        game.Signal(PosixSignal.SIGTERM);
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("Another copy", errors);
+        Assert.True(_withoutOpenGl.Vanishes(box, Launcher.Title), "The box stayed on the screen.");
     }
 
     /// <summary>Answers the exit code.</summary>

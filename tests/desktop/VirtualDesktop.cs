@@ -45,25 +45,46 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>
-    /// Closes, through the window manager, the window of this title that the program shows, once it shows one. False if the
+    /// Closes, through the window manager, the box of this title that the program shows, once it shows one. False if the
     /// program ended first.
+    /// </summary>
+    public bool CloseWhenShown(Child program, string title) =>
+        BoxShownBy(program, title) is { } box && Start("wmctrl", ["-i", "-c", box]).WaitForExit().Code == 0;
+
+    /// <summary>
+    /// The window manager's id of the box of this title that the program shows, once it shows one; null if the program ended
+    /// first.
     /// </summary>
     /// <remarks>
     /// The game's own windows may carry the same title: only the window manager reads the box's title, so a window that
     /// xdotool finds by that title is a game's, and is left alone.
     /// </remarks>
-    public bool CloseWhenShown(Child program, string title)
+    public string? BoxShownBy(Child program, string title)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Child.Patience && !program.HasExited; Thread.Sleep(100))
         {
             var games = Lines($"xdotool search --name '^{title}$' | while read -r id; do printf '0x%08x\\n' \"$id\"; done");
-            var titled = Lines($"wmctrl -l | awk '{{ id = $1; $1 = $2 = $3 = \"\"; sub(/^ +/, \"\") }} $0 == \"{title}\" {{ print id }}'");
-            if (titled.Except(games).FirstOrDefault() is { } box && Start("wmctrl", ["-i", "-c", box]).WaitForExit().Code == 0)
+            if (TitledWindows(title).Except(games).FirstOrDefault() is { } box)
+                return box;
+        }
+
+        return null;
+    }
+
+    /// <summary>False if the window manager still lists the window when a test has waited long enough.</summary>
+    public bool Vanishes(string window, string title)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Child.Patience; Thread.Sleep(100))
+        {
+            if (!TitledWindows(title).Contains(window))
                 return true;
         }
 
         return false;
     }
+
+    List<string> TitledWindows(string title) =>
+        Lines($"wmctrl -l | awk '{{ id = $1; $1 = $2 = $3 = \"\"; sub(/^ +/, \"\") }} $0 == \"{title}\" {{ print id }}'");
 
     List<string> Lines(string command) => Start("sh", ["-c", $"{{ {command}; }} 2>/dev/null; echo end"]).ReadUntil("end");
 

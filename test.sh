@@ -8,6 +8,7 @@ packages=(
   xvfb libgl1 libglx-mesa0 libgl1-mesa-dri # an X server with software OpenGL
   openbox wmctrl xdotool x11-utils x11-apps # a window manager, hands to click with, and eyes to read a window by
   libxext6 libxcursor1 libxi6 libxrandr2   # what SDL loads
+  libasound2                               # ALSA, through which the sound library looks for a device
   openssl ca-certificates                  # a second opinion on the save file's cipher, and NuGet's certificate
 )
 

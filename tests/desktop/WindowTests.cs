@@ -181,17 +181,27 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>The device is looked for beside the first frames, so the game may be answering clicks before it is told.</summary>
-    [Fact]
-    public void WithoutAnAudioDeviceTheGamePlaysOnInSilence()
+    /// <summary>
+    /// The device is looked for beside the first frames, so the game may be answering clicks before it is told. The game says
+    /// once that it runs silent, and nothing else: ALSA, which is also asked where it has no card, stays quiet.
+    /// </summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("alsa")]
+    public void WithoutAnAudioDeviceTheGamePlaysOnInSilence(string driver)
     {
         var (settings, log) = (Path.Combine(_desktop.Folder, "openal.conf"), Path.Combine(_desktop.Folder, LogFile.Name));
-        File.WriteAllText(settings, "drivers=none\n");
-        var game = _desktop.StartWitness("music", ("ALSOFT_CONF", settings));
+        var noCards = Path.Combine(_desktop.Folder, "alsa.conf");
+        File.WriteAllText(settings, $"drivers={driver}\n");
+        File.WriteAllText(noCards, "");
+        var game = _desktop.StartWitness("music", ("ALSOFT_CONF", settings), ("ALSA_CONFIG_PATH", noCards));
 
         Assert.True(SpinWait.SpinUntil(SaysSilent, Child.Patience));
         _desktop.Do($"xdotool mousemove --window {_desktop.Window} 100 40 click 1");
         game.ReadUntil("click");
+        game.Signal(PosixSignal.SIGTERM);
+
+        Assert.Equal("Wispshot: There is no audio device, so the game runs silent.", game.WaitForExit().Errors.TrimEnd());
 
         bool SaysSilent()
         {

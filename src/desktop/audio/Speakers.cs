@@ -69,6 +69,7 @@ sealed class Speakers : IAudioDevice, IDisposable
 
     static bool Open()
     {
+        AlsaErrors.Silence();
         try
         {
             SoundEffect.Initialize();

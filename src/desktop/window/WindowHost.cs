@@ -90,8 +90,8 @@ sealed class WindowHost : Game
 
     /// <summary>
     /// Once the first frame, and with it the first scene, is on the screen, the collector may work again, and the audio device
-    /// is opened. The sound library of a computer without a sound card complains in several lines, which would bury the one
-    /// line in which a refused display is explained, so the device waits for the window. Opening it loads the library and its
+    /// is opened. Where it is looked for in vain, the game says so on the standard error as well as in the log, once; the
+    /// device waits for the window, so that a refused display is explained first. Opening it loads the library and its
     /// plug-ins, and until the system's loader is done with them, a call into SDL from this thread waits, some 6 ms: so it
     /// waits for the first frame's calls too.
     /// </summary>
@@ -101,8 +101,11 @@ sealed class WindowHost : Game
         OpeningCollections.Release();
         MainThread.When(_speakers.Connect(), connected =>
         {
-            if (!connected.Result)
-                Log.Info("There is no audio device, so the game runs silent.");
+            if (connected.Result)
+                return;
+            const string Silent = "There is no audio device, so the game runs silent.";
+            Log.Info(Silent);
+            Launcher.Complain(Silent);
         });
     }
 

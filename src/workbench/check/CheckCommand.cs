@@ -20,11 +20,15 @@ static class CheckCommand
 
     static int Run(List<ICheck> checks)
     {
+        var (done, current) = (0, "reading the content");
+        using var progress = new Progress(() => $"check: {done} of {checks.Count} checks done, {current}");
         using var content = new Inspection(ContentFolder.Shipped);
         var count = 0;
         foreach (var check in checks)
         {
+            current = $"checking {check.Name}";
             var problems = ProblemsOf(check, content);
+            done++;
             problems.ForEach(problem => Console.WriteLine($"[{check.Name}] {problem}"));
             count += problems.Count;
         }

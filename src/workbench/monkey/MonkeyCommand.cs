@@ -18,14 +18,29 @@ static class MonkeyCommand
         {
             seed, seeds, frames, only, picture,
         };
-        command.SetAction(given => Report(given.GetValue(only) is { } number
-            ? [Replay(new Visit(given.GetValue(seed), number), given.GetValue(picture))]
-            : [.. Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)).AsParallel().AsOrdered()
-                .SelectMany(each => Spend(each, given.GetValue(frames)))]));
+        command.SetAction(given =>
+        {
+            var (first, count) = (given.GetValue(seed), given.GetValue(seeds));
+            if (given.GetValue(only) is { } number)
+            {
+                using (new Progress(() => $"monkey: replaying visit {number} of seed {first}"))
+                    return Report([Replay(new Visit(first, number), given.GetValue(picture))]);
+            }
+
+            var spent = new Tally((long)count * given.GetValue(frames));
+            List<Visit> visits;
+            using (new Progress(spent.Describe))
+            {
+                visits = [.. Enumerable.Range(first, count).AsParallel().AsOrdered()
+                    .SelectMany(each => Spend(each, given.GetValue(frames), spent))];
+            }
+
+            return Report(visits);
+        });
         return command;
     }
 
-    static IEnumerable<Visit> Spend(int seed, int frames)
+    static IEnumerable<Visit> Spend(int seed, int frames, Tally spent)
     {
         for (var number = 1; frames > 0; number++)
         {
@@ -34,9 +49,28 @@ static class MonkeyCommand
                 Console.WriteLine(visit.Describe(moves: 12));
 
             // A visit that fails at once must not be paid for ever.
-            frames -= Math.Max(visit.Frames, visit.Fault is null ? 0 : Visit.UsualLength);
+            var paid = Math.Min(Math.Max(visit.Frames, visit.Fault is null ? 0 : Visit.UsualLength), frames);
+            frames -= paid;
+            spent.Add(paid, visit.Fault is not null);
             yield return visit;
         }
+    }
+
+    /// <summary>The frames that the seeds have spent of all that they are given, as the workers pay them.</summary>
+    sealed class Tally(long frames)
+    {
+        long _spent, _visits, _failures;
+
+        public void Add(int frames, bool failed)
+        {
+            Interlocked.Add(ref _spent, frames);
+            Interlocked.Increment(ref _visits);
+            if (failed)
+                Interlocked.Increment(ref _failures);
+        }
+
+        public string Describe() => Invariant($"monkey: {Interlocked.Read(ref _spent):N0} of {frames:N0} frames, ")
+            + Invariant($"{Interlocked.Read(ref _visits)} visits, {Interlocked.Read(ref _failures)} failures");
     }
 
     static Visit Replay(Visit visit, FileInfo? picture)

@@ -46,6 +46,9 @@ sealed partial class Campaign : IDisposable
 
     public IEnumerable<string> Errors => _game.Errors.Concat(_rehearsal.Errors);
 
+    /// <summary>What the campaign is playing now, in words; safe to read on another thread.</summary>
+    public string Place { get; private set; } = "the first survival run";
+
     NetClientLogic Player => _game.Player;
 
     DateTimeOffset Now => _game.WallClock.GetUtcNow();
@@ -68,6 +71,7 @@ sealed partial class Campaign : IDisposable
         {
             if (Ledger.Normal.Count(fight => (fight.Chapter, fight.Stage) == (chapter, stage)) >= HopelessFights)
                 break;
+            Place = $"chapter {chapter}, stage {stage}";
             PlayStage(chapter, stage);
             if (!AreBossesBeaten && HeroLevel >= Stages.Balance.BossLevel(NextBoss) && HasTicket())
                 PlayBoss();
@@ -75,6 +79,7 @@ sealed partial class Campaign : IDisposable
 
         for (var day = 0; day < DaysForBosses && !AreBossesBeaten && IsCampaignWon;)
         {
+            Place = $"the bosses, day {day + 1}";
             if (HasTicket())
                 PlayBoss();
             else
@@ -85,6 +90,7 @@ sealed partial class Campaign : IDisposable
         }
 
         Spend();
+        Place = "the last survival run";
         Ledger.LateHeroLevel = HeroLevel;
         Ledger.LateHeroSurvivalCleared = _rehearsal.Survival(_game, Const_Values.MAX_CHAPTER_SURVIVAL).Cleared;
         return Ledger;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using static System.FormattableString;
 
@@ -37,12 +38,16 @@ static class PlayCommand
 
     static int PlayStage(FileInfo file, IEnumerable<int> seeds, int level, bool isCareless)
     {
+        var (fought, current, count) = (0, 0, seeds.Count());
+        using var progress = new Progress(() => $"play: {file.Name}, seed {current}, {fought} of {count} fights done");
         var outcomes = seeds.Select(seed =>
         {
+            current = seed;
             using var game = new TestGame(TestGame.AsNewPlayer, seed).WithHeroLevel(level);
             var archer = isCareless ? Archer.Careless : Archer.Steady;
             var fight = game.StartFight(ModeOf(file), File.ReadAllText(file.FullName));
             var outcome = Play(fight, archer, $"{file.Name}, seed {seed}");
+            fought++;
             return outcome is { } isWon && !game.Errors.Any() ? isWon : (bool?)null;
         }).ToList();
 
@@ -52,15 +57,25 @@ static class PlayCommand
 
     static int PlayCampaigns(IEnumerable<int> seeds)
     {
-        var played = seeds.AsParallel().AsOrdered().Select(seed =>
+        var (count, done, playing) = (seeds.Count(), 0, new ConcurrentDictionary<int, Campaign>());
+        string Status() => $"play: {Volatile.Read(ref done)} of {count} campaigns done; "
+            + string.Join(", ", playing.OrderBy(each => each.Key).Select(each => $"seed {each.Key} at {each.Value.Place}"));
+        List<(string Report, List<Bound> Bounds, List<string> Errors)> played;
+        using (new Progress(Status))
         {
-            using var campaign = new Campaign(seed);
-            var ledger = campaign.Play();
-            var report = new StringWriter();
-            var verdict = new Verdict(ledger);
-            verdict.Print(report);
-            return (Report: report.ToString(), Bounds: verdict.Bounds().ToList(), Errors: campaign.Errors.ToList());
-        }).ToList();
+            played = [.. seeds.AsParallel().AsOrdered().Select(seed =>
+            {
+                using var campaign = new Campaign(seed);
+                playing[seed] = campaign;
+                var ledger = campaign.Play();
+                playing.TryRemove(seed, out _);
+                Interlocked.Increment(ref done);
+                var report = new StringWriter();
+                var verdict = new Verdict(ledger);
+                verdict.Print(report);
+                return (Report: report.ToString(), Bounds: verdict.Bounds().ToList(), Errors: campaign.Errors.ToList());
+            })];
+        }
 
         foreach (var (report, _, errors) in played)
         {

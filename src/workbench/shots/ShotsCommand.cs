@@ -26,8 +26,17 @@ static class ShotsCommand
 
     static int Walk(IEnumerable<ITour> tours, Album album)
     {
-        foreach (var tour in tours)
-            album.Fill(tour);
+        var (walked, current, all) = (0, "", tours.ToList());
+        using (new Progress(() => $"shots: tour {walked + 1} of {all.Count}, {current}: {album.Count} pictures so far"))
+        {
+            foreach (var tour in all)
+            {
+                current = tour.Name;
+                album.Fill(tour);
+                walked++;
+            }
+        }
+
         foreach (var fault in album.Faults)
             Console.WriteLine(fault);
         Console.WriteLine($"{album.Count} pictures, {album.Faults.Count} faults.");

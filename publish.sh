@@ -26,6 +26,8 @@ for runtime in "${runtimes[@]}"; do
   # Compiled ahead into one image with the runtime, so that the start has next to nothing left to compile.
   dotnet publish "$project" -c Release -r "$runtime" --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
     -o "$folder" -v quiet
+  # The menu's entry takes the icon that the game's window draws for itself.
+  [[ $runtime != linux-* ]] || dotnet run -c Release --project src/workbench -v quiet -- icon "$folder/Wispshot.png"
 
   if [[ $runtime == win-* ]]; then
     (cd "$out/$runtime" && zip -qr9 "$out/$archive" "Wispshot-$version")

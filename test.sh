@@ -7,6 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 packages=(
   xvfb libgl1 libglx-mesa0 libgl1-mesa-dri # an X server with software OpenGL
   openbox wmctrl xdotool x11-utils x11-apps # a window manager, hands to click with, and eyes to read a window by
+  libglib2.0-bin                           # gio, which starts a program from a menu's entry
   libxext6 libxcursor1 libxi6 libxrandr2   # what SDL loads
   libasound2                               # ALSA, through which the sound library looks for a device
   openssl ca-certificates                  # a second opinion on the save file's cipher, and NuGet's certificate
@@ -28,7 +29,8 @@ install_missing_packages() {
 step() { printf '\n== %s\n' "$1"; }
 
 # Unpacks the Linux archive far from the working copy, starts it on a screen of its own, and clicks "New Game" on its
-# title until a save appears. StartSceneLayout puts the button's centre 82.5 % of the way down.
+# title until a save appears. StartSceneLayout puts the button's centre 82.5 % of the way down. Then moves the folder
+# to a name with spaces and Korean letters, puts the game in a menu there, and starts it through that entry.
 try_published_game() (
   place=$(mktemp -d) pids=() window=""
   trap 'kill "${pids[@]}" 2>/dev/null; wait; rm -rf "$place"' EXIT
@@ -69,6 +71,45 @@ try_published_game() (
   kill -TERM "${pids[1]}"
   wait "${pids[1]}" || fail "did not end well when it was asked to"
   echo "The published game started in $place, and its title began a new game."
+
+  moved="$place/옮긴 게임 folder"
+  mv "$place"/Wispshot-*/ "$moved"
+  share=$place/share entry=$place/share/applications/wispshot.desktop
+  XDG_DATA_HOME=$share "$moved/add-to-menu.sh" >/dev/null || fail "could not be put in the menu"
+  [[ -s $share/icons/hicolor/128x128/apps/wispshot.png && -s $entry ]] || fail "put no entry or icon in the menu"
+  (cd / && DISPLAY=$display XDG_DATA_HOME=$share exec gio launch "$entry") >"$place/output" 2>&1 || fail "could not be launched from the menu"
+  for ((tries = 0; tries < 600; tries++)); do
+    window=$(x search --onlyvisible --name '^Wispshot$' 2>/dev/null | head -n 1) && break || sleep 0.1
+  done
+  [[ -n $window ]] || fail "showed no window from the menu within a minute"
+  game=$(x getwindowpid "$window")
+  pids+=("$game")
+  [[ $(readlink "/proc/$game/cwd") == "$moved" ]] || fail "started from the menu in $(readlink "/proc/$game/cwd")"
+  [[ -d $share/Wispshot ]] || fail "started from the menu kept its data elsewhere than in $share/Wispshot"
+  kill -TERM "$game"
+  for ((tries = 0; tries < 600; tries++)); do kill -0 "$game" 2>/dev/null && sleep 0.1 || break; done
+  XDG_DATA_HOME=$share "$moved/add-to-menu.sh" --remove >/dev/null
+  [[ ! -e $entry && ! -e $share/icons/hicolor/128x128/apps/wispshot.png ]] || fail "left its entry in the menu"
+  echo "Moved to a new folder, it started from its entry in a menu, and left the menu again."
+)
+
+# Checks that an archive tells its player how to start the game, where the data lives and how to remove both, and that
+# the Linux one carries the icon and the entry for the desktop's menu.
+check_published_player_files() (
+  place=$(mktemp -d)
+  trap 'rm -rf "$place"' EXIT
+  tar -C "$place" -xzf "$1"
+  cd "$place"/Wispshot-*
+  for heading in Starting "Where your data lives" "Removing it"; do
+    grep -qx "$heading" README.txt 2>/dev/null || { echo "The published game's README.txt has no part \"$heading\"." >&2; exit 1; }
+  done
+  [[ $(head -c 8 Wispshot.png 2>/dev/null | od -An -tx1 | tr -d ' ') == 89504e470d0a1a0a ]] ||
+    { echo "The published game carries no icon in Wispshot.png." >&2; exit 1; }
+  for key in Type=Application Name=Wispshot Icon=wispshot 'Exec=sh -c "exec ./Wispshot"'; do
+    grep -qxF "$key" Wispshot.desktop 2>/dev/null || { echo "The published game's Wispshot.desktop lacks $key." >&2; exit 1; }
+  done
+  [[ -x add-to-menu.sh ]] || { echo "The published game's add-to-menu.sh cannot be run." >&2; exit 1; }
+  echo "The published game tells its player how to start it, where the data lives and how to remove it, and has its icon."
 )
 
 # Checks that an archive carries the game's licence, and that licenses/README.txt names a notice in licenses/ for every
@@ -84,7 +125,7 @@ check_published_licences() (
       licenses/README.txt 2>/dev/null)
     [[ -n $notice && $notice != */* && -s licenses/$notice ]] || uncovered+=("$file")
   done < <(find . -type f \( -name '*.dll' -o -name '*.exe' -o -name '*.so' -o -name '*.so.*' -o -name '*.dylib' -o -perm -u+x \) \
-    ! -name 'Wispshot.dll' ! -name 'Wispshot.*.dll' -printf '%P\n' | sort)
+    ! -name 'Wispshot.dll' ! -name 'Wispshot.*.dll' ! -name 'add-to-menu.sh' -printf '%P\n' | sort)
   ((${#uncovered[@]} == 0)) || {
     printf 'No notice in licenses/ covers %d of the published files: %s\n' ${#uncovered[@]} "${uncovered[*]:0:10}" >&2
     exit 1
@@ -112,6 +153,7 @@ dotnet run -c Release --no-build --project src/workbench -- check
 step "Published game"
 ./publish.sh linux-x64
 check_published_licences artifacts/publish/Wispshot-*-linux-x64.tar.gz
+check_published_player_files artifacts/publish/Wispshot-*-linux-x64.tar.gz
 try_published_game
 
 step "Monkey"

@@ -1,6 +1,9 @@
 /// <summary>Where a host and the game meet: gives a run the game's scenes, templates and outside services.</summary>
 public static class WispshotGame
 {
+    /// <summary>The sprite that a host shows as the game's icon: the window's, and the desktop entry's of a published game.</summary>
+    public const string IconSprite = "AppIcon";
+
     public static Catalog Catalog { get; } = new Catalog()
         .AddShell()
         .AddScene(DevConsoleSceneLogic.SceneUniqName, DevConsoleLayout.Build)

@@ -11,6 +11,7 @@ static class Program
         BenchCommand.Create(),
         CalibrateCommand.Create(),
         CheckCommand.Create(),
+        IconCommand.Create(),
         MonkeyCommand.Create(),
         PlayCommand.Create(),
         ShotsCommand.Create(),

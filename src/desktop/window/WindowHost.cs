@@ -8,7 +8,6 @@ namespace Wispshot.Desktop;
 /// <summary>The window, and the loop that steps and draws one run in it.</summary>
 sealed class WindowHost : Game
 {
-    const string IconPath = "AppIcon";
     const int FrameRate = 60, FrameRateWithoutFocus = 15;
     const int SmallestWidth = 180, SmallestHeight = 320;
 
@@ -40,7 +39,7 @@ sealed class WindowHost : Game
         _events = new WindowEvents(_run.InputQueue, () => Box);
 
         // Drawing the icon takes as long as several frames, so the window does not wait for it.
-        _icon = Task.Run(() => new SdlPicture(Sprite.Require(IconPath)));
+        _icon = Task.Run(() => new SdlPicture(Sprite.Require(WispshotGame.IconSprite)));
     }
 
     Letterbox Box => Letterbox.In(Window.Handle, _isWide);

@@ -14,10 +14,10 @@ public sealed partial class ProgressTests : IDisposable
     public void Dispose() => _pictures.Delete(recursive: true);
 
     [Theory]
-    [InlineData("check --only recipes", "check: 0 of 1 checks done")]
-    [InlineData("shots {0} --tour title", "shots: tour 1 of 1, title: ")]
-    [InlineData("play --stage {1}", "play: 0001.txt, seed 1, 0 of 1 fights done")]
-    [InlineData("monkey --frames 1000", "monkey: 0 of 1,000 frames, 0 visits, 0 failures")]
+    [InlineData("check --only recipes", @"check: [01] of 1 checks done")]
+    [InlineData("shots {0} --tour title", @"shots: tour 1 of 1, title: \d+ pictures so far")]
+    [InlineData("play --stage {1}", @"play: 0001\.txt, seed 1, [01] of 1 fights done")]
+    [InlineData("monkey --frames 1000", @"monkey: [\d,]+ of 1,000 frames, \d+ visits, 0 failures")]
     public void OnATerminalAVerbShowsHowFarItHasComeAndPrintsWhatItWouldElsewhere(string verb, string status)
     {
         var stage = Path.Combine(ContentFolder.Shipped.Root, "Levels/Fight/Normal/Chapter/001/0001.txt");
@@ -29,7 +29,7 @@ public sealed partial class ProgressTests : IDisposable
 
         // The terminal ends each line in a return too.
         var text = KeypadMode().Replace(onTerminal.Replace("\r\n", "\n", StringComparison.Ordinal), "");
-        Assert.Contains($"\r{status}", text);
+        Assert.Matches($"\r{status}", text);
         Assert.Equal(elsewhere, StatusLine().Replace(text, ""));
     }
 

@@ -59,7 +59,6 @@ public sealed class PlayerGameDbSet
     public PlayerGameDbSet OnAfterDeserialize()
     {
         RepairDamage();
-        ForgetStampsFromTheFuture();
         if (FightSurvial.Count == 0 && _FightSurvial.StageNumber > 0)
             FightSurvial.Add(_FightSurvial with { ChapterNumber = 1, BestStageNumber = 0 });
         if (MetaData.Version == 1)
@@ -104,12 +103,13 @@ public sealed class PlayerGameDbSet
     }
 
     /// <summary>
-    /// A stamp later than any time the game believes was written by a clock that was wrong by years. Left alone, it would hold
-    /// back the daily gift, an offer or the daily reset until that time came; forgotten, it reads as never.
+    /// Puts right the stamps that a clock set ahead has written. One more than a day past now counts as made now, so that a
+    /// clock put right costs at most a day of the daily gift, an offer or the daily reset. One later than any time that the game
+    /// believes was written by a clock wrong by years, and is forgotten: it reads as never. Answers whether any was changed.
     /// </summary>
-    void ForgetStampsFromTheFuture()
+    public bool BelieveStamps(DateTime now, DateTime latest)
     {
-        var (latest, forgotten) = (TimeManager.Latest, 0);
+        var (madeNow, forgotten) = (0, 0);
         UserInfo.LastLoginDate = Sound(UserInfo.LastLoginDate);
         AttendanceHeroRewardInfo.RewardTime = Sound(AttendanceHeroRewardInfo.RewardTime);
         SurvivalLeaderBoard.LastUpdateTime = Sound(SurvivalLeaderBoard.LastUpdateTime);
@@ -117,13 +117,21 @@ public sealed class PlayerGameDbSet
             offer.AcquireTime = Sound(offer.AcquireTime);
         if (forgotten > 0)
             Debug.LogWarning($"The save holds {forgotten} time stamps later than {latest:yyyy-MM-dd}; they are forgotten.");
+        if (madeNow > 0)
+            Debug.LogWarning($"The save holds {madeNow} time stamps later than tomorrow; they count as made now.");
+        return madeNow + forgotten > 0;
 
         DateTime Sound(DateTime stamp)
         {
-            if (stamp <= latest)
-                return stamp;
-            forgotten++;
-            return DateTime.MinValue;
+            if (stamp > latest)
+            {
+                forgotten++;
+                return DateTime.MinValue;
+            }
+
+            var believed = TimeManager.Believed(stamp, now);
+            madeNow += believed == stamp ? 0 : 1;
+            return believed;
         }
     }
 

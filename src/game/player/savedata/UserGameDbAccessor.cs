@@ -84,9 +84,13 @@ public sealed partial class UserGameDbAccessor : IUserDBSerializable
         SetDirty();
     }
 
-    /// <summary>Notes the login, and runs the daily reset if it is the day's first. Answers whether it was.</summary>
+    /// <summary>
+    /// Notes the login, and runs the daily reset if it is the day's first. Answers whether it was. It comes when a document is
+    /// attached and when the date changes, as it does when a clock is put right: so it puts right the stamps of a clock ahead.
+    /// </summary>
     public bool OnConfirmLastLoginDateTime()
     {
+        IsDirty |= _document.BelieveStamps(TimeManager.Now, TimeManager.Latest);
         var last = UserInfo.LastLoginDate;
         UserInfo.LastLoginDate = TimeManager.Now;
         if (!TimeManager.IsOneDayPasses(last))

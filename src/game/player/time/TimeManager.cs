@@ -38,6 +38,12 @@ public sealed partial class TimeManager
 
     double StartSeconds { get; set; }
 
+    /// <summary>
+    /// A stamp more than a day past now was written while the clock was ahead, and counts as made now: so a clock put right
+    /// costs at most a day of whatever waits for a day to pass since the stamp.
+    /// </summary>
+    public static DateTime Believed(DateTime stamp, DateTime now) => stamp - now > TimeSpan.FromDays(1) ? now : stamp;
+
     /// <summary>Whether the time lies on an earlier calendar day than <see cref="Now"/>.</summary>
     public static bool IsOneDayPasses(DateTime time) => time.Date < Now.Date;
 

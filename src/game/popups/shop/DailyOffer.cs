@@ -3,11 +3,19 @@ using System.Globalization;
 /// <summary>Keeps an offer to one showing a calendar day, by a preference that holds the moment of the last.</summary>
 static class DailyOffer
 {
-    /// <summary>A preference that holds no moment keeps its offer shut.</summary>
+    /// <summary>A preference that holds no moment keeps its offer shut, and one that a clock ahead wrote counts as now.</summary>
     public static bool IsDue(string key)
     {
         var stored = Preferences.GetText(key);
-        return stored == "" || (Read(stored) is { } shown && TimeManager.IsOneDayPasses(shown));
+        if (stored == "")
+            return true;
+        if (Read(stored) is not { } shown)
+            return false;
+        if (TimeManager.Believed(shown, TimeManager.Now) == shown)
+            return TimeManager.IsOneDayPasses(shown);
+
+        MarkShown(key);
+        return false;
     }
 
     public static void MarkShown(string key) => Preferences.SetText(

@@ -74,6 +74,35 @@ public sealed class AttendanceTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>A clock put right costs at most a day, whether the game was closed or running meanwhile.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockThatWasAheadAndIsPutRightCostsADayOfGifts(bool whileRunning)
+    {
+        var ahead = TimeSpan.FromDays(40);
+        using var game = new TestGame(TestGame.AtTitle);
+        game.Restart(whileClosed: () => game.WallClock.Advance(ahead));
+        game.EnterMainScene().DismissPopups();
+        Assert.Equal(1, game.Player.AttendanceHeroRewardInfo.RewardNum);
+
+        if (whileRunning)
+        {
+            game.WallClock.Advance(-ahead);
+            game.Wait(1);
+        }
+        else
+        {
+            game.Restart(whileClosed: () => game.WallClock.Advance(-ahead));
+            game.EnterMainScene();
+            Assert.IsNotType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+        }
+
+        game.ComeBackTomorrow();
+        Assert.Equal(2, game.Player.AttendanceHeroRewardInfo.RewardNum);
+        Assert.IsType<AttendanceHeroRewardPopupDialog>(game.TopDialog);
+    }
+
     [Fact]
     public void ARestartOnTheSameDayPaysNothing()
     {

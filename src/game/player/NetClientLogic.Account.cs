@@ -5,6 +5,9 @@ using Orn;
 // The backend account and the cloud backup. "background" spares the busy overlay; "showmessage" tells the player of failures.
 public sealed partial class NetClientLogic
 {
+    /// <summary>Uploads of the document that have not answered yet. A save sends none while one is under way.</summary>
+    int _uploadsUnderWay;
+
     /// <summary>False while a sign-in that will register by itself is under way.</summary>
     public bool IsAvailableAutoSignUpBackend { get; private set; } = true;
 
@@ -98,10 +101,32 @@ public sealed partial class NetClientLogic
             return;
         }
 
+        SendBackup(json, "OnExecuteInGameDataBackup error", callback);
+    }
+
+    /// <summary>
+    /// Uploads a text of the document. Its mark is taken off as the upload goes, so that a change made meanwhile marks it again,
+    /// and is put back if the upload fails: the next save, or the next start, sends the document again. The text on disk keeps
+    /// the mark until a save after a successful upload.
+    /// </summary>
+    void SendBackup(string json, string failure, Action<bool>? callback)
+    {
+        dbAccessor.OnBackupData();
+        _uploadsUnderWay++;
+        var sentFrom = dbAccessor;
         Backend.OnExecuteSaveUserData(json, stored =>
         {
+            _uploadsUnderWay--;
             if (!stored)
-                Debug.LogError("OnExecuteInGameDataBackup error");
+                Debug.LogError(failure);
+            if (sentFrom == dbAccessor)
+            {
+                if (stored)
+                    dbAccessor.IsDirty |= !dbAccessor.IsRequireBackup;
+                else
+                    dbAccessor.IsRequireBackup = true;
+            }
+
             callback?.Invoke(stored);
         });
     }
@@ -173,9 +198,17 @@ public sealed partial class NetClientLogic
             return;
 
         if (HasBackendAccount)
+        {
             HandAccountToBackend();
+
+            // As a game starts, the sign-in sends what an upload of an earlier run failed to.
+            if (dbAccessor.IsRequireBackup)
+                SaveUserIngameData(force: true);
+        }
         else
+        {
             OnExecuteRegisterBackendWithGameCenter(background: true, showmessage: false, LogRegistration);
+        }
 
         static void LogRegistration(bool registered) => Debug.Log($"OnExecuteRegisterBackendWithGameCenter[{registered}]");
     }

@@ -100,10 +100,10 @@ public sealed partial class NetClientLogic
             dbAccessor.OnUpdateGameCenterUser(platform.GameCenterUserIDWithPlatformTag, platform.GameCenterUserNickName);
     }
 
-    /// <summary>Whether the text reached the disk.</summary>
+    /// <summary>Whether the text reached the disk. A backup that is due goes with it, whatever has changed since.</summary>
     bool Save()
     {
-        var upload = dbAccessor is { IsDirty: true, IsRequireBackup: true } && CanReachAccount;
+        var upload = dbAccessor.IsRequireBackup && CanReachAccount && _uploadsUnderWay == 0;
         OnFireCheckUserGameId();
         if (upload)
             dbAccessor.PrepareDataBackup();
@@ -118,15 +118,8 @@ public sealed partial class NetClientLogic
         SetUnusableSaveAside();
         DataFileManager.Instance.WriteFile(UserDbSetFn, json);
         dbAccessor.OnSaveData();
-        if (!upload)
-            return true;
-
-        dbAccessor.OnBackupData();
-        Backend.OnExecuteSaveUserData(json, stored =>
-        {
-            if (!stored)
-                Debug.LogError("NetBackendServiceLogic : OnExecuteSaveUserData Error");
-        });
+        if (upload)
+            SendBackup(json, "NetBackendServiceLogic : OnExecuteSaveUserData Error", null);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Datastructure;
 using NetDatastructure;
 using Wispshot.Backend;
@@ -62,6 +63,42 @@ public class OnlinePlayTests
         var backup = FetchBackup(game)!;
         Assert.Equal((1, 1), (backup.AttendanceHeroRewardInfo.RewardNum, (int)backup.FightNormal.StageNumber));
         Assert.True(Saved.UserInfo is { IsValid: true, Backend.IsValidCheckFull: true });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMilestoneWhoseUploadFailedIsSentByTheNextSaveOrStart(bool restarts)
+    {
+        var failures = 0;
+        using var server = new ScriptedServer(path => path switch
+        {
+            "/api/login" => (200, """{"Token":"t","PlayerId":"P1"}"""),
+            "/api/data/set" => Interlocked.Decrement(ref failures) >= 0 ? (500, "<html>") : (200, """{"Accepted":true}"""),
+            _ => (200, "{}"),
+        });
+        using var game = Started(new { backendAddress = server.Address });
+        Assert.True(game.SignUp());
+        var before = Uploads().Count;
+
+        failures = 1;
+        Net.OnExecuteGetAttendanceHeroReward(HeroIds.Mael, 1, null);
+        game.WaitUntil(() => Uploads().Count == before + 1);
+        game.Wait(1);
+        if (restarts)
+        {
+            game.Restart();
+            GameCenter.GameCenterLogic.Instance!.OnFireTryAutoSign();
+        }
+        else
+            Book(Fight(1, 1));
+
+        game.WaitUntil(() => Uploads().Count == before + 2);
+        Assert.Equal(1, Uploads()[^1].AttendanceHeroRewardInfo.RewardNum);
+
+        List<PlayerGameDbSet> Uploads() => [.. server.Requests.Where(request => request.StartsWith("POST /api/data/set"))
+            .Select(request => JsonSerializer.Deserialize<KeyedTexts>(request[request.IndexOf('{')..], Wire.Json)!.Data["dbset"])
+            .Select(text => UserGameDbAccessExtensions.ConvertUserDataFromJson(text)!)];
     }
 
     [Fact]

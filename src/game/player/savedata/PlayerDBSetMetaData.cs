@@ -5,7 +5,7 @@ using Orn.JsonIO;
 
 namespace NetDatastructure;
 
-/// <summary>The format of a save document, and when and by which build it was written.</summary>
+/// <summary>The format of a save document, when and by which build it was written, and whether the cloud has it.</summary>
 [DataSerializable]
 public sealed partial class PlayerDBSetMetaData
 {
@@ -14,6 +14,9 @@ public sealed partial class PlayerDBSetMetaData
     [DataName("uploaddate")] public DateTime UploadDate { get; set; }
     [DataName("app-version")] public string? AppVersion { get; set; }
     [DataName("environment")] public AppEnvironment Environment { get; set; }
+
+    /// <summary>The document holds changes that the cloud backup lacks. It stays set until an upload succeeds.</summary>
+    [DataName("backupdue")] public bool IsBackupDue { get; set; }
 
     public bool IsValid => Version > 0;
 

@@ -35,8 +35,12 @@ public sealed partial class UserGameDbAccessor : IUserDBSerializable
     /// <summary>There are unsaved changes.</summary>
     public bool IsDirty { get; set; }
 
-    /// <summary>There are changes that should also reach the cloud backup.</summary>
-    public bool IsRequireBackup { get; set; }
+    /// <summary>There are changes that should also reach the cloud backup. The mark is kept in the document.</summary>
+    public bool IsRequireBackup
+    {
+        get => _document.MetaData.IsBackupDue;
+        set => _document.MetaData.IsBackupDue = value;
+    }
 
     public PlayerGameInfo UserGameInfo => _document.UserGameInfo;
 

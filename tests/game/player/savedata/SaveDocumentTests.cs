@@ -61,6 +61,7 @@ public class SaveDocumentTests
         using var game = Started(newPlayer: false);
         var expected = JsonNode.Parse(Veteran)!;
         expected["meta"]!["app-version"] = Application.ViewVersionToString;
+        expected["meta"]!["backupdue"] = "False";
         game.ClearLog();
 
         var written = UserGameDbAccessExtensions.ConvertUserDataFromJson(Veteran)!.ConvertUserDataToJsonOrNull()!;

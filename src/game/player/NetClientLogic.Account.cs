@@ -132,12 +132,12 @@ public sealed partial class NetClientLogic
     }
 
     /// <summary>Only fetches the backup; <see cref="OnExecuteExtraLoadUserData"/> makes it the player's data.</summary>
-    public void OnExecuteGetInGameDataBackup(Action<PlayerGameDbSet?>? callback)
+    public void OnExecuteGetInGameDataBackup(Action<CloudBackup>? callback)
     {
         if (CanReachAccount && !Backend.IsConnecting)
-            Backend.OnExecuteLoadUserData(json => callback?.Invoke(UserGameDbAccessExtensions.ConvertUserDataFromJson(json)));
+            Backend.OnExecuteLoadUserData(callback);
         else
-            callback?.Invoke(null);
+            callback?.Invoke(CloudBackup.Failed);
     }
 
     static void Refuse(string reason, bool showmessage, Action<bool>? callback)

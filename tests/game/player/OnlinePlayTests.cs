@@ -23,8 +23,8 @@ public class OnlinePlayTests
         Net.DevOnFireRemoveUserData();
         game.Restart();
         Assert.True(Net.IsNewbiUser);
-        var text = game.AnswerOf<string?>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID);
-        Assert.True(Done(done => Net.OnExecuteExtraLoadUserData(UserGameDbAccessExtensions.ConvertUserDataFromJson(text), done)));
+        var backup = game.AnswerOf<CloudBackup>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID).Save;
+        Assert.True(Done(done => Net.OnExecuteExtraLoadUserData(backup, done)));
         game.Restart();
 
         Assert.Equal((10, (1, 2)), (Gold, Progress));
@@ -212,7 +212,7 @@ public class OnlinePlayTests
     static bool BackUp(TestGame game) => game.AnswerOf<bool>(done => Net.OnExecutePutInGameDataBackup(done));
 
     static PlayerGameDbSet? FetchBackup(TestGame game) =>
-        game.AnswerOf<PlayerGameDbSet?>(done => Net.OnExecuteGetInGameDataBackup(done));
+        game.AnswerOf<CloudBackup>(done => Net.OnExecuteGetInGameDataBackup(done)).Save;
 
     static IPlayerSurvivalLeaderBoardInfo? Top(TestGame game) =>
         game.AnswerOf<IPlayerSurvivalLeaderBoardInfo?>(done => Net.OnExecuteSurvivalLeaderBoard(done));

@@ -21,10 +21,11 @@ sealed class ScriptedServer : IDisposable
     readonly WebApplication _app;
     int _hungUp;
 
-    public ScriptedServer(Func<string, (int Status, string Body)> answerToPath)
+    /// <param name="address">Where to listen; by default a port of the system's choice.</param>
+    public ScriptedServer(Func<string, (int Status, string Body)> answerToPath, string address = "http://127.0.0.1:0")
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        builder.WebHost.UseKestrelCore().UseUrls(address);
         _app = builder.Build();
         _app.Run(context => Answer(context, answerToPath(context.Request.Path)));
         Task.Run(() => _app.StartAsync()).Wait();

@@ -80,6 +80,39 @@ public sealed class StartSceneTests
         Assert.Null(game.TopDialog);
     }
 
+    /// <summary>Only an answer can tell that there is no backup: the player who believed it would start again over it.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(ScriptedServer.HangUp)]
+    [InlineData(500)]
+    public void ABackupThatCouldNotBeAskedForIsAskedForAgain(int? failure)
+    {
+        var (address, isWell) = (OnlineGame.UnusedAddress(), false);
+        ScriptedServer Serve() => new(
+            path => isWell ? OnlineGame.HoldingBackup(path, SaveDocumentTests.Veteran) : (failure ?? 0, "<html>"), address);
+        var server = failure is null ? null : Serve();
+        try
+        {
+            using var game = OnlineGame.WithSettings(new { backendAddress = address }, TestGame.AtTitle);
+            foreach (var _ in (int[])[1, 2])
+            {
+                game.Wait(1).Tap("LoadButton");
+                game.WaitUntil(() => game.VisibleTexts.Contains("error/notreachable".Translated()));
+                Assert.Null(game.TopDialog);
+                MessageBox.CloseLastMessageBox();
+            }
+
+            (isWell, server) = (true, server ?? Serve());
+            game.Wait(1).Tap("LoadButton");
+            game.WaitUntil(() => game.TopDialog is LoadGameDataPopupDialog);
+            Assert.Contains(game.VisibleTexts, text => text.Contains("Gold : 1,200"));
+        }
+        finally
+        {
+            server?.Dispose();
+        }
+    }
+
     [Fact]
     public void ABackupFromANewerBuildCanOnlyBeCancelled()
     {

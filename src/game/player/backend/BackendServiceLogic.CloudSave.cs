@@ -15,20 +15,16 @@ public sealed partial class BackendServiceLogic
     }
 
     /// <summary>Fetches the cloud save for a new installation, signing in if need be and telling the player of trouble.</summary>
-    public static void OnExecuteGetLoadUserDataWihtGameCenterID(Action<string?>? callback)
+    public static void OnExecuteGetLoadUserDataWihtGameCenterID(Action<CloudBackup>? callback)
     {
-        if (GetLoadUserDataWihtGameCenterID_COUNT >= MaxCloudLoadAttempts || Instance is not { } backend)
+        // The caller tells the player of a failure that has no message of its own here.
+        if (GetLoadUserDataWihtGameCenterID_COUNT >= MaxCloudLoadAttempts || Instance is not { } backend || !IsReachable)
         {
-            callback?.Invoke(null);
-        }
-        else if (!IsReachable)
-        {
-            MessageBox.ShowNotice("error/notreachable".Translated());
-            callback?.Invoke(null);
+            callback?.Invoke(CloudBackup.Failed);
         }
         else if (backend.IsConnecting)
         {
-            callback?.Invoke(null);
+            callback?.Invoke(CloudBackup.Failed);
             MessageBox.ShowNotice("common/msg/connecting".Translated());
         }
         else if (!string.IsNullOrEmpty(backend.UserID))
@@ -50,11 +46,11 @@ public sealed partial class BackendServiceLogic
             Change(() => Client.SetPlayerData(new Dictionary<string, string> { [SaveKey] = json }), callback);
     }
 
-    /// <summary>The callback gets null when the request failed, and also when nothing has been saved.</summary>
-    public void OnExecuteLoadUserData(Action<string?>? callback) =>
-        Query(() => Client.GetPlayerData(SaveKey), (_, answer) => answer.Data.GetValueOrDefault(SaveKey), callback);
+    /// <summary>The backup is read beside the frame; a failed request gives <see cref="CloudBackup.Failed"/>.</summary>
+    public void OnExecuteLoadUserData(Action<CloudBackup>? callback) => Query(
+        () => Client.GetPlayerData(SaveKey), (_, answer) => CloudBackup.Answer(answer.Data.GetValueOrDefault(SaveKey)), callback);
 
-    void LoadAsPlatformUser(GameCenterLogic platform, Action<string?>? callback)
+    void LoadAsPlatformUser(GameCenterLogic platform, Action<CloudBackup>? callback)
     {
         if (platform is { GameCenterUserIDWithPlatformTag: { } id, GameCenterUserNickNameWithPlatformTag: { } name })
             OnExecuteRegisterWithGameCenter(id, name, account => OnRegistered(account is not null));
@@ -70,7 +66,7 @@ public sealed partial class BackendServiceLogic
             }
 
             MessageBox.ShowOKMessage(platform.AuthenticateResponseCodeToString(code) ?? "");
-            callback?.Invoke(null);
+            callback?.Invoke(CloudBackup.Failed);
         }
 
         void OnRegistered(bool hasAccount)
@@ -83,7 +79,7 @@ public sealed partial class BackendServiceLogic
             }
 
             MessageBox.ShowNotice("error/unknown".Translated() + " == name");
-            callback?.Invoke(null);
+            callback?.Invoke(CloudBackup.Failed);
         }
     }
 

@@ -38,15 +38,20 @@ public sealed partial class GameSettingPopupDialog
             return;
         }
 
-        AskBackend<PlayerGameDbSet?>(
+        AskBackend<CloudBackup>(
             (player, answer) => player.OnExecuteGetInGameDataBackup(answer),
             onAnswer: fetched =>
             {
-                UserDbSet = fetched is { IsValid: true } ? fetched : null;
-                if (UserDbSet is null)
-                    MessageBox.ShowOKMessage("error/nonesavedata".Translated());
-                else
+                UserDbSet = fetched.Save;
+                if (UserDbSet is not null)
+                {
                     InternalOnFireLoadUserDataAction();
+                    return;
+                }
+
+                // Only an answer tells that there is no backup; after a failed transfer the button asks again.
+                LoadDataButton.IsInteractable = !fetched.IsAnswered;
+                MessageBox.ShowOKMessage((fetched.IsAnswered ? "error/nonesavedata" : "error/notreachable").Translated());
             },
             signInError: "error/default".Translated());
     }

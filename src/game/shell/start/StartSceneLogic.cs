@@ -92,11 +92,17 @@ public sealed class StartSceneLogic : SceneLogic
         }
 
         OnFireBeginJob();
-        BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID(json =>
+        BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID(fetched =>
         {
             OnFireEndJob();
-            UserDbSet = UserGameDbAccessExtensions.ConvertUserDataFromJson(json) is { IsValid: true } backup ? backup : null;
-            IsEmptyUserData = UserDbSet is null;
+            if (!fetched.IsAnswered)
+            {
+                // The backend may hold a backup all the same: the next press asks again.
+                GiveUpLoading("error/notreachable");
+                return;
+            }
+
+            (UserDbSet, IsEmptyUserData) = (fetched.Save, fetched.Save is null);
             OfferBackup();
         });
     }

@@ -17,15 +17,15 @@ public sealed class BackendServiceLogicTests
     public void ACloudSaveIsFoundAgainWithNothingButTheProfile()
     {
         using var game = new TestGame();
-        Assert.Null(CloudLoad(game));
+        Assert.Equal(new CloudBackup(IsAnswered: true, Save: null), CloudLoad(game));
         Assert.False(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData("", done)));
-        Assert.True(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData("{saved}", done)));
+        Assert.True(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData(SaveDocumentTests.Veteran, done)));
 
         game.Restart();
-        Assert.Equal("{saved}", CloudLoad(game));
+        Assert.Equal(1200, CloudLoad(game).Save?.UserGameInfo.Possessions.GetPossessionOf(PossessionType.Gold));
 
         game.Restart(() => File.Delete(Path.Combine(game.DataFolder, LocalProfileService.FileName)));
-        Assert.Null(CloudLoad(game));
+        Assert.Equal(new CloudBackup(IsAnswered: true, Save: null), CloudLoad(game));
         Assert.Empty(game.Errors);
     }
 
@@ -125,7 +125,7 @@ public sealed class BackendServiceLogicTests
         {
             Assert.False(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData("save", done)));
             Assert.False(Report(game, 1000));
-            Assert.Null(game.AnswerOf<string?>(Service.OnExecuteLoadUserData));
+            Assert.Null(game.AnswerOf<CloudBackup>(Service.OnExecuteLoadUserData).Save);
             Assert.All(new object?[] { Top(game), Around(game), LastSeason(game), PastSeasons(game) }, Assert.Null);
         }
     }
@@ -168,7 +168,7 @@ public sealed class BackendServiceLogicTests
         padsLogin = false;
         Service.OnFireInitUserIDAndName("km1", null);
         Assert.False(game.AnswerOf<bool>(done => Service.OnExecuteSaveUserData("save", done)));
-        Assert.Null(game.AnswerOf<string?>(Service.OnExecuteLoadUserData));
+        Assert.Equal(CloudBackup.Failed, game.AnswerOf<CloudBackup>(Service.OnExecuteLoadUserData));
         Assert.All(new object?[] { Top(game), Around(game), PastSeasons(game) }, Assert.Null);
 
         Assert.Equal(6, game.Errors.Count(line => line.Contains("bytes that its request can need")));
@@ -181,7 +181,7 @@ public sealed class BackendServiceLogicTests
         using var game = OnlineGame.WithSettings(new { backendAddress = server.Address });
 
         for (var attempt = 0; attempt < 8; attempt++)
-            Assert.Null(CloudLoad(game));
+            Assert.Equal(CloudBackup.Failed, CloudLoad(game));
 
         // One of the six went to signing in.
         Assert.Equal(5, server.Requests.Count);
@@ -190,8 +190,8 @@ public sealed class BackendServiceLogicTests
     static (string UserID, string SignUpID, string? DisplayName)? Register(TestGame game, string name) =>
         game.AnswerOf<(string, string, string?)?>(done => Service.OnExecuteRegisterWithGameCenter("km1", name, done));
 
-    static string? CloudLoad(TestGame game) =>
-        game.AnswerOf<string?>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID);
+    static CloudBackup CloudLoad(TestGame game) =>
+        game.AnswerOf<CloudBackup>(BackendServiceLogic.OnExecuteGetLoadUserDataWihtGameCenterID);
 
     static bool Report(TestGame game, int value) =>
         game.AnswerOf<bool>(done => Service.OnExecuteUpdateLeaderBoard(Rank, value, done));

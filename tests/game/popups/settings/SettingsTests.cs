@@ -154,6 +154,29 @@ public sealed class SettingsTests
         Assert.True(game.CanTap(game.Find("LanguageButton")));
     }
 
+    [Theory]
+    [InlineData(ScriptedServer.HangUp)]
+    [InlineData(500)]
+    public void ALoadThatCouldNotAskSaysSoAndAsksAgain(int failure)
+    {
+        var isWell = false;
+        using var server = new ScriptedServer(path =>
+            isWell ? OnlineGame.HoldingBackup(path, SaveDocumentTests.Veteran) : (failure, "<html>"));
+        using var game = new TestGame(TestGame.AtTitle);
+        Assert.True(game.EnterMainScene().SignUp());
+        game.WriteSettings(new { backendAddress = server.Address });
+        game.Reopen().Tap("SettingsButton").Wait(2);
+
+        game.Tap("LoadDataButton");
+        game.WaitUntil(() => game.VisibleTexts.Contains("error/notreachable".Translated()));
+        game.Answer("ok");
+        isWell = true;
+        game.Tap("LoadDataButton");
+
+        game.WaitUntil(() => game.TopDialog is LoadGameDataPopupDialog);
+        Assert.Contains(game.VisibleTexts, text => text.Contains("Gold : 1,200"));
+    }
+
     [Fact]
     public void ARegistrationThatFailsIsNotRepeatedAndWorksLater()
     {

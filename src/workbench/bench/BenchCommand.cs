@@ -23,7 +23,7 @@ static class BenchCommand
             List<Figure> figures = [];
             // The leaderboard's first opening must be the first in this process.
             if (groups.Contains(Step))
-                figures.AddRange([.. LeaderBoardBench.Measure(), .. StepBench.Measure(heaviest)]);
+                figures.AddRange([.. LeaderBoardBench.Measure(), .. BackupBench.Measure(), .. StepBench.Measure(heaviest)]);
             if (groups.Contains(Window))
                 figures.AddRange(WindowBench.Measure(heaviest));
             if (groups.Contains(Server))

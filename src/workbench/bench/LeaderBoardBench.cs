@@ -11,7 +11,7 @@ namespace Wispshot.Workbench;
 static class LeaderBoardBench
 {
     const double FrameFloor = 16.7;
-    const int Rivals = 39, FramesAfterOpening = 60, MostFramesBeforeOpening = 600;
+    const int Rivals = 39;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -55,24 +55,6 @@ static class LeaderBoardBench
         return game;
     }
 
-    /// <summary>Taps the trophy and answers the longest step until the popup has been open for a while.</summary>
-    static double LongestStepOfOpening(TestGame game)
-    {
-        var trophy = game.PointOf(game.Find("RankViewButton"));
-        game.Run.InputQueue.MovePointer(trophy);
-        game.Run.InputQueue.Press(PointerButton.Left);
-        game.Run.InputQueue.Release(PointerButton.Left);
-        var (longest, framesOpen) = (0.0, 0);
-        for (var frame = 0; framesOpen < FramesAfterOpening; frame++)
-        {
-            if (frame == MostFramesBeforeOpening + FramesAfterOpening)
-                throw new InvalidOperationException(string.Join('\n', game.Errors.Prepend("The leaderboard did not open.")));
-            var began = ThreadClock.Now;
-            game.Step();
-            longest = Math.Max(longest, (ThreadClock.Now - began).TotalMilliseconds);
-            framesOpen += game.TopDialog is SurvivalLeaderBoardPopupDialog ? 1 : 0;
-        }
-
-        return longest;
-    }
+    static double LongestStepOfOpening(TestGame game) => Opening.LongestStep(
+        game, "RankViewButton", () => game.TopDialog is SurvivalLeaderBoardPopupDialog, "The leaderboard did not open.");
 }

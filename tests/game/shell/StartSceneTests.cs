@@ -98,6 +98,7 @@ public sealed class StartSceneTests
             {
                 game.Wait(1).Tap("LoadButton");
                 game.WaitUntil(() => game.VisibleTexts.Contains("error/notreachable".Translated()));
+                Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("error/unknown".Translated()));
                 Assert.Null(game.TopDialog);
                 MessageBox.CloseLastMessageBox();
             }

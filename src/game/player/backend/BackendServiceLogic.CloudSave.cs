@@ -14,10 +14,10 @@ public sealed partial class BackendServiceLogic
         private set => PerRun<CloudLoads>.Value.Attempts = value;
     }
 
-    /// <summary>Fetches the cloud save for a new installation, signing in if need be and telling the player of trouble.</summary>
+    /// <summary>Fetches the cloud save for a new installation, signing in if need be.</summary>
     public static void OnExecuteGetLoadUserDataWihtGameCenterID(Action<CloudBackup>? callback)
     {
-        // The caller tells the player of a failure that has no message of its own here.
+        // The caller tells the player of a failed transfer; only what it cannot know of has a message here.
         if (GetLoadUserDataWihtGameCenterID_COUNT >= MaxCloudLoadAttempts || Instance is not { } backend || !IsReachable)
         {
             callback?.Invoke(CloudBackup.Failed);
@@ -78,7 +78,6 @@ public sealed partial class BackendServiceLogic
                 return;
             }
 
-            MessageBox.ShowNotice("error/unknown".Translated() + " == name");
             callback?.Invoke(CloudBackup.Failed);
         }
     }

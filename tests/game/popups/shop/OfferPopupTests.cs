@@ -82,13 +82,28 @@ public class OfferPopupTests
         Assert.False(Greets(days: 1));
         Assert.Equal(2, game.Player.GetActiveItems()!.Count);
 
-        bool Greets(int days)
-        {
-            game.Restart(whileClosed: () => game.WallClock.Advance(TimeSpan.FromDays(days)));
-            if (game.EnterMainScene().TopDialog is AttendanceHeroRewardPopupDialog)
-                game.Press(Key.Escape).Wait(0.5f);
-            return game.TopDialog is SpecialShopPopupDialog;
-        }
+        bool Greets(int days) => SpecialShopGreets(game, days);
+    }
+
+    [Fact]
+    public void AClockThatWasAheadAndIsPutRightCostsADayOfTheSpecialShop()
+    {
+        using var game = TestGame.NewPlayer();
+        Assert.True(SpecialShopGreets(game, days: 40));
+        game.Tap("CloseButton").Wait(1);
+        game.Answer(MessageBox.Yes);
+
+        Assert.False(SpecialShopGreets(game, days: -40));
+        Assert.True(SpecialShopGreets(game, days: 1));
+    }
+
+    /// <summary>Whether the special shop greets the player who comes back so many days later.</summary>
+    static bool SpecialShopGreets(TestGame game, int days)
+    {
+        game.Restart(whileClosed: () => game.WallClock.Advance(TimeSpan.FromDays(days)));
+        if (game.EnterMainScene().TopDialog is AttendanceHeroRewardPopupDialog)
+            game.Press(Key.Escape).Wait(0.5f);
+        return game.TopDialog is SpecialShopPopupDialog;
     }
 
     [Theory]

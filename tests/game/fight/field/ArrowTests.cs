@@ -65,6 +65,40 @@ public sealed class ArrowTests : FieldTest
     }
 
     [Fact]
+    public void ABubbleThatBurstsFliesApartInPiecesAndNothingBurns()
+    {
+        Range.AddObstacle("Barrel", 0, 3);
+        ShootAndWait();
+
+        for (var frame = 0; frame < 20; frame += 4)
+        {
+            Game.Step(4);
+            Assert.InRange(FlamePixels(), 0, 20);
+        }
+    }
+
+    /// <summary>Bright orange and yellow in the upper half of the screen, where the hero does not stand.</summary>
+    int FlamePixels()
+    {
+        using var picture = Game.TakePicture();
+        var flames = 0;
+        // Rows count up from the bottom, as the world's y does.
+        for (var y = picture.Height / 2; y < picture.Height; y += 2)
+        {
+            for (var x = 0; x < picture.Width; x += 2)
+            {
+                var pixel = picture.GetPixel(x, y);
+                var (high, low) = (Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)), Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)));
+                var hue = high == pixel.R ? 60 * (pixel.G - pixel.B) / (high - low + 1e-6f) : -1;
+                if (high > 0.75f && (high - low) / high > 0.5f && hue is >= 5 and <= 55)
+                    flames++;
+            }
+        }
+
+        return flames;
+    }
+
+    [Fact]
     public void StuckArrowsRideTheirObstacleButDoNotComeBackWithIt()
     {
         var log = Range.AddObstacle("Log", 0, 0, record => (record.Scale, record.TransformTween) = (new(-2, 1, 1), Patrol(1, 4)));

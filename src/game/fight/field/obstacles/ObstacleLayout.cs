@@ -8,6 +8,7 @@ public static class ObstacleLayout
     static readonly Color[] Wood = [Color.Hex(0xd9955a), Color.Hex(0xa5623a), Color.Hex(0xf0c088)];
     static readonly Color[] Crystal = [Color.Hex(0x9ff0ff), Color.Hex(0x5cc8f5), Color.White];
     static readonly Color[] Clay = [Color.Hex(0xe88a5a), Color.Hex(0xb85c40), Color.Hex(0xffd98a)];
+    static readonly Color[] Film = [Color.Hex(0xcfc4ff), Color.Hex(0xff9be0), Color.Hex(0x8ff0ff)];
 
     static readonly Dictionary<string, Kind> Kinds = new()
     {
@@ -17,7 +18,7 @@ public static class ObstacleLayout
         ["CrystalBar"] = new(Crystal, Reflects: true),
         ["CrystalBlock"] = new(Crystal, Reflects: true),
         ["Prism"] = new(Crystal, Reflects: true),
-        ["Barrel"] = new(Wood, Bursts: true),
+        ["Barrel"] = new(Film, Bursts: true),
         ["Urn"] = new(Clay, Bursts: true),
         ["Ice"] = new(Crystal, Reflects: true, Bursts: true),
     };
@@ -63,19 +64,25 @@ public static class ObstacleLayout
         void Fade(float alpha) => picture.Color = Color.White.WithAlpha(alpha);
     }
 
-    /// <summary>What reflects shatters in a glitter; the rest goes up in a ball of fire.</summary>
+    /// <summary>
+    /// Whatever breaks flies apart in pieces of its own stuff, and what reflects glitters as it goes. Nothing burns: a
+    /// broken obstacle harms no ghost, and its burst must not look as if it could.
+    /// </summary>
     static ParticleStyle[] Debris(Kind kind, Vector2 size) =>
     [
         kind.Reflects
             ? EffectLayout.Stars(Color.White, count: 8) with { Area = size }
-            : EffectLayout.Puffs(Color.Hex(0xffd76a), Color.Hex(0xff8a3d), Color.Hex(0xff5a3c)),
-        EffectLayout.Ring(kind.Reflects ? Crystal[0] : Theme.Gold),
-        new("Fx/Shard")
-        {
-            Burst = 14, Life = (0.5f, BurstSeconds), Area = size * 0.7f, Speed = (220, 620), Drag = 2.5f, Gravity = 1100,
-            Scale = (0.5f, 1.1f), Spin = (-600, 600), FadeOut = 0.3f, Colors = kind.Stuff,
-        },
+            : EffectLayout.Ring(kind.Stuff[2]) with { Scale = 0.4f },
+        EffectLayout.Ring(kind.Reflects ? Crystal[0] : kind.Stuff[0]),
+        Pieces(kind, size) with { Burst = 14, Speed = (220, 620), Scale = (0.5f, 1.1f) },
+        Pieces(kind, size) with { Burst = 10, Speed = (500, 900), Scale = (0.25f, 0.5f) },
     ];
+
+    static ParticleStyle Pieces(Kind kind, Vector2 size) => new("Fx/Shard")
+    {
+        Life = (0.5f, BurstSeconds), Area = size * 0.7f, Drag = 2.5f, Gravity = 1100, Spin = (-600, 600), FadeOut = 0.3f,
+        Colors = kind.Stuff,
+    };
 
     /// <summary>What an obstacle is made of, and how it treats an arrow.</summary>
     sealed record Kind(Color[] Stuff, bool Reflects = false, bool Bursts = false);

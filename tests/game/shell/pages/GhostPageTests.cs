@@ -54,6 +54,18 @@ public sealed class GhostPageTests
         Assert.Contains("Survival arrows +5", game.TextsIn("Collection002"));
     }
 
+    [Fact]
+    public void TheSparkleOfATopGradeSetIsOneOfTheGamesColours()
+    {
+        using var game = TestGame.NewPlayer().GoToPage(PageView.GhostView);
+        var palette = typeof(Theme).GetFields().Select(field => field.GetValue(null)).OfType<Color>().ToHashSet();
+        var top = Scenes.FindAll<GhostCollectionBoxUI>().Where(box => box.Config?.Grade == GradePosition.S).ToList();
+
+        Assert.NotEmpty(top);
+        Assert.All(top.SelectMany(box => box.GradeParticleView.Node.GetAll<ParticleGraphic>()),
+            sparkle => Assert.Contains(sparkle.Color, palette));
+    }
+
     /// <summary>Finds copies of the ghosts from number 1 on, away from the page, and then opens it.</summary>
     static GhostCollectionBoxUI Open(TestGame game, params int[] copies)
     {

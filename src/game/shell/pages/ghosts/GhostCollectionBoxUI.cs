@@ -12,6 +12,9 @@ public sealed class GhostCollectionBoxUI : Component
 
     static readonly Color GradeAColor = new(0.521f, 0, 1);
 
+    /// <summary>The theme's red: a pure one glared against the page's violet.</summary>
+    static readonly Color GradeSColor = Theme.Red;
+
     Action<GhostCollectionBoxUI>? OnFireActiveCollection;
 
     public required Label NameText { get; init; }
@@ -116,9 +119,9 @@ public sealed class GhostCollectionBoxUI : Component
         GradeIcon.Sprite = GameResources.Instance?.GetGradePosition(grade);
         GradeParticleView.Node.SetActive(grade is GradePosition.S or GradePosition.A);
         if (grade == GradePosition.S)
-            GradeParticleView.Color = Color.Red;
+            GradeParticleView.Color = GradeSColor;
         foreach (var child in GradeParticleView.Node.Children)
-            child.Get<ParticleGraphic>()?.Color = grade == GradePosition.S ? Color.Red : GradeAColor;
+            child.Get<ParticleGraphic>()?.Color = grade == GradePosition.S ? GradeSColor : GradeAColor;
     }
 
     void MakeRoomForAttributes(int count)

@@ -4,7 +4,11 @@ using static System.FormattableString;
 /// <summary>One tier of the rank rewards: its ranks, its rewards' icons and the names of its ghosts.</summary>
 public sealed class SurvivalLeaderBoardGuideRewardBoxUI : Component
 {
+    /// <summary>The ghosts' names on the top tier's gold, where the others' colour would not show: dark, without an outline.</summary>
+    static readonly Color OnGold = Theme.Ink;
+
     readonly InHierarchyPrefabFactory<Image> RewardIcons = new();
+    Color _descColor;
 
     public required Label RankPostionText { get; init; }
     public required Label RewardDescText { get; init; }
@@ -23,7 +27,9 @@ public sealed class SurvivalLeaderBoardGuideRewardBoxUI : Component
     {
         (Config, RewardSequenceIndex) = (tier, index);
         RankPostionText.Text = LeaderBoardTexts.Ranks(tier.RankPositionRange);
-        TopRankAnimObject?.SetActive(index == 0 && tier.RankPositionRange.max > 0);
+        var isTop = index == 0 && tier.RankPositionRange.max > 0;
+        TopRankAnimObject?.SetActive(isTop);
+        (RewardDescText.Color, RewardDescText.ShowsOutline) = isTop ? (OnGold, false) : (_descColor, true);
         if (tier.InGameReward is not { } rewards)
             return;
 
@@ -39,7 +45,11 @@ public sealed class SurvivalLeaderBoardGuideRewardBoxUI : Component
         RewardDescText.Node.SetActive(RewardDescText.Text != "");
     }
 
-    protected override void OnCreated() => RewardIcons.TryInit(RewardIconPrefab);
+    protected override void OnCreated()
+    {
+        RewardIcons.TryInit(RewardIconPrefab);
+        _descColor = RewardDescText.Color;
+    }
 
     protected override void OnDisabled() => RewardIcons.DoCleanup();
 }

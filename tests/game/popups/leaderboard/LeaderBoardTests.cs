@@ -128,6 +128,30 @@ public sealed class LeaderBoardTests : IAsyncLifetime
     }
 
     [Fact]
+    public void TheGhostsOfEveryTierStandOutFromItsFrame()
+    {
+        PlayFourSeasons().OpenLeaderBoard().Tap("GuideButton").Wait(1);
+
+        var named = Popup.GuideView.Node.GetAll<SurvivalLeaderBoardGuideRewardBoxUI>().Where(tier => tier.RewardDescText.IsNodeActive);
+        Assert.All(named, tier =>
+        {
+            var frame = tier.Node.GetAll<Image>().Last(image => image.Node.Name == "Frame" && image.Node.IsActive);
+            Assert.InRange(Contrast(tier.RewardDescText.Color, frame.Color), 3, 21);
+        });
+
+        // As the web's guidelines for legible text measure it.
+        static double Contrast(Color one, Color other)
+        {
+            var (lighter, darker) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
+            return (lighter + 0.05) / (darker + 0.05);
+        }
+
+        static double Luminance(Color color) => 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
+    [Fact]
     public void TheHallOfFameShowsEachSeasonWithItsChampionOnTop()
     {
         PlayFourSeasons().OpenLeaderBoard().Tap("PreviousTopRankButton").Wait(1);

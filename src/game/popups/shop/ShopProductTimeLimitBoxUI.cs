@@ -39,8 +39,11 @@ public sealed class ShopProductTimeLimitBoxUI : Component
         RemainingTimeObj.SetActive(_IsAvailableFree || taken is not null);
         LimitText.Text = left > TimeSpan.Zero ? Countdown(left.Value) : "shop/msg/freeget".Translated();
         BuyButton.SetPriceInfo(product.PriceUnit, _IsAvailableFree || _IsNeedAdsShow ? 0 : product.Price, _IsNeedAdsShow);
-        if (_IsAvailableFree)
-            BuyButton.SetPriceInfo(product.PriceUnit, "shop/msg/free".Translated(), adsBuy: false);
+        if (!_IsAvailableFree)
+            return;
+        BuyButton.SetPriceInfo(product.PriceUnit, "shop/msg/free".Translated(), adsBuy: false);
+        // Nothing is paid, so no currency stands beside the word.
+        BuyButton.NoneCashPriceUnitImage.Node.SetActive(false);
     }
 
     protected override void OnEnabled()

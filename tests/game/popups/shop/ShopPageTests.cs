@@ -95,6 +95,16 @@ public sealed class ShopPageTests : IDisposable
     }
 
     [Fact]
+    public void AFreeOfferNamesNoCurrencyAndAPricedOneDoes()
+    {
+        int[] offers = [GhostLantern, RareLantern, GoldPouch];
+        Assert.All(offers, offer => Assert.Equal(("Free", false), (PriceOf(offer), CurrencyShown(offer))));
+
+        _game.Buy(GhostLantern).DismissPopups();
+        Assert.Equal(("20", true), (PriceOf(GhostLantern), CurrencyShown(GhostLantern)));
+    }
+
+    [Fact]
     public void ThePouchIsShownAndSavedAtOnceAndThenPaysForEachAdvertisementWatchedToItsEnd()
     {
         Hold(PossessionType.Gold, 0);
@@ -158,6 +168,8 @@ public sealed class ShopPageTests : IDisposable
     }
 
     ShopProductTimeLimitBoxUI BoxOf(int product) => _game.Find($"Product{product}").Require<ShopProductTimeLimitBoxUI>();
+
+    bool CurrencyShown(int product) => BoxOf(product).BuyButton.NoneCashPriceUnitImage.Node.IsActive;
 
     string PriceOf(int product) => Assert.Single(_game.Find($"Buy{product}").GetAll<Label>()).Text;
 

@@ -88,6 +88,16 @@ public sealed class StageClearPopupTests : FightPopupTest
         Assert.True(Fight.FightStartup.IsAgainFightChapter);
     }
 
+    [Theory]
+    [InlineData(0, false)] // A bonus stage has prizes and no ghosts.
+    [InlineData(8, true)]
+    public void TheGhostsBeatenAreShownOnlyWhenThereWereAny(int kills, bool shown)
+    {
+        var popup = Show(new() { ChapterNumber = 1, ClearStageNumber = 6, AccumulateKillMonster = kills });
+
+        Assert.Equal((shown, shown), (popup.KillMonsterCount.Node.IsActive, Game.VisibleTexts.Contains($"x{kills}")));
+    }
+
     [Fact]
     public void TheLastStageOfAChapterLeadsOnlyHome()
     {

@@ -93,6 +93,7 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
         if (Result is { } result)
         {
             StageText.Text = FightPopupKit.StageName(StageShown(result));
+            sheet.Tally.SetActive(result.AccumulateKillMonster > 0);
             CountKills(1);
             sheet.Gauge.Show(result.PreviousGhostSoulPer);
             AudioFx.Instance?.Play(Jingle(result));
@@ -125,4 +126,5 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
 }
 
 /// <summary>The widgets that every result popup has.</summary>
-public sealed record ResultSheet(Label Stage, Label Kills, GhostSoulGauge Gauge, ButtonControl Confirm);
+/// <param name="Tally">The ghost beside the kills, which a fight without ghosts, such as a bonus stage, does without.</param>
+public sealed record ResultSheet(Label Stage, Label Kills, RectNode Tally, GhostSoulGauge Gauge, ButtonControl Confirm);

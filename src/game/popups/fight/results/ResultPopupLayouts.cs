@@ -68,23 +68,28 @@ static class ResultPopupLayouts
             behind: [dialog.ClearView], offers: []);
     }
 
-    static ResultSheet Sheet() => new(
-        Stage: Text("", Theme.GoldHeading),
-        Kills: Text("", Theme.Display).LeftAligned().Wide(150),
-        Gauge: GhostSoulGauge.Build("F1"),
-        Confirm: HomeButton("ConfirmButton"));
+    static ResultSheet Sheet()
+    {
+        var kills = Text("", Theme.Display).LeftAligned().Wide(150);
+        var ghost = Box("Ghost", Figure("Fight/Monster/Wisp", 1.05f).At(0, 0)).Sized(150, 112);
+        return new(
+            Stage: Text("", Theme.GoldHeading),
+            Kills: kills,
+            Tally: Inset(Row(Theme.Gap, ghost, kills)).Named("Tally"),
+            Gauge: GhostSoulGauge.Build("F1"),
+            Confirm: HomeButton("ConfirmButton"));
+    }
 
     /// <param name="star">Stands on the ribbon.</param>
     static Node Build(FightResultPopupDialog dialog, ResultSheet sheet, Image ribbon, NodeRef star, ButtonControl onward,
         NodeRef[] behind, NodeRef[] offers)
     {
         var top = OnRibbon(star);
-        var ghost = Box("Ghost", Figure("Fight/Monster/Wisp", 1.05f).At(0, 0)).Sized(150, 112);
         var window = Window(
             ribbon,
             top,
             sheet.Stage,
-            Inset(Row(Theme.Gap, ghost, sheet.Kills)),
+            sheet.Tally,
             sheet.Gauge,
             Row(Theme.Gap, sheet.Confirm, onward).Padded(new(Top: Theme.SmallGap)),
             Below(offers)).At(0, WindowY);

@@ -41,7 +41,7 @@ sealed class FightPopupTour : ITour
         Archer.Steady.FightUntil(game, () => game.TopDialog is not null);
         album.Take(game.Wait(1.5f), "prize");
         game.Tap("NoAdsButton");
-        game.WaitForPopup<FightStageClearPopupDialog>();
+        album.Take(game.WaitForPopup<FightStageClearPopupDialog>(2), "clear-bonus");
         game.Player.OnExecuteAcquireIngameReward(new(InGameRewardType.GhostSoul, 0, 45), null);
         InGameAdViewGetPopupDialog.OpenPopup(new(InGameRewardType.GhostSoul, 0, 30), null);
         album.Take(game.Wait(1.5f), "prize-soul");
@@ -72,6 +72,12 @@ sealed class FightPopupTour : ITour
 
     static void Bosses(Album album)
     {
+        using (var first = album.NewGame(TestGame.AsNewPlayer))
+        {
+            FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, chapter: 1, stage: 1, localfile: false);
+            album.Take(first.WaitForPopup<FightSimpleGuidePopupDialog>(2.15f), "guide-boss");
+        }
+
         using var game = album.NewGame(TestGame.AtTitle).EnterMainScene().DismissPopups();
         game.StartFight(SingleSurvivalBoss, chapter: 1, stage: 3).FightToTheEnd(Archer.Careless);
         album.Take(game.WaitForPopup<FightSurvivalBossStageResultPopupDialog>(2), "boss-lost");

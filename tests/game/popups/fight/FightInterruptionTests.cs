@@ -32,6 +32,22 @@ public sealed class FightInterruptionTests : FightPopupTest
         }
     }
 
+    [Theory]
+    [InlineData(SingleSurvival, "Places/Survival/02/Fight")]
+    [InlineData(SingleSurvivalBoss, "Places/Boss/01/Fight")]
+    public void TheSharedGuideShowsThePlaceOfTheFightToCome(FightPlayMode mode, string place)
+    {
+        if (mode == SingleSurvival)
+            FightSurvivalSceneLogic.LoadLevel(SceneLogic.Current, 2, 1, localfile: false);
+        else
+            FightSurvivalBossSceneLogic.LoadLevel(SceneLogic.Current, 1, 1, localfile: false);
+        Game.WaitForNextFight().Wait(1);
+
+        var guide = Assert.IsType<FightSimpleGuidePopupDialog>(Game.TopDialog);
+        var shown = guide.Node.GetAll<Image>().Where(image => image.Node.IsActive).Select(image => image.Sprite?.Path);
+        Assert.Equal(place, Assert.Single(shown, path => path?.StartsWith("Places/") == true));
+    }
+
     [Fact]
     public void TheContinueLastsTenSecondsAndStartsOverAfterASkippedAdvertisement()
     {

@@ -6,22 +6,31 @@ static class FightGuideLayout
     const float FadeSeconds = 0.2f;
 
     public static Node Normal() => Build("guide/title", Theme.Secondary, "guide/normal",
-        GuideDemo.Build(FightBackgrounds.ArtOf(FightPlayMode.SingleNormal, 1), refundsHits: false),
+        GuideDemo.Build(refundsHits: false, Place(FightPlayMode.SingleNormal, 1)), places: null,
         Hint(Picture("Fight/Obstacle/Crate").Sized(70), "guide/wood"),
         Hint(Picture("Fight/Obstacle/CrystalBlock").Sized(104), "guide/crystal"),
         Hint(Picture("Fight/Obstacle/Barrel").Sized(86), "guide/barrel"));
 
-    public static Node Survival() => Build("guide/survivaltitle", Theme.Danger, "guide/survival",
-        GuideDemo.Build(FightBackgrounds.ArtOf(FightPlayMode.SingleSurvival, 2), refundsHits: true),
-        Hint(Icon("Survival", 80), "guide/stages"),
-        Hint(Icon("Star", 80), "guide/powers"),
-        Hint(Icon("Quiver", 80), "guide/miss"));
+    /// <summary>Shared by both survival modes; a boss fight shows its own arena.</summary>
+    public static Node Survival()
+    {
+        var (meadow, arena) = (Place(FightPlayMode.SingleSurvival, 2), Place(FightPlayMode.SingleSurvivalBoss, 1).Hidden());
+        return Build("guide/survivaltitle", Theme.Danger, "guide/survival",
+            GuideDemo.Build(refundsHits: true, meadow, arena),
+            (meadow.Node, arena.Node),
+            Hint(Icon("Survival", 80), "guide/stages"),
+            Hint(Icon("Star", 80), "guide/powers"),
+            Hint(Icon("Quiver", 80), "guide/miss"));
+    }
 
-    static Node Build(string title, Tone tone, string rule, RectNode demo, params IEnumerable<NodeRef> hints)
+    /// <param name="places">The survival fight's place and the boss's arena, of which the guide shows the one to come.</param>
+    static Node Build(
+        string title, Tone tone, string rule, RectNode demo, (Node Survival, Node Boss)? places, params IEnumerable<NodeRef> hints)
     {
         var dialog = new FightSimpleGuidePopupDialog
         {
             ExitButton = Button("guide/start", Theme.Primary).Named("ExitButton").Wide(380),
+            Places = places,
         };
         var window = Window(
             Ribbon(title, tone),
@@ -40,6 +49,8 @@ static class FightGuideLayout
         Clip Fade(string name, float from, float to) => new Clip(name, FadeSeconds)
             .Track(alpha => (window.Alpha, backdrop.Alpha) = (alpha, alpha * Theme.Shade.A), (0, from), (FadeSeconds, to));
     }
+
+    static Image Place(FightPlayMode mode, int number) => Picture(FightBackgrounds.ArtOf(mode, number));
 
     static RectNode Hint(Image picture, string key) => Inset(
         Box("Picture", picture.At(0, 0).Breathing(1.08f, period: 2)).Sized(84),

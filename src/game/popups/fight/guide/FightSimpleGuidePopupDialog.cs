@@ -24,6 +24,10 @@ public sealed class FightSimpleGuidePopupDialog : DialogUI
     }
 
     public required ButtonControl ExitButton { get; init; }
+
+    /// <summary>The survival guide's two places behind its little fight: a boss fight shows the boss's arena.</summary>
+    public (Node Survival, Node Boss)? Places { get; init; }
+
     public FightPlayMode Mode { get; private set; }
 
     ClipPlayer _Animation => Node.Require<ClipPlayer>();
@@ -42,6 +46,11 @@ public sealed class FightSimpleGuidePopupDialog : DialogUI
     protected override void OnWillOpen()
     {
         ExitButton.IsInteractable = true;
+        if (Places is var (survival, boss))
+        {
+            boss.SetActive(Mode == FightPlayMode.SingleSurvivalBoss);
+            survival.SetActive(!boss.IsActiveSelf);
+        }
         _Animation.Play(OnClip);
     }
 

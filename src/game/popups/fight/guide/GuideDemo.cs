@@ -8,7 +8,8 @@ static class GuideDemo
     static readonly Vector2 Bow = new(0, -112), Open = new(-120, 105), Covered = new(105, 124);
 
     /// <param name="refundsHits">A hit wins its arrow back, as in the survival modes.</param>
-    public static RectNode Build(string place, bool refundsHits)
+    /// <param name="places">The places that the little fight may be shown in, of which the guide shows one.</param>
+    public static RectNode Build(bool refundsHits, params Image[] places)
     {
         var mirrored = Covered with { X = 2 * WallX - Covered.X };
         var bank = Vector2.Lerp(Bow, mirrored, WallX / mirrored.X);
@@ -28,7 +29,7 @@ static class GuideDemo
         var open = Ghost("Wisp", Open, Shoot(FirstShot, arrowsLeft: 2, Bow, Open));
         var covered = Ghost("Ember", Covered, Shoot(SecondShot, arrowsLeft: refundsHits ? 2 : 1, Bow, bank, Covered));
         return Box("Demo",
-                Picture(place).Sized(Width, Width * 16 / 9).At(0, 130),
+                Box("Place", places.Select(place => (NodeRef)place.Sized(Width, Width * 16 / 9).At(0, 130))).Stretch(),
                 Picture("Fight/Obstacle/CrystalBar").Sized(216, 77).At(WallX + 12, bank.Y).Rotated(90),
                 Picture("Fight/Obstacle/Crate").Sized(68).At(64, 32),
                 open, covered, aim, arrows, hero, quiver, effects, hand)

@@ -22,6 +22,12 @@ public class DialogUI : Component, IDialogUI
     public float closeTime { get; set; } = 0.3f;
     public bool UsingBlurPostEffect { get; set; }
 
+    /// <summary>
+    /// Stays as it is for its closing time rather than fading out: for a popup whose closing leaves the scene, whose cover
+    /// then fades in over it, so that nothing behind the popup shows between the two.
+    /// </summary>
+    public bool KeepsLookWhileClosing { get; set; }
+
     /// <summary>Open or opening.</summary>
     public bool IsVisible { get; private set; }
 
@@ -63,7 +69,7 @@ public class DialogUI : Component, IDialogUI
 
         // The second half of a double click must not reach the buttons of a dialog that has had its answer.
         DialogCanvas.IsInteractable = false;
-        Fade(DialogCanvas.Alpha > 0 ? closeTime : 0, DialogCanvas.Alpha, 0, () =>
+        Fade(DialogCanvas.Alpha > 0 ? closeTime : 0, DialogCanvas.Alpha, KeepsLookWhileClosing ? DialogCanvas.Alpha : 0, () =>
         {
             OnClose();
             Node.SetActive(false);

@@ -6,6 +6,9 @@ public sealed class LoadingSceneLogic : Component
 {
     public const string SceneName = "LoadingScene";
 
+    /// <summary>How long the old scene takes to go dark before it is left.</summary>
+    public const float CoverSeconds = 0.2f;
+
     public static string PrevSceneName => Shared.Prev;
     public static string NextSceneName => Shared.Next;
     public static string CurrentSceneName => Shared.Next;
@@ -20,7 +23,7 @@ public sealed class LoadingSceneLogic : Component
     {
         (Shared.Prev, Shared.Next) = (current?.SceneName ?? CurrentSceneName, name);
         if (current.IsAlive() && current.PopupCanvas is { } canvas)
-            FadeInOutScreen.StartFadeOut(canvas, 0.2f, () => Scenes.Load(SceneName));
+            FadeInOutScreen.StartFadeOut(canvas, CoverSeconds, () => Scenes.Load(SceneName));
         else
             Scenes.Load(SceneName);
         GameClock.TimeScale = 1;

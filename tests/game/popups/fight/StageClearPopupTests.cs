@@ -1,3 +1,4 @@
+using Orn;
 using Orn.UI;
 using static FightPlayMode;
 
@@ -23,6 +24,23 @@ public sealed class StageClearPopupTests : FightPopupTest
         Game.Tap("NextStageButton");
         Game.WaitForNextFight();
         Assert.Equal((1, 2), Playing);
+    }
+
+    [Fact]
+    public void HomeKeepsTheFieldCoveredUntilTheNextScene()
+    {
+        Game.StartFight(SingleNormal, chapter: 1, stage: 1).FightToTheEnd(Archer.Steady);
+        var popup = (FightStageClearPopupDialog)Game.WaitForPopup<FightStageClearPopupDialog>(0.3f).TopDialog!;
+        Game.Wait(2).Tap(popup.ConfirmButton);
+
+        for (var frame = 0; frame < 100 && SceneLogic.Current is FightSceneLogic; frame++)
+        {
+            var cover = Scenes.FindAll<FadeInOutScreen>().Select(fade => fade.Node.Require<Image>().Alpha).DefaultIfEmpty(0).Max();
+            Assert.True(popup.IsNodeActive && popup.DialogCanvas.Alpha >= 1 || cover >= 1, $"The field shows in frame {frame}.");
+            Game.Step();
+        }
+
+        Assert.IsNotType<FightSceneLogic>(SceneLogic.Current);
     }
 
     [Fact]

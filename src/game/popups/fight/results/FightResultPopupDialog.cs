@@ -10,6 +10,9 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
 
     const float PickupDelay = 0.5f;
 
+    /// <summary>A result is closed only to leave the fight: the popup stays until the scene's cover has come over it.</summary>
+    public const float LeaveSeconds = 2 * LoadingSceneLogic.CoverSeconds;
+
     int _shownKills = -1;
 
     /// <summary>The ghosts drawn at the end of the opening clip, until they are handed over.</summary>
@@ -77,7 +80,11 @@ public abstract class FightResultPopupDialog(ResultSheet sheet) : DialogUI
         });
     }
 
-    protected override void OnCreated() => ConfirmButton.action = CloseDialog;
+    protected override void OnCreated()
+    {
+        (closeTime, KeepsLookWhileClosing) = (LeaveSeconds, true);
+        ConfirmButton.action = CloseDialog;
+    }
 
     /// <summary>A ghost for the player and another of the whole collection as the bonus, or null if either is missing.</summary>
     static (int Ghost, int Bonus)? DrawGhosts() =>

@@ -39,6 +39,7 @@ public sealed class FightStageFailPopupDialog : DialogUI
 
     protected override void OnCreated()
     {
+        (closeTime, KeepsLookWhileClosing) = (FightResultPopupDialog.LeaveSeconds, true);
         AdsRewardButton.action = WatchForGold;
         GoLevelupButton.action = () => Choose(Command.GoLevelup);
         ReStartStageButton.action = () => Choose(Command.GoFight);

@@ -115,9 +115,10 @@ def burst():
 
 
 def barrel():
-    splinters = chimes("g4 d#4 a#4 f4", 0.07, 0.06, WOOD, gain=0.2)
-    boom = mix(tone(0.55, 150, 38, BRIGHT, gain=0.7), noise(0.8, 900, 90, gain=1.4))
-    return mix(boom, noise(0.14, 3500, 900), after(0.1, splinters))
+    """What breaks without blowing up, a bubble or a pot: a pop, a crack and the patter of its pieces, with no boom."""
+    pop = mix(tone(0.05, 700, 1600, BRIGHT, gain=0.7), noise(0.07, 5200, 2400, gain=1.3))
+    pieces = chimes("e6 b5 g6 c6 a5 f6", 0.045, 0.08, WOOD, gain=0.22)
+    return mix(pop, after(0.02, noise(0.12, 2600, 1200, gain=0.8)), after(0.08, pieces))
 
 
 def shatter():

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Configuration;
@@ -15,6 +17,12 @@ namespace Wispshot.Server;
 /// <summary>Puts a <see cref="GameBackend"/> and the time of day on HTTP.</summary>
 public static class BackendServer
 {
+    /// <summary>
+    /// How long a request turned away while the server holds all that it may is told to wait: the requests under way end
+    /// within some milliseconds, each change within its turn at the database's writer.
+    /// </summary>
+    static readonly TimeSpan Busy = TimeSpan.FromSeconds(1);
+
     /// <summary>Makes a server that has yet to be started. The backend stays the caller's to dispose.</summary>
     public static WebApplication Create(GameBackend backend, TimeProvider time, ServerOptions options)
     {
@@ -25,16 +33,21 @@ public static class BackendServer
         // The host would only repeat, with a stack trace, the start-up failures that it throws to its caller.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        var connections = new ConnectionLimits(options);
         builder.WebHost.UseUrls(options.Urls).UseKestrel(kestrel =>
         {
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => connections.Serve(connection, next)));
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.BytesPerRequest;
         });
+        builder.Services.AddSingleton<IConnectionListenerFactory>(
+            services => new BoundedListeners(connections, services.GetRequiredService<ILoggerFactory>()));
         builder.Services.AddRoutingCore();
 
         var app = builder.Build();
         var limits = new RateLimits(options);
+        var load = new ServerLoad(options);
 
         // Changes wait their turn here, one at a time, rather than each hold a thread while it waits for the database's
         // writer: so readers always find a thread free. A login, which seldom changes anything, does not wait.
@@ -44,7 +57,7 @@ public static class BackendServer
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.UseRouting();
         app.Use((context, next) =>
-            Limit(context, next, limits, IsLogin(context) ? null : backend.PlayerOf(TokenOf(context.Request))));
+            Limit(context, next, limits, load, IsLogin(context) ? null : backend.PlayerOf(TokenOf(context.Request))));
         app.MapGet(Wire.TimePath, context => TellTime(context.Response, time));
         Map(Operations.Login);
         Map(Operations.SetDisplayName, changing);
@@ -62,29 +75,57 @@ public static class BackendServer
             app.MapPost(operation.Path, context => Answer(context, backend, operation, turn, app.Logger));
     }
 
-    static async Task Limit(HttpContext context, RequestDelegate next, RateLimits limits, string? player)
+    static async Task Limit(HttpContext context, RequestDelegate next, RateLimits limits, ServerLoad load, string? player)
     {
-        if (!limits.TryTake(context, player, out var share, out var wait))
+        var bytes = BodyBytes(context);
+        if (!limits.TryTake(context, player, bytes, out var share, out var wait))
         {
-            var seconds = (int)Math.Ceiling(wait.TotalSeconds);
-            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-            context.Response.Headers.RetryAfter = $"{seconds}";
-
-            // Rather than take in a body only to throw it away, the server closes the connection after refusing it.
-            if (context.Request.ContentLength is not (null or 0) || context.Request.Headers.TransferEncoding.Count > 0)
-                context.Response.Headers.Connection = "close";
-            await Answers.Write(context.Response, new Refusal($"Too many requests: try again in {seconds} s."));
+            await Refuse(context, StatusCodes.Status429TooManyRequests, wait, "Too many requests");
             return;
         }
 
         try
         {
-            await next(context);
+            if (!load.TryTake(bytes))
+            {
+                await Refuse(context, StatusCodes.Status503ServiceUnavailable, Busy, "The server is busy");
+                return;
+            }
+
+            try
+            {
+                await next(context);
+            }
+            finally
+            {
+                load.Release(bytes);
+            }
         }
         finally
         {
             limits.Release(share);
         }
+    }
+
+    /// <summary>
+    /// The bytes that a request's body may hold: its length, or the largest that a request may send when it does not say. A
+    /// request that cannot carry a body, such as a GET without a length, holds none.
+    /// </summary>
+    static long BodyBytes(HttpContext context) =>
+        context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false }
+            ? 0
+            : Math.Min(context.Request.ContentLength ?? Limits.BytesPerRequest, Limits.BytesPerRequest);
+
+    static async Task Refuse(HttpContext context, int status, TimeSpan wait, string why)
+    {
+        var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        context.Response.StatusCode = status;
+        context.Response.Headers.RetryAfter = $"{seconds}";
+
+        // Rather than take in a body only to throw it away, the server closes the connection after refusing it.
+        if (BodyBytes(context) > 0)
+            context.Response.Headers.Connection = "close";
+        await Answers.Write(context.Response, new Refusal($"{why}: try again in {seconds} s."));
     }
 
     // A login counts against its address whatever token it carries, or each new account would pay for a hundred more.

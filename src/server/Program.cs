@@ -28,10 +28,13 @@ var rate = Limit("--rate", "The requests a second that each player may make.", d
 var bytesRate = Limit(
     "--bytes-rate", "The request bytes a second that each player may send.", defaults.BytesPerSecond, 1_000_000_000);
 var atOnce = Limit("--at-once", "The requests of each player that may be under way at once.", defaults.RequestsAtOnce, 1_000_000);
+var perAddress = Limit(
+    "--connections-per-address", "The connections that may be open from one address at once.", defaults.ConnectionsPerAddress,
+    1_000_000);
 
 var command = new RootCommand("Serves Wispshot's accounts, cloud saves and leaderboard.")
 {
-    urls, dataDir, titleId, rate, bytesRate, atOnce,
+    urls, dataDir, titleId, rate, bytesRate, atOnce, perAddress,
 };
 command.SetAction(async (given, stop) =>
 {
@@ -44,6 +47,7 @@ command.SetAction(async (given, stop) =>
             RequestsPerSecond = given.GetValue(rate),
             BytesPerSecond = given.GetValue(bytesRate),
             RequestsAtOnce = given.GetValue(atOnce),
+            ConnectionsPerAddress = given.GetValue(perAddress),
         };
         using var claim = FolderClaim.TryTake(folder)
             ?? throw new InvalidOperationException($"Another server is already running on the data folder '{folder}'.");

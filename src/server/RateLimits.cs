@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
-using Wispshot.Backend;
 
 namespace Wispshot.Server;
 
@@ -25,14 +24,14 @@ sealed class RateLimits(ServerOptions options)
     long _lastSweep = Stopwatch.GetTimestamp();
 
     /// <summary>
-    /// Takes a request's share, counting a body of unknown length as the largest that may be sent, or answers how long to
-    /// wait. A share that is taken must be given back with <see cref="Release"/> when the request ends.
+    /// Takes a request's share, or answers how long to wait. A share that is taken must be given back with
+    /// <see cref="Release"/> when the request ends.
     /// </summary>
     /// <param name="player">The player whom the request counts against; null makes its address the caller.</param>
-    public bool TryTake(HttpContext context, string? player, out Share share, out TimeSpan wait)
+    /// <param name="bytes">The bytes that its body may hold.</param>
+    public bool TryTake(HttpContext context, string? player, long bytes, out Share share, out TimeSpan wait)
     {
-        var address = AddressOf(context);
-        var bytes = Math.Min(context.Request.ContentLength ?? Limits.BytesPerRequest, Limits.BytesPerRequest);
+        var address = HouseholdOf(context.Connection.RemoteIpAddress);
         var now = Stopwatch.GetTimestamp();
         lock (_gate)
         {
@@ -59,11 +58,11 @@ sealed class RateLimits(ServerOptions options)
         }
     }
 
-    // With IPv6 a household picks the second half of its address as it likes.
-    static string AddressOf(HttpContext context) => context.Connection.RemoteIpAddress switch
+    /// <summary>The address that callers share. With IPv6 a household picks the second half of its address as it likes.</summary>
+    public static string HouseholdOf(IPAddress? address) => address switch
     {
-        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } address => $"{new IPNetwork(address, 64)}",
-        var address => $"{address}",
+        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } => $"{new IPNetwork(address, 64)}",
+        _ => $"{address}",
     };
 
     Budget BudgetOf(string key, Allowance allowance, long now)

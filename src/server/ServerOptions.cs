@@ -27,6 +27,27 @@ public sealed record ServerOptions
     /// <summary>How many callers' worth all the callers at one address (with IPv6, in one /64) share.</summary>
     public int CallersPerAddress { get; init; } = 10;
 
+    /// <summary>
+    /// The connections that may be open from one address (with IPv6, one /64) at once; one beyond is closed as it comes. A
+    /// proxy on this computer is one address for all of its players.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 100;
+
+    /// <summary>
+    /// The connections that may be open at once in all, and fewer where the system lets the server open too few files for
+    /// them besides its database.
+    /// </summary>
+    public int Connections { get; init; } = 10_000;
+
+    /// <summary>
+    /// The request bytes that all requests under way may hold at once, read or still to be read, counting a body without a
+    /// length as the largest. A request beyond is refused with 503 before its body is read.
+    /// </summary>
+    public long BytesHeld { get; init; } = 16L * 1024 * 1024;
+
+    /// <summary>The requests that may be under way at once in all; one beyond is refused with 503.</summary>
+    public int RequestsUnderWay { get; init; } = 1000;
+
     /// <summary>Refuses limits that would turn away every request, or the largest that a player may send.</summary>
     internal void Check()
     {
@@ -35,5 +56,9 @@ public sealed record ServerOptions
         ArgumentOutOfRangeException.ThrowIfLessThan(BytesAtOnce, Backend.Limits.BytesPerRequest);
         ArgumentOutOfRangeException.ThrowIfLessThan(RequestsAtOnce, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(CallersPerAddress, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(ConnectionsPerAddress, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(Connections, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(BytesHeld, Backend.Limits.BytesPerRequest);
+        ArgumentOutOfRangeException.ThrowIfLessThan(RequestsUnderWay, 1);
     }
 }

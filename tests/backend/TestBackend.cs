@@ -5,7 +5,9 @@ namespace Wispshot.Backend.Tests;
 
 /// <summary>A backend on a database file and a clock of its own, embedded or behind the real server on loopback.</summary>
 /// <param name="folder">A folder for the database that stays its owner's; without one, a new one is made and removed.</param>
-public sealed class TestBackend(bool served, int requestsPerSecond = 10_000, string? folder = null) : IAsyncDisposable
+/// <param name="limits">The server's limits, in place of the defaults with the rate given.</param>
+public sealed class TestBackend(
+    bool served, int requestsPerSecond = 10_000, string? folder = null, ServerOptions? limits = null) : IAsyncDisposable
 {
     readonly List<BackendClient> _clients = [];
     GameBackend? _backend;
@@ -27,7 +29,15 @@ public sealed class TestBackend(bool served, int requestsPerSecond = 10_000, str
         if (served)
         {
             _backend = new(Folder, Clock);
-            _server = BackendServer.Create(_backend, Clock, new() { Urls = Address, RequestsPerSecond = requestsPerSecond });
+            // The clients all speak from loopback, as a proxy on this computer would for its players, and may say whom they
+            // stand for in X-Forwarded-For. What the whole server holds is bounded only where a test says so.
+            var options = limits ?? new()
+            {
+                RequestsPerSecond = requestsPerSecond,
+                ConnectionsPerAddress = 10_000,
+                BytesHeld = 1L << 30,
+            };
+            _server = BackendServer.Create(_backend, Clock, options with { Urls = Address });
             await _server.StartAsync();
             Address = _server.Urls.Single();
         }

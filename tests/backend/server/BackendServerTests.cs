@@ -28,6 +28,20 @@ public sealed class BackendServerTests : IAsyncLifetime
         Assert.Equal("""{"CurrentUTC":"2027-03-03T09:00:00Z"}""", await _http.GetStringAsync("CurrentTime.php"));
 
     [Fact]
+    public async Task ARequestThatCannotCarryABodyCostsNoBytes()
+    {
+        // A caller may send the largest body twice at once, and then only at its rate of bytes.
+        List<HttpStatusCode> statuses = [];
+        for (var n = 0; n < 5; n++)
+        {
+            using var answer = await _http.GetAsync("CurrentTime.php");
+            statuses.Add(answer.StatusCode);
+        }
+
+        Assert.All(statuses, status => Assert.Equal(HttpStatusCode.OK, status));
+    }
+
+    [Fact]
     public async Task MalformedRequestsGetAClientError()
     {
         var token = (await _backend.NewClient().Login("ann")).Token;

@@ -71,13 +71,17 @@ public static class BackendServer
         backend.Preload();
         return app;
 
-        void Map<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn = null) =>
-            app.MapPost(operation.Path, context => Answer(context, backend, operation, turn, app.Logger));
+        void Map<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, SemaphoreSlim? turn = null)
+        {
+            var endpoint = app.MapPost(operation.Path, context => Answer(context, backend, operation, turn, app.Logger));
+            if (turn is not null)
+                endpoint.WithMetadata(new Change());
+        }
     }
 
     static async Task Limit(HttpContext context, RequestDelegate next, RateLimits limits, ServerLoad load, string? player)
     {
-        var bytes = BodyBytes(context);
+        var (bytes, isChange) = (BodyBytes(context), context.GetEndpoint()?.Metadata.GetMetadata<Change>() is not null);
         if (!limits.TryTake(context, player, bytes, out var share, out var wait))
         {
             await Refuse(context, StatusCodes.Status429TooManyRequests, wait, "Too many requests");
@@ -86,7 +90,7 @@ public static class BackendServer
 
         try
         {
-            if (!load.TryTake(bytes))
+            if (!load.TryTake(bytes, isChange))
             {
                 await Refuse(context, StatusCodes.Status503ServiceUnavailable, Busy, "The server is busy");
                 return;
@@ -98,7 +102,7 @@ public static class BackendServer
             }
             finally
             {
-                load.Release(bytes);
+                load.Release(bytes, isChange);
             }
         }
         finally
@@ -156,6 +160,9 @@ public static class BackendServer
             await Answers.Write(context.Response, new Refusal(refusal.Message));
         }
     }
+
+    /// <summary>Marks the operations that change something, which wait their turn at the database's writer.</summary>
+    sealed class Change;
 
     static async Task<T> InTurn<T>(SemaphoreSlim turn, Func<T> work, CancellationToken cancel)
     {

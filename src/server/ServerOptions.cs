@@ -41,11 +41,12 @@ public sealed record ServerOptions
 
     /// <summary>
     /// The request bytes that all requests under way may hold at once, read or still to be read, counting a body without a
-    /// length as the largest. A request beyond is refused with 503 before its body is read.
+    /// length as the largest; changes, which wait their turn at the database's writer, may hold half. A request beyond is
+    /// refused with 503 before its body is read.
     /// </summary>
     public long BytesHeld { get; init; } = 16L * 1024 * 1024;
 
-    /// <summary>The requests that may be under way at once in all; one beyond is refused with 503.</summary>
+    /// <summary>The requests that may be under way at once, half of them changes; one beyond is refused with 503.</summary>
     public int RequestsUnderWay { get; init; } = 1000;
 
     /// <summary>Refuses limits that would turn away every request, or the largest that a player may send.</summary>
@@ -58,7 +59,7 @@ public sealed record ServerOptions
         ArgumentOutOfRangeException.ThrowIfLessThan(CallersPerAddress, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(ConnectionsPerAddress, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(Connections, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(BytesHeld, Backend.Limits.BytesPerRequest);
-        ArgumentOutOfRangeException.ThrowIfLessThan(RequestsUnderWay, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(BytesHeld, 2L * Backend.Limits.BytesPerRequest);
+        ArgumentOutOfRangeException.ThrowIfLessThan(RequestsUnderWay, 2);
     }
 }

@@ -158,7 +158,7 @@ static class FloodBench
 
     static byte[] Body(Dictionary<string, string> texts) => JsonSerializer.SerializeToUtf8Bytes(new KeyedTexts(texts), Wire.Json);
 
-    /// <summary>Accounts that flood the server, each at its address, with this many saves under way at a time at this pace.</summary>
+    /// <summary>Accounts that flood the server, each from its address, with this many saves under way at a time.</summary>
     sealed record Flood(string Name, int Accounts, Func<int, string> AddressOf, int Saves, TimeSpan Pace);
 
     sealed record Outcome(double P99, double Unanswered, long PeakBytes, long AfterBytes);

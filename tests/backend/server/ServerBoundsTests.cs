@@ -80,13 +80,16 @@ public sealed class ServerBoundsTests
     public async Task ARequestBeyondWhatTheServerMayHoldIsToldToComeBackBeforeItsBodyIsRead()
     {
         const int Largest = Limits.BytesPerRequest, Small = 11;
-        (string Bound, ServerOptions Limits, int Held, int Length)[] cases =
+        const string Read = "api/data/get", Change = "api/data/set";
+        (string Bound, ServerOptions Limits, string Path, int Held, int Length, bool ReadsFit)[] cases =
         [
-            ("bytes", new() { BytesHeld = (2 * Largest) + 1000 }, 2, Largest),
-            ("requests", new() { RequestsUnderWay = 3 }, 3, Small),
+            ("bytes", new() { BytesHeld = (2 * Largest) + 1000 }, Read, 2, Largest, true),
+            ("bytes of changes", new() { BytesHeld = (4 * Largest) + 1000 }, Change, 2, Largest, true),
+            ("requests", new() { RequestsUnderWay = 3 }, Read, 3, Small, false),
+            ("requests of changes", new() { RequestsUnderWay = 4 }, Change, 2, Small, true),
         ];
 
-        foreach (var (bound, limits, count, length) in cases)
+        foreach (var (bound, limits, path, count, length, readsFit) in cases)
         {
             await using var backend = new TestBackend(served: true, limits: limits);
             await backend.Start();
@@ -97,19 +100,19 @@ public sealed class ServerBoundsTests
             for (var n = 0; n < count; n++)
             {
                 held.Add(await Line.Open(server, "127.0.0.1"));
-                Assert.Equal((bound, "HTTP/1.1 100 Continue"), (bound, await held[^1].Post(length, $"127.3.0.{n}")));
+                Assert.Equal((bound, "HTTP/1.1 100 Continue"), (bound, await held[^1].Post(path, length, $"127.3.0.{n}")));
             }
 
             using (var beyond = await Line.Open(server, "127.0.0.1"))
             {
-                Assert.Equal((bound, "HTTP/1.1 503 Service Unavailable"), (bound, await beyond.Post(length, "127.3.1.0")));
+                Assert.Equal((bound, "HTTP/1.1 503 Service Unavailable"), (bound, await beyond.Post(path, length, "127.3.1.0")));
                 Assert.Contains("Retry-After: 1", await beyond.Headers());
             }
 
-            if (bound == "bytes")
+            if (readsFit)
             {
                 using var read = await Line.Open(server, "127.0.0.1");
-                Assert.Equal((bound, "HTTP/1.1 100 Continue"), (bound, await read.Post(Small, "127.3.2.0")));
+                Assert.Equal((bound, "HTTP/1.1 100 Continue"), (bound, await read.Post(Read, Small, "127.3.2.0")));
             }
 
             held.ForEach(line => line.Dispose());
@@ -157,12 +160,12 @@ public sealed class ServerBoundsTests
             return new(client);
         }
 
-        /// <summary>The first line of the answer to a request for the time; none when the server has closed the connection.</summary>
+        /// <summary>The first line of the answer to a request for the time; none when the server has closed the line.</summary>
         public Task<string?> AskTime() => Send("GET /CurrentTime.php HTTP/1.1\r\nHost: a\r\n\r\n");
 
         /// <summary>Offers a body of this length, from a player behind a proxy, and answers the server's first line.</summary>
-        public Task<string?> Post(int length, string player) => Send(
-            $"POST /api/data/get HTTP/1.1\r\nHost: a\r\nX-Forwarded-For: {player}\r\nContent-Length: {length}\r\n"
+        public Task<string?> Post(string path, int length, string player) => Send(
+            $"POST /{path} HTTP/1.1\r\nHost: a\r\nX-Forwarded-For: {player}\r\nContent-Length: {length}\r\n"
             + "Expect: 100-continue\r\n\r\n");
 
         /// <summary>The header lines after the first, up to the blank line.</summary>

@@ -12,8 +12,11 @@ namespace Wispshot.Server;
 /// </summary>
 sealed class ConnectionLimits(ServerOptions options)
 {
-    /// <summary>Files for the database and its journal, the readers, the log and the runtime's own.</summary>
-    const int FilesToSpare = 256;
+    /// <summary>
+    /// Files for the database and its journal, its readers, the log and the runtime's own: a server that has just started has
+    /// some 200 open.
+    /// </summary>
+    const int FilesToSpare = 512;
 
     /// <summary>The number of the limit on open files, in the system's own list of limits.</summary>
     const int LinuxFiles = 7, BsdFiles = 8;

@@ -41,7 +41,7 @@ public sealed class ServerBoundsTests
     [Fact]
     public async Task AServerThatMayOpenFewFilesRefusesConnectionsBeyondThemAndGoesOn()
     {
-        const int Files = 600, Addresses = 10, PerAddress = 70;
+        const int Files = 800, Addresses = 10, PerAddress = 70;
         var folder = Directory.CreateTempSubdirectory("wispshot-server-").FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Wispshot.Server.dll");
         using var process = Process.Start(new ProcessStartInfo(

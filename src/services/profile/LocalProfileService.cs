@@ -66,11 +66,11 @@ public sealed class LocalProfileService(string dataFolder, string nickname, Acti
             return null;
         try
         {
-            return JsonSerializer.Deserialize<Profile>(File.ReadAllText(_path), Format) is { Id: not "", Name: not "" } profile
+            return JsonSerializer.Deserialize<Profile>(BoundedFile.ReadAllText(_path), Format) is { Id: not "", Name: not "" } profile
                 ? profile
                 : throw new JsonException("It names no player.");
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or UnfitFileException)
         {
             Log.Warning($"{FileName} cannot be read and is kept as {AtomicFile.SetAside(_path)}: {error.Message}");
             return null;

@@ -41,7 +41,7 @@ public sealed class LocalPushClient(string dataFolder) : IPushClient
         {
             foreach (var path in Directory.Exists(_inbox) ? Directory.GetFiles(_inbox, "*.txt").Order().ToArray() : [])
             {
-                var message = new PushMessage(File.ReadAllText(path));
+                var message = new PushMessage(BoundedFile.ReadAllText(path));
                 File.Move(path, Path.ChangeExtension(path, ".delivered"), overwrite: true);
                 _waiting.Enqueue(message);
             }

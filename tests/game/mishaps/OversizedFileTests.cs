@@ -1,4 +1,5 @@
 using Datastructure;
+using Wispshot.Services;
 using static Wispshot.Game.Tests.PlayerData;
 
 namespace Wispshot.Game.Tests;
@@ -60,5 +61,27 @@ public class OversizedFileTests
             Assert.Contains(game.Logged, line => line.Message.StartsWith($"{Path.GetFileName(file)} cannot be read")));
         Assert.Equal(Endless, new FileInfo(files[1] + ".unreadable-1").LinkTarget);
         game.AssertNoError();
+    }
+
+    /// <summary>A profile is refused as a damaged one, and kept aside; a message is left where it is.</summary>
+    [Theory]
+    [InlineData(LocalProfileService.FileName, "profile.json cannot be read and is kept as")]
+    [InlineData("inbox/a.txt", "Could not resolve all push service dependencies: InboxUnreadable")]
+    public void AnEndlessProfileOrMessageIsRefusedAndTheGameGoesOn(string file, string explanation)
+    {
+        using var game = new TestGame(TestGame.AtTitle);
+        var path = Path.Combine(game.DataFolder, file);
+        game.Restart(whileClosed: () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.CreateSymbolicLink(path, Endless);
+        });
+
+        game.EnterMainScene().DismissPopups();
+
+        Assert.Contains(game.Logged, line => line.Message.StartsWith(explanation));
+        game.AssertNoException();
+        var kept = file == LocalProfileService.FileName ? path + ".unreadable-1" : path;
+        Assert.Equal(Endless, new FileInfo(kept).LinkTarget);
     }
 }

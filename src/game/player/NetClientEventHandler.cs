@@ -36,7 +36,7 @@ public sealed class NetClientEventHandler
     {
         DirtyCount = 0;
         foreach (var subscriber in Delegate.EnumerateInvocationList(_event))
-            Faults.Logged(subscriber);
+            Faults.Told(subscriber);
     }
 }
 

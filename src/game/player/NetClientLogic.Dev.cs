@@ -38,7 +38,7 @@ public sealed partial class NetClientLogic
     {
         DropUserData();
         DataFileManager.Instance.RemoveFile(UserDbSetFn);
-        (IsNewbiUser, HasUnusableSave) = (true, false);
+        (IsNewbiUser, HasUnusableSave, _isSaveUnread) = (true, false, false);
     }
 
     public void DevOnFireUserPossessionCount(PossessionType type, int count, Action<bool>? callback = null) =>

@@ -13,6 +13,12 @@ public sealed partial class NetClientLogic
     /// <summary>A save file that this build cannot use lies in the data folder. The next save renames it first.</summary>
     public bool HasUnusableSave { get; private set; }
 
+    /// <summary>
+    /// The save on disk was neither read to its end nor found unusable, as when the code failed while reading it: no save is
+    /// written over it, nor is it kept aside as a damaged one.
+    /// </summary>
+    bool _isSaveUnread;
+
     /// <summary>The last save did not reach the disk. The game goes on, and the next save tries again.</summary>
     public bool IsSaveFailing { get; private set => (field, KnowsOfSaveFailure) = (value, value && KnowsOfSaveFailure); }
 
@@ -55,8 +61,10 @@ public sealed partial class NetClientLogic
         if (!DataFileManager.Instance.HasFile(UserDbSetFn))
             return false;
 
+        _isSaveUnread = true;
         var dbset = UserGameDbAccessExtensions.ConvertUserDataFromJson(DataFileManager.Instance.ReadFile(UserDbSetFn));
         HasUnusableSave = !OnExecuteAttachLoadUserData(dbset, datasave: false);
+        _isSaveUnread = false;
         if (HasUnusableSave)
             Debug.LogWarning("The save is damaged or comes from a newer build. It will be kept under another name.");
         return !HasUnusableSave;
@@ -103,6 +111,12 @@ public sealed partial class NetClientLogic
     /// <summary>Whether the text reached the disk. A backup that is due goes with it, whatever has changed since.</summary>
     bool Save()
     {
+        if (_isSaveUnread)
+        {
+            Debug.LogError("Nothing is saved, since the save on disk could not be read to its end.");
+            return false;
+        }
+
         var upload = dbAccessor.IsRequireBackup && CanReachAccount && _uploadsUnderWay == 0;
         OnFireCheckUserGameId();
         if (upload)

@@ -82,6 +82,34 @@ public class SaveStorageTests
         Assert.Equal(10, SavedGold);
     }
 
+    /// <summary>A fault of the code while the save is attached is an error to be seen, and no reason to give the save up.</summary>
+    [Fact]
+    public void AFaultOfTheCodeWhileTheSaveIsAttachedCostsNoSave()
+    {
+        var isFaulty = false;
+        using var game = new TestGame(run =>
+        {
+            if (isFaulty)
+                Translations.Instance.OnUpdated += () => throw new NullReferenceException("A fault of the code.");
+            TestGame.AtTitle(run);
+        });
+
+        // A save in another language has the translations loaded, and their listeners told, as it is attached.
+        SavedText = SaveDocumentTests.VeteranWith(("user/language", "\"KR\""));
+        var original = File.ReadAllBytes(SavePath);
+        isFaulty = true;
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Contains(game.Errors, error => error.Contains("A fault of the code."));
+        Assert.False(Net.HasUnusableSave);
+        Done(Net.OnExecuteNewbiStart);
+        Book(Fight(1, 1));
+
+        Assert.Equal(original, File.ReadAllBytes(SavePath));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*unreadable*"));
+    }
+
     [Fact]
     public void ASaveThatCannotBeWrittenKeepsTheOldFileAndIsTriedAgain()
     {

@@ -39,14 +39,14 @@ public sealed class JsonWriter : IEnumFieldsWithJson
         return root;
     }
 
-    /// <exception cref="ArgumentException">No member has the value.</exception>
+    /// <exception cref="FormatException">No member has the value, so the document that holds it cannot be written.</exception>
     public static DataNode ToJsonEnum(Type type, Enum value)
     {
         var members = EnumNames.Of(type).Members;
         return DataNode.Of(string.Join('|', EnumNames.Words(value.ToString()).Select(word =>
             Array.Find(members, member => member.Name == word) is { } member
                 ? member.JsonName ?? member.Name
-                : throw new ArgumentException($"{type.Name} has no member {value}.", nameof(value)))));
+                : throw new FormatException($"{type.Name} has no member {value}."))));
     }
 
     public static void Set(DataNode root, string name, DataNode node)

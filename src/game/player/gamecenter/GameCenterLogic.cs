@@ -114,7 +114,7 @@ public sealed partial class GameCenterLogic : SingletonBehaviour<GameCenterLogic
         if (_IsConnected)
         {
             TrySignInCount = 0;
-            Faults.Logged(() => OnSignIn(this));
+            Faults.Told(() => OnSignIn(this));
         }
         else
         {

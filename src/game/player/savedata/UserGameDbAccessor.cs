@@ -55,15 +55,23 @@ public sealed partial class UserGameDbAccessor : IUserDBSerializable
             return null;
 
         (_document, IsValid, IsDirty) = (db.OnAfterDeserialize(), true, false);
-        IdHeros.Create(db.Heros);
-        IdGhost.Create(db.Ghosts);
-        IdGhostCollection.Create(db.GhostCollection);
-        IdUserBuyShopProduct.Create(db.BuyShopProducts);
-        IdActiveItems.Create(db.ActiveItems);
-        IdBuyTimeLimitProduct.Create(db.BuyTimeLimitProducts);
-        IdFightSurvial.Create(db.FightSurvial);
-        IdFightSurvialBoss.Create(db.FightSurvialBoss);
-        IdAgainFight.Create(db.AgainFightNormal);
+        try
+        {
+            IdHeros.Create(db.Heros);
+            IdGhost.Create(db.Ghosts);
+            IdGhostCollection.Create(db.GhostCollection);
+            IdUserBuyShopProduct.Create(db.BuyShopProducts);
+            IdActiveItems.Create(db.ActiveItems);
+            IdBuyTimeLimitProduct.Create(db.BuyTimeLimitProducts);
+            IdFightSurvial.Create(db.FightSurvial);
+            IdFightSurvialBoss.Create(db.FightSurvialBoss);
+            IdAgainFight.Create(db.AgainFightNormal);
+        }
+        catch (ArgumentException repeated)
+        {
+            throw new FormatException($"A list of the save gives one entry twice: {repeated.ParamName}", repeated);
+        }
+
         Complete();
         return this;
     }

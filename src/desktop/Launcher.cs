@@ -36,6 +36,7 @@ public static class Launcher
             {
                 Video.Start();
                 var size = isWide ? Video.FittingSize(16, 9) : Video.FittingSize(9, 16);
+                starting.WaitForSetUp();
                 starting.Place(Letterbox.Of(size.Width, size.Height, isWide));
                 host = new WindowHost(starting, size, isWide, quit, hook);
             }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using GameCenter;
 using Wispshot.Backend;
@@ -16,7 +17,10 @@ public sealed record GameSettings
         RespectNullableAnnotations = true,
     };
 
-    public static GameSettings Current => PerRun<Loaded>.Value.Settings;
+    static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <exception cref="UnusableSettingsException">The file cannot be understood; it is read again at the next question.</exception>
+    public static GameSettings Current => PerRun<Loaded>.Value.Settings ??= Read(Path.Combine(Run.Current.DataFolder, FileName));
 
     /// <summary>The page that the fight pages link to; without it there is no link.</summary>
     public string SocialPage { get; init; } = "";
@@ -61,20 +65,89 @@ public sealed record GameSettings
     static bool IsRemote(string address) =>
         address != "" && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { IsLoopback: true, Host: not "" });
 
+    /// <exception cref="UnusableSettingsException">The file is there but is no JSON, so that no setting in it can be trusted.</exception>
     static GameSettings Read(string path)
     {
+        string text;
         try
         {
-            var read = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(BoundedFile.ReadAllText(path), Format) : null;
-            var settings = read ?? new();
-            return settings with { Nickname = Checked(settings.Nickname) };
+            if (!File.Exists(path))
+                return new();
+            text = BoundedFile.ReadAllText(path);
         }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             Log.Warning($"{FileName} cannot be read, so the defaults apply: {error.Message}");
             return new();
         }
+
+        var settings = Parse(text, path);
+        return settings with { Nickname = Checked(settings.Nickname) };
     }
+
+    /// <summary>Each setting that holds a value of the wrong kind is left out, with a line in the log, and has its default.</summary>
+    static GameSettings Parse(string text, string path)
+    {
+        using var document = Document(text, path);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null)
+            return new();
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new UnusableSettingsException($"{path} holds {KindOf(root)} where the settings, in braces, belong.");
+
+        var fitting = new Dictionary<string, JsonElement>(StringComparer.OrdinalIgnoreCase);
+        foreach (var setting in root.EnumerateObject())
+        {
+            if (Fits(setting))
+                fitting[setting.Name] = setting.Value;
+            else
+                Log.Warning($"The setting \"{setting.Name}\" in {FileName} holds {KindOf(setting.Value)}, which it cannot be, "
+                    + "so its default applies.");
+        }
+
+        return JsonSerializer.SerializeToElement(fitting).Deserialize<GameSettings>(Format)!;
+    }
+
+    /// <summary>Says where the text goes wrong by line and column, counted in characters from 1, as editors count them.</summary>
+    static JsonDocument Document(string text, string path)
+    {
+        try
+        {
+            return JsonDocument.Parse(text, Syntax);
+        }
+        catch (JsonException error)
+        {
+            var line = (int)(error.LineNumber ?? 0);
+            var bytes = Encoding.UTF8.GetBytes(text.Split('\n').ElementAtOrDefault(line) ?? "");
+            var column = Encoding.UTF8.GetCharCount(bytes, 0, (int)Math.Min(error.BytePositionInLine ?? 0, bytes.Length)) + 1;
+            throw new UnusableSettingsException(
+                $"{path} cannot be understood at line {line + 1}, column {column}. Put it right, or remove it, and start again.");
+        }
+    }
+
+    static bool Fits(JsonProperty setting)
+    {
+        try
+        {
+            JsonSerializer.SerializeToElement(new Dictionary<string, JsonElement> { [setting.Name] = setting.Value })
+                .Deserialize<GameSettings>(Format);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static string KindOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => "text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
+        JsonValueKind.Array => "a list",
+        JsonValueKind.Object => "an object",
+        _ => "null",
+    };
 
     /// <summary>The nickname, or "" when the backend would refuse it, which the log then explains.</summary>
     static string Checked(string nickname)
@@ -90,9 +163,9 @@ public sealed record GameSettings
         return "";
     }
 
-    /// <summary>The run's settings, read from the data folder once.</summary>
+    /// <summary>The run's settings, read from the data folder once they are first asked for.</summary>
     sealed class Loaded
     {
-        public GameSettings Settings { get; } = Read(Path.Combine(Run.Current.DataFolder, FileName));
+        public GameSettings? Settings;
     }
 }

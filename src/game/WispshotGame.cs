@@ -18,8 +18,10 @@ public static class WispshotGame
         .AddLevelTool()
         .AddAds();
 
+    /// <exception cref="UnusableSettingsException">The run cannot start, and has touched no file of the player's.</exception>
     public static void Install(Run run)
     {
+        _ = GameSettings.Current;
         run.Catalog = Catalog;
         Orn.LogHistory.CreateInstance();
         OnlineServices.Provide(run);

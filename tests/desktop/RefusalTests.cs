@@ -68,6 +68,22 @@ public sealed class RefusalTests : IDisposable
         Assert.True(_withoutOpenGl.Vanishes(box, Launcher.Title), "The box stayed on the screen.");
     }
 
+    /// <summary>The key of the save may be among the settings, so settings that cannot be understood stop the start first.</summary>
+    [Fact]
+    public void SettingsThatCannotBeUnderstoodAreRefusedWhereTheyGoWrongAndTheSaveIsNotRead()
+    {
+        var (save, saved) = (Path.Combine(_withoutOpenGl.Folder, "DbSet.appdata"), "a save"u8.ToArray());
+        File.WriteAllText(Path.Combine(_withoutOpenGl.Folder, "settings.json"), "{\n  \"nickname\": Ann\n}");
+        File.WriteAllBytes(save, saved);
+        _withoutOpenGl.StartWindowManager();
+
+        var game = _withoutOpenGl.StartGame();
+
+        Assert.Equal(1, AssertRefuses(game, "settings.json cannot be understood at line 2, column 15", boxedOn: _withoutOpenGl));
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        Assert.Single(Directory.GetFiles(_withoutOpenGl.Folder, "DbSet*"));
+    }
+
     /// <summary>Answers the exit code.</summary>
     /// <param name="boxedOn">The display on which the refusal is also shown in a box, which is closed there.</param>
     internal static int AssertRefuses(Child game, string reason, VirtualDesktop? boxedOn = null)

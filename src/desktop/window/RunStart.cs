@@ -9,6 +9,7 @@ sealed class RunStart
 {
     readonly TaskCompletionSource<Letterbox> _screen = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<Run> _built = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource _setUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
     volatile Run? _run;
 
     /// <param name="start">Sets the run up and loads its first scene.</param>
@@ -21,6 +22,15 @@ sealed class RunStart
 
     public GlDisplay Display { get; } = new();
     public Speakers Speakers { get; } = new();
+
+    /// <summary>Waits until the worker has set the run up, and refuses the start where the game refused to set it up.</summary>
+    /// <exception cref="RefusalException">The settings cannot be understood.</exception>
+    public void WaitForSetUp()
+    {
+        _setUp.Task.GetAwaiter().GetResult();
+        if (_built.Task.Exception?.GetBaseException() is UnusableSettingsException unusable)
+            throw new RefusalException(unusable.Message);
+    }
 
     /// <summary>Lets the worker build the first scene, for the screen in the window that is about to open.</summary>
     public void Place(Letterbox screen) => _screen.TrySetResult(screen);
@@ -57,6 +67,7 @@ sealed class RunStart
                 LogListener = folder.Log.Write,
             });
             start(run);
+            _setUp.SetResult();
             var screen = _screen.Task.GetAwaiter().GetResult();
             Screen.Resize(screen.Width, screen.Height);
             run.Step(0);
@@ -66,6 +77,7 @@ sealed class RunStart
         {
             // It is thrown again on the main thread, by Finish.
             _built.SetException(failure);
+            _setUp.TrySetResult();
         }
     }
 }

@@ -94,7 +94,16 @@ public partial class HeadlessHost : IDisposable
     Run Start()
     {
         var run = new Run(_options);
-        _start?.Invoke(run);
+        try
+        {
+            _start?.Invoke(run);
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+
         return run;
     }
 }

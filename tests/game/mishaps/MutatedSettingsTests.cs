@@ -37,7 +37,14 @@ public class MutatedSettingsTests
         using var game = Veteran();
         var (path, save) = (Path.Combine(game.DataFolder, GameSettings.FileName), File.ReadAllBytes(SavePath));
         var mutated = mutator.Mutate(JsonSerializer.Serialize(new GameSettings { Nickname = "Ann", SiblingProgram = "sibling" }));
-        game.Restart(() => File.WriteAllText(path, mutated));
+        var refusal = Record.Exception(() => game.Restart(() => File.WriteAllText(path, mutated)));
+        if (refusal is not null)
+        {
+            // Settings that cannot be understood stop the start, before anything has read the save.
+            Assert.IsType<UnusableSettingsException>(refusal.GetBaseException());
+            Assert.Equal(save, File.ReadAllBytes(SavePath));
+            return;
+        }
 
         // A made-up host is not to be called.
         game.Platform.IsNetworkReachable = !GameSettings.Current.NeedsNetwork;

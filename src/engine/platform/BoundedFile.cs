@@ -40,6 +40,3 @@ public static class BoundedFile
     static UnfitFileException TooLarge(string path, int limit) =>
         new($"{path} holds more than {limit >> 20} MB, more than any such file of the game.");
 }
-
-/// <summary>A file that the game never writes: larger than any of its own, or no plain file. Its content is at fault, not the disk.</summary>
-public sealed class UnfitFileException(string message) : IOException(message);

@@ -9,6 +9,12 @@ public sealed partial class FightFieldViewLogic : Component, IFightFieldViewLogi
     public const string NormalModeMonsterExplosion = FieldPaths.DeathBlue;
     public const string SurvivalModeMonsterExplosion = FieldPaths.DeathRed;
 
+    /// <summary>
+    /// How soon the bursts, numbers and coins of a wave are gone once the next is built, and so how long its ghosts wait
+    /// before they come into sight.
+    /// </summary>
+    public const float ClearSeconds = 0.3f;
+
     readonly IndexListSimpleT<Node, FightFieldViewObject> Objects = new();
     readonly List<FightFieldViewObject> RemoveObjects = new(10);
     Action<FightFieldViewObject>? _OnUpdateAddFieldObject;
@@ -41,6 +47,7 @@ public sealed partial class FightFieldViewLogic : Component, IFightFieldViewLogi
     public int HeroNum { get; private set; } = -1;
     public bool IsGamePaused { get; private set; }
     public FightPlayMode CurrentPlayMode { get; private set; }
+    public float EntranceDelay { get; private set; }
 
     public bool IsActiveLogic => IsNodeActive && _IsActiveLogic;
 
@@ -105,7 +112,10 @@ public sealed partial class FightFieldViewLogic : Component, IFightFieldViewLogi
         Objects.ForEach(paused, static (obj, paused) => obj.SetGamePaused(paused));
     }
 
-    /// <summary>Clears the field for a new wave. The hero and the arrows stay.</summary>
+    /// <summary>
+    /// Clears the field for a new wave. The hero and the arrows stay; the bursts still playing end within
+    /// <see cref="ClearSeconds"/>, and the new wave's ghosts wait for them.
+    /// </summary>
     public void OnCleanFieldView()
     {
         if (!IsActiveLogic)
@@ -116,6 +126,13 @@ public sealed partial class FightFieldViewLogic : Component, IFightFieldViewLogi
                 continue;
             child.SetActive(false);
             OnRemoveFieldObject(obj);
+        }
+
+        EntranceDelay = 0;
+        foreach (var child in Field.Children)
+        {
+            if (child.IsActive && child.Get<FightFieldParticleObject>() is { IsOnFire: true, IsRemoved: false } effect)
+                EntranceDelay = effect.Hurry(ClearSeconds);
         }
     }
 

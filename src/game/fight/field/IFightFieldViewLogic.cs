@@ -6,6 +6,9 @@ public interface IFightFieldViewLogic
     /// <summary>The template of a dying monster's burst in this mode.</summary>
     string? MonsterExplosionParticle { get; }
 
+    /// <summary>How long a ghost placed now stays out of sight, while what the last wave left behind goes.</summary>
+    float EntranceDelay { get; }
+
     FightArrowAttackObject? CreateHeroBullet(CreateHeroBulletSetting info);
 
     FightMonsterCharCollisionObject? CreateMonsterCollisionObject(string? name, Node parent);

@@ -16,12 +16,15 @@ static class FightHudLayout
     public const float Floor = AdBanner.Height + 16;
 
     /// <param name="behindField">The canvas that takes the place.</param>
-    public static FightUIViewLogic Build(Camera camera, Canvas behindField, FightPlayMode mode)
+    /// <param name="ghosts">The field's layer of monsters, whose faces the floating labels keep clear of.</param>
+    public static FightUIViewLogic Build(Camera camera, Canvas behindField, FightPlayMode mode, Node ghosts)
     {
         var gauges = Template.Copyable(FightGaugeLayout.Status);
         var (critical, damage) = (Template.Copyable(CriticalMark), Template.Copyable(DamageNumber));
         var arrowsWon = Template.Copyable(ArrowsWon);
         var (damageView, arrowsView) = (Layer("DamageValues", damage), Layer("AcquiredBullets", arrowsWon));
+        var gaugeView = Layer("CharStatuses", gauges);
+        var spacing = new LabelSpacing(damageView, TopBand, gaugeView, ghosts, camera);
 
         var (stage, difficulty, wave) = (Text("", Theme.Title), Text("", Theme.Small), Text("", Theme.Small));
         var stagePanel = Row(Theme.Gap,
@@ -45,24 +48,25 @@ static class FightHudLayout
         var quiver = Pill(arrow.Sized(96).CenteredOn(Anchor.Left, 44), arrows.Wide(76).CenteredOn(Anchor.Right, -52))
             .Named("HeroStatus").Sized(170, 72).At(Anchor.BottomRight, -Margin, Floor).Grouped();
 
-        var (background, herald, coins) = (Layer("FightBG"), FightHeraldLayout.Build(), CoinFlight(camera));
+        var (background, herald, coins) = (Layer("FightBG"), FightHeraldLayout.Build(), CoinFlight(camera, spacing));
         var rehearsal = new FightRehearsal([critical, damage, arrowsWon, coins.PossessionPrefab]);
 
         // The effects of the rehearsal name their own orders, and the place must cover them all.
         behindField.SortingLayer = "Foreground";
         behindField.Holding(Box("Rehearsal").With(rehearsal), background);
 
-        // The herald stands over the field, its guide and what floats there, and under the HUD's own corners.
+        // The herald stands over the field, its guide and what floats there, and under the HUD's own corners. Coins fly
+        // under all of it into the gold box, so that none covers a label on its way.
         return Layer("Hud",
-                Layer("CharStatuses", gauges), Layer("Criticals", critical), damageView, arrowsView, herald,
-                stagePanel, clock, quiver, coins.TargetBoxUI, coins)
+                coins, gaugeView, Layer("Criticals", critical), damageView, arrowsView, herald,
+                stagePanel, clock, quiver, coins.TargetBoxUI)
             .With(tick)
             .Add(new FightUIViewLogic
             {
                 ViewCamera = camera, FightBGParent = background, Herald = herald, PossessionFluid = coins,
                 CharStatusUIPrefab = gauges, CriticalImage = critical, DamageValueText = damage,
                 AcquireBulletUIPrefab = arrowsWon, DamageValueViewPort = damageView, AcquireBulletUIViewPort = arrowsView,
-                DamageEFRandomXMinMax = 60, DamageEFRandomYMinMax = 30, DamageValueCeiling = TopBand,
+                DamageEFRandomXMinMax = 60, DamageEFRandomYMinMax = 30, Spacing = spacing,
                 StageStatusView = stagePanel, StageText = stage, DifficultyText = difficulty, SubStageText = wave,
                 FightLimiteTimeView = clock, FightLimiteTimeText = seconds, LimiteTimeFxAudio = tick,
                 HeroStatusCanvas = quiver, HeroBulletIcon = arrow, HeroBulletCountText = arrows,
@@ -81,7 +85,7 @@ static class FightHudLayout
     static Label Bumping(Label number) =>
         number.With(new ClipPlayer(new Clip(BumpClip, 0.22f).Scale(number.Node, (0, 1.35f), (0.22f, 1, Ease.OutQuad))));
 
-    static FightPossessionFluidAnimationLogic CoinFlight(Camera camera)
+    static FightPossessionFluidAnimationLogic CoinFlight(Camera camera, LabelSpacing spacing)
     {
         var (icon, value) = (Icon("Gold"), Text("0"));
         var box = Counter(icon, value).Named("GoldBox").Wide(184).At(Anchor.TopRight, -Margin, -Margin - 12)
@@ -90,7 +94,7 @@ static class FightHudLayout
         var view = Layer("Coins", coin);
         return view.Add(new FightPossessionFluidAnimationLogic
         {
-            ViewCamera = camera, ViewPort = view, TargetBoxUI = box, PossessionPrefab = coin,
+            ViewCamera = camera, ViewPort = view, TargetBoxUI = box, PossessionPrefab = coin, Spacing = spacing,
         });
     }
 
@@ -116,11 +120,11 @@ static class FightHudLayout
         return mark.Playing(clip);
     }
 
-    /// <summary>It hangs below and beside the head, since the damage number is there too.</summary>
+    /// <summary>It stands on its foot, as a damage number does, and the two keep clear of each other.</summary>
     static FightExtraAcquireBulletUI ArrowsWon()
     {
         var (icon, value) = (Picture(52), Text("", Theme.Body).Tinted(Theme.Green));
-        var view = Box("MainView", Row(0, icon, value).At(72, -72));
+        var view = Box("MainView", Row(0, icon, value).Pivoted(Anchor.Bottom));
         var group = Box("AcquireBullet", view).Grouped();
         return group.Node.Add(
             new FightExtraAcquireBulletUI { MainView = view, MainCanvas = group, ValueText = value, HeroBulletIcon = icon });

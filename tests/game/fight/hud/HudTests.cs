@@ -40,15 +40,16 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
-    public void ACriticalHitShowsItsNumberAndItsMarkOverTheGhostAndBothGoAgain()
+    public void ACriticalHitShowsItsNumberWithItsMarkBehindItAndBothGoAgain()
     {
         Begin(SingleNormal, Stage(Wave(Ghost(hp: 999))));
         (Hero.DefaultStat.NormalDamage, Hero.DefaultStat.CriticalProbPer, Hero.DefaultStat.CriticalMultiplePer) = (100, 100, 23);
         Shoot();
 
         Assert.Contains("123", Game.VisibleTexts);
-        var head = Scenes.FindAll<FightMonsterCharObject>().Single().CharHeadPosition;
-        Assert.Equal(0, Vector3.Distance(head, Game.Find("Critical").Position), 0.05f);
+        var (foot, mark) = (Game.Find("DamageValue").Position, Game.Find("Critical").Position);
+        Assert.Equal(foot.X, mark.X, 0.01f);
+        Assert.InRange(mark.Y - foot.Y, 0, 0.2f);
         Game.Wait(2);
         Assert.Equal((0, 0), (Showing("DamageValues"), Showing("Criticals")));
     }

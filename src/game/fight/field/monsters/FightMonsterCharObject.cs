@@ -52,7 +52,7 @@ public sealed partial class FightMonsterCharObject
     {
         (UIViewLogic, FightInfo, _IsActiveLogic) = (uiview, fight, true);
         (Node.LocalPosition, Node.LocalScale) = (config.Position, config.Scale with { Z = 1 });
-        CharView?.OnCreateView(uiview, this);
+        CharView?.OnCreateView(uiview, this, FieldViewLogic?.EntranceDelay ?? 0);
         SetViewSortingLayer(config.OrderInLayer);
         if (config is { IsSelfAnimation: false, TransformTween: { } motion })
         {

@@ -33,7 +33,8 @@ public sealed class FightMonsterCharView(SkeletonRenderer animation, Node energy
 
     Skeleton Skeleton => Animation.Skeleton;
 
-    public FightMonsterCharView OnCreateView(IFightUIViewLogic uiview, IFightMonsterCharLogic charlogic)
+    /// <param name="appearAfter">Seconds for which it stays out of sight before it fades in.</param>
+    public FightMonsterCharView OnCreateView(IFightUIViewLogic uiview, IFightMonsterCharLogic charlogic, float appearAfter = 0)
     {
         (UIViewLogic, CharLogic, IsActiveView) = (uiview, charlogic, true);
         if (charlogic.FightInfo is { IsVisibleStatus: true } info)
@@ -47,7 +48,8 @@ public sealed class FightMonsterCharView(SkeletonRenderer animation, Node energy
         Skeleton.ClearTracks();
         SetAniamtion(ANI_IDLE, loop: true, scale: 1);
         Animation.Color = Color.White.WithAlpha(0);
-        Tweens.To(() => Animation.Color, color => Animation.Color = color, Color.White, FadeInSeconds).WithTarget(this);
+        Tweens.To(() => Animation.Color, color => Animation.Color = color, Color.White, FadeInSeconds)
+            .Delayed(appearAfter).WithTarget(this);
         return this;
     }
 

@@ -8,6 +8,9 @@ public sealed class FightFieldParticleObject : FightFieldViewObject
     public float LeftTime { get; private set; }
     public bool IsOnFire { get; private set; }
 
+    /// <summary>The scale that it had before it was hurried away.</summary>
+    Vector3? _restScale;
+
     public override FightViewObjectType ObjectType => FightViewObjectType.FxParticle;
 
     /// <summary>Lets an effect off at a world position.</summary>
@@ -26,6 +29,15 @@ public sealed class FightFieldParticleObject : FightFieldViewObject
         (IsOnFire, LeftTime) = (true, LifeTime);
     }
 
+    /// <summary>Shrinks away within so many seconds, and answers them.</summary>
+    public float Hurry(float seconds)
+    {
+        _restScale ??= Node.LocalScale;
+        LeftTime = Math.Min(LeftTime, seconds);
+        Node.TweenScale(0, LeftTime).Eased(Ease.InQuad);
+        return seconds;
+    }
+
     public override void OnUpdateFrame(float delta)
     {
         if (IsRemoved || !IsOnFire || (LeftTime -= delta) > 0)
@@ -38,5 +50,9 @@ public sealed class FightFieldParticleObject : FightFieldViewObject
     {
         base.Free();
         (IsOnFire, LeftTime) = (false, LifeTime);
+        Tweens.Kill(Node);
+        if (_restScale is { } scale)
+            Node.LocalScale = scale;
+        _restScale = null;
     }
 }

@@ -157,7 +157,9 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
     {
         switch (state)
         {
+            // What the last wave left goes while the new one comes into sight.
             case FightRunner.RunnerState.Prepare or FightRunner.RunnerState.ChangeStage:
+                UIViewLogic.OnClearFloating(FightFieldViewLogic.ClearSeconds);
                 UIViewLogic.OnUpdateFightStatus();
                 break;
 

@@ -51,7 +51,8 @@ public static class FightSceneLayout
         readonly Canvas _background = BareCanvas("BackgroundCanvas", pass: RenderPass.BehindWorld);
 
         public FightSet(FightPlayMode mode) =>
-            Parts = new(_field.View, FightHudLayout.Build(Camera, _background, mode), _field.Input, new FightRunner());
+            Parts = new(_field.View, FightHudLayout.Build(Camera, _background, mode, _field.View.MonsterField), _field.Input,
+                new FightRunner());
 
         public FightParts Parts { get; }
         public ButtonControl Pause { get; } = FightHudLayout.PauseButton();

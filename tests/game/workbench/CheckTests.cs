@@ -86,8 +86,16 @@ public sealed class CheckTests : IDisposable
                 """);
         }
 
+        // A ghost beyond a crystal's corner, open only to a sliver of the swing that an arrow as wide as its head misses.
+        File.WriteAllText(_content.PathOf($"{Normal}001/0005.txt"), """
+            {"Degree":40, "SubStages":[{"StageNumber":1,
+                "Monsters":[{"Uniqe":"c1", "Resources":"Wisp", "Position":"2.4,1.2,0", "Scale":"1,1,1"}],
+                "Obstacles":[{"Resources":"CrystalBlock", "Position":"2,-0.3,0", "Scale":"1,1,1"}]}]}
+            """);
+
         // Only the wide swing reaches round the log, off a wall.
-        Expect([new ReachCheck()], "002/0001: wave 1, Gourd a01: leaves the field", "002/0002: wave 1, Wisp b1: can never be");
+        Expect([new ReachCheck()], "001/0005: wave 1, Wisp c1: can never be", "002/0001: wave 1, Gourd a01: leaves the field",
+            "002/0002: wave 1, Wisp b1: can never be");
     }
 
     void Expect(ICheck[] checks, params string[] expected)

@@ -33,7 +33,7 @@ sealed partial class Campaign
         Waves(
             Sprout.Wedge(3, 1, gap: 1.7).Patrol(1, seconds: 3) + Crate.Pair(2.6, 0.2),
             Wisp.Pair(1.9, 2.6).Float(0.8, seconds: 2.4).Weave() + Barrel.Pair(1.3, 0.8),
-            Sprout.SmallBoss().At(0, 2.8) + Crate.At(0, 1) + CrystalBlock.Pair(2, -0.3) + Wisp.Pair(2.4, 1.2)),
+            Sprout.SmallBoss().At(0, 2.8) + Crate.At(0, 1) + CrystalBlock.Pair(2.2, -0.3) + Wisp.Pair(2.4, 1.2)),
         Bonus,
         Waves(
             Wisp.Arch(5, 3).Float(0.5).Ripple() + Crate.Row(2, 1, gap: 1.4),

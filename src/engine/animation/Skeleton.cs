@@ -89,6 +89,19 @@ public sealed partial class Skeleton
         return float.RadiansToDegrees(MathF.Atan2(turn.M12, turn.M11));
     }
 
+    /// <summary>
+    /// Where a point of a bone's piece, in art units from the piece's pivot, lies as the figure is posed now: in art units from
+    /// the rig's pivot with y up, its mirroring included.
+    /// </summary>
+    public Vector2 Place(string bone, Vector2 point)
+    {
+        var index = IndexOf(bone);
+        if (index < 0)
+            throw new ArgumentException($"'{Sprite}' has no bone '{bone}'.", nameof(bone));
+        Pose();
+        return Vector2.Transform(point, _toRig[index]);
+    }
+
     /// <summary>Returns to the rest pose at once.</summary>
     public void ClearTracks()
     {

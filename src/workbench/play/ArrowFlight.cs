@@ -22,9 +22,22 @@ static class ArrowFlight
     {
         if (fight.HeroCharLogic is not { CharFightInfo: { } info } hero)
             return default;
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(AimIn(fight.InputLogic, delay)));
+        var aim = AimIn(fight.InputLogic, delay);
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(aim));
         var stride = new Vector2(-sin, cos) * (info.BulletSpeed * HeadlessHost.FrameTime * Leg);
-        return Fly(field, hero.CharView.BulletBeginPos.XY(), stride, delay, leg: 0, isCleared: false);
+        var start = Start(hero.CharView, aim - fight.InputLogic.CurrentEulerAngles.Z);
+        return Fly(field, start, stride, delay, leg: 0, isCleared: false);
+    }
+
+    /// <summary>
+    /// Where an arrow will leave the bow once the aim has turned so far. The hero holds every line of fire through the place
+    /// that its picture marks for arrows, and the arrow's head keeps its distance from there.
+    /// </summary>
+    static Vector2 Start(FightHeroCharView hero, float turn)
+    {
+        var pivot = hero.Node.Parent!.Position.XY() + FieldKit.PointOf(hero.Animation.Skeleton.Sprite, "bow");
+        var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        return pivot + Vector2.Transform(hero.BulletBeginPos.XY() - pivot, turning);
     }
 
     static float AimIn(FightInputLogic aim, int frames)

@@ -20,7 +20,7 @@ public static class FightFieldLayout
 
     public static readonly Vector2 HeroFeet = new(0, -5.4f);
 
-    /// <summary>Where arrows start, and so what the aim swings round.</summary>
+    /// <summary>Where the guide waits for the hero's bow, which then carries it.</summary>
     public static readonly Vector2 AimOrigin = new(0, -4.1f);
 
     public static FightField Build()
@@ -50,18 +50,20 @@ public static class FightFieldLayout
     static Node RemoveArea(string name, float y) => Tagged(name, InGameTagDef.RemoveArea).Standing(new(0, y))
         .With(new Collider { Size = new(2 * (WallX + Thickness), Thickness), IsTrigger = true });
 
-    /// <summary>A row of chevrons on a dark lane, with a pulse running outwards. It ends short of most targets.</summary>
+    /// <summary>
+    /// A row of chevrons on a dark lane from the arrow's head, with a pulse running outwards. It ends short of most targets.
+    /// </summary>
     static Node Guide()
     {
         const float Beat = 0.9f;
         var (guide, pulse) = (new Node("GuideArrow"), new Clip("pulse", Beat, loops: true));
-        guide.Holding(Drawing("Lane", "Fight/Guide/Lane", order: GuideOrder - 1).Standing(new(0, 2.55f)));
+        guide.Holding(Drawing("Lane", "Fight/Guide/Lane", order: GuideOrder - 1).Standing(new(0, 2.1f)));
         for (var index = 0; index < Chevrons; index++)
         {
             var far = index / (Chevrons - 1f);
             var (size, peak) = (float.Lerp(1.3f, 0.85f, far), Beat * float.Lerp(0.15f, 0.7f, far));
             var chevron = Drawing("Chevron", "Fight/Guide/Chevron", order: GuideOrder);
-            guide.Holding(chevron.Standing(new(0, float.Lerp(1.4f, 3.95f, far * (1.2f - 0.2f * far)))));
+            guide.Holding(chevron.Standing(new(0, float.Lerp(0.7f, 3.4f, far * (1.2f - 0.2f * far)))));
             pulse.Scale(chevron.Node, (peak - 0.12f, size), (peak, size * 1.18f), (peak + 0.22f, size));
         }
 

@@ -11,6 +11,7 @@ sealed class FightTour : ITour
     public void Walk(Album album)
     {
         Loading(album);
+        Aim(album);
         Normal(album);
         Survival(album);
         Boss(album);
@@ -38,6 +39,24 @@ sealed class FightTour : ITour
 
         FightLoadingSceneLogic.LoadLevel(Orn.SceneLogic.Current, chapter: 3, stage: 4, maxstage: 10);
         album.Take(game.Wait(0.7f), "loading");
+    }
+
+    /// <summary>Each hero's bow at five points of the first stage's swing, from the right to the left.</summary>
+    static void Aim(Album album)
+    {
+        foreach (var hero in (HeroIds[])[HeroIds.Torvin, HeroIds.Mael])
+        {
+            using var game = album.NewGame(TestGame.AsNewPlayer);
+            game.Player.OnExecuteAddHero((int)hero, null);
+            game.Player.OnExecuteChangeActiveHero((int)hero, null);
+            var aim = game.StartFight(SingleNormal, chapter: 1, stage: 1).Fight.InputLogic;
+            foreach (var degrees in (int[])[-30, -15, 0, 15, 30])
+            {
+                game.WaitUntil(() => aim.IsActiveLogic && Math.Abs(aim.CurrentEulerAngles.Z - degrees) < 0.5f);
+                var side = degrees switch { < 0 => "-right", > 0 => "-left", _ => "" };
+                album.Take(game, $"aim-{hero.ToString().ToLowerInvariant()}-{Math.Abs(degrees)}{side}");
+            }
+        }
     }
 
     /// <summary>Into each mode's place, and home again.</summary>

@@ -74,9 +74,11 @@ public sealed class FightHeroCharObject : FightFieldViewObject, IFightHeroCharLo
     {
         if (!IsActiveLogic || CharFightInfo is not { CurrentBulletCount: > 0 } info)
             return;
-        Shoot(angle, isFree: false);
+        // The free arrows follow the paid one along its line, from where it left, though the bow has swung on since.
+        var from = CharView.BulletBeginPos;
+        Shoot(angle, from, isFree: false);
         if (info.MultipleBulletCount > 0)
-            StartRoutine(ShootFreeArrows(angle, info.MultipleBulletCount));
+            StartRoutine(ShootFreeArrows(angle, from, info.MultipleBulletCount));
     }
 
     /// <summary>Adds arrows, or takes them away, and answers the new count.</summary>
@@ -93,16 +95,16 @@ public sealed class FightHeroCharObject : FightFieldViewObject, IFightHeroCharLo
 
     static bool Roll(float percent) => percent > 0 && percent >= Rng.Range(0f, 100f);
 
-    IEnumerable<Wait> ShootFreeArrows(Vector3 angle, int count)
+    IEnumerable<Wait> ShootFreeArrows(Vector3 angle, Vector3 from, int count)
     {
         for (; count > 0; count--)
         {
             yield return Wait.Seconds(FreeArrowInterval);
-            Shoot(angle, isFree: true);
+            Shoot(angle, from, isFree: true);
         }
     }
 
-    void Shoot(Vector3 angle, bool isFree)
+    void Shoot(Vector3 angle, Vector3 from, bool isFree)
     {
         if (!IsActiveLogic || CharFightInfo is not { } info)
             return;
@@ -118,7 +120,7 @@ public sealed class FightHeroCharObject : FightFieldViewObject, IFightHeroCharLo
             IsFatalCritical = isFatal,
             IsMultipleBullet = isFree,
             EulerAngles = angle,
-            Position = CharView.BulletBeginPos,
+            Position = from,
         });
         if (arrow is null)
             return;

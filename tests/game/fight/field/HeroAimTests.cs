@@ -93,6 +93,23 @@ public sealed class HeroAimTests : FightTest
         Assert.True(Math.Abs(float.Ieee754Remainder(cheering - 90, 360)) > Slack, $"The bow still aims, at {cheering:F0}°.");
     }
 
+    [Theory]
+    [InlineData(SingleNormal)]
+    [InlineData(SingleSurvival)]
+    [InlineData(SingleSurvivalBoss)]
+    public void TheGuideGoesWhenTheFightIsWon(FightPlayMode mode)
+    {
+        Begin(mode, Stage(Wave(Ghost())));
+        var guide = Fight.InputLogic.GuideArrowTarget;
+        Assert.True(guide.IsActive);
+
+        Shoot();
+        Game.WaitUntil(() => Fight.IsGameEnd || Fight.Runner.CurrentState == FightRunner.RunnerState.ClearStageTimer);
+        Game.Step();
+
+        Assert.False(guide.IsActive, "The guide swings over a won fight.");
+    }
+
     static Vector2 Along(float aim)
     {
         var (sin, cos) = float.SinCos(float.DegreesToRadians(aim));

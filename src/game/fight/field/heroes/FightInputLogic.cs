@@ -33,7 +33,7 @@ public sealed class FightInputLogic : Component, IPointerDownHandler, IFightInpu
     /// <summary>Seconds until the next touch is accepted.</summary>
     public float InputDelayTime { get; set; }
 
-    /// <summary>The guide shows only while the player can shoot along it.</summary>
+    /// <summary>The guide shows only while the player can shoot along it, until <see cref="HideGuide"/>.</summary>
     public bool IsActiveLogic
     {
         get => IsNodeActive && _IsActiveLogic;
@@ -43,6 +43,9 @@ public sealed class FightInputLogic : Component, IPointerDownHandler, IFightInpu
             GuideArrowTarget.SetActive(value);
         }
     }
+
+    /// <summary>The fight is decided: the guide goes, though a touch is still heard while the input is active.</summary>
+    public void HideGuide() => GuideArrowTarget.SetActive(false);
 
     public void OnStartGame(float weight, float degree) =>
         (AnglesMovingWeight, AngleDegreeMinMax, IsActiveLogic) = (weight, degree, true);

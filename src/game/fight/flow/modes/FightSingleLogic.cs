@@ -166,6 +166,7 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
             // Only a campaign stage waits before it is cleared, and its hero cheers meanwhile.
             case FightRunner.RunnerState.ClearStageTimer:
                 HeroCharLogic?.CharView.OnFireCheer();
+                InputLogic.HideGuide();
                 UIViewLogic.Herald.Celebrate();
                 break;
             case FightRunner.RunnerState.ClearStage:
@@ -242,6 +243,7 @@ public abstract partial class FightSingleLogic(FightPlayMode mode, FightParts pa
         if (IsGameOver)
             return;
         IsGameEnd = true;
+        InputLogic.HideGuide();
         UIViewLogic.OnGameClear();
     }
 

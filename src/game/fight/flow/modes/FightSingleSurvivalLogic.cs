@@ -65,7 +65,10 @@ public sealed partial class FightSingleSurvivalLogic(FightParts parts)
             CurrentState = LogicState.PrepareNextStage;
         }
         else
+        {
+            InputLogic.HideGuide();
             StartRoutine(GrantDrops(then: () => CurrentState = LogicState.ClearAllStage));
+        }
     }
 
     void PrepareNextStage()

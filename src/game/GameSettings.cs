@@ -17,6 +17,8 @@ public sealed record GameSettings
         RespectNullableAnnotations = true,
     };
 
+    const string PutRight = "Put it right, or remove it, and start again.";
+
     static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <exception cref="UnusableSettingsException">The file cannot be understood; it is read again at the next question.</exception>
@@ -65,20 +67,24 @@ public sealed record GameSettings
     static bool IsRemote(string address) =>
         address != "" && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { IsLoopback: true, Host: not "" });
 
-    /// <exception cref="UnusableSettingsException">The file is there but is no JSON, so that no setting in it can be trusted.</exception>
+    /// <summary>The defaults when there is no file.</summary>
+    /// <exception cref="UnusableSettingsException">
+    /// The file is there but cannot be read, or is no JSON, so that no setting in it can be trusted.
+    /// </exception>
     static GameSettings Read(string path)
     {
         string text;
         try
         {
-            if (!File.Exists(path))
+            // A folder in its place is no plain file, and is refused as one.
+            if (!Path.Exists(path))
                 return new();
             text = BoundedFile.ReadAllText(path);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Warning($"{FileName} cannot be read, so the defaults apply: {error.Message}");
-            return new();
+            // Such as a file that may not be read, one larger than any settings, or a pipe: it says which, and where.
+            throw new UnusableSettingsException($"{error.Message} {PutRight}");
         }
 
         var settings = Parse(text, path);
@@ -120,8 +126,7 @@ public sealed record GameSettings
             var line = (int)(error.LineNumber ?? 0);
             var bytes = Encoding.UTF8.GetBytes(text.Split('\n').ElementAtOrDefault(line) ?? "");
             var column = Encoding.UTF8.GetCharCount(bytes, 0, (int)Math.Min(error.BytePositionInLine ?? 0, bytes.Length)) + 1;
-            throw new UnusableSettingsException(
-                $"{path} cannot be understood at line {line + 1}, column {column}. Put it right, or remove it, and start again.");
+            throw new UnusableSettingsException($"{path} cannot be understood at line {line + 1}, column {column}. {PutRight}");
         }
     }
 

@@ -34,15 +34,14 @@ public class OversizedFileTests
     }
 
     [Fact]
-    public void EndlessSettingsPreferencesAndStagesGiveTheirDefaultsOrNoFight()
+    public void EndlessPreferencesAndStagesGiveTheirDefaultsOrNoFight()
     {
         using var game = new TestGame(TestGame.AsNewPlayer);
         var chapters = new FightChapterConfigDirector().OnAfterDeserialize();
         chapters.AppendChapter(FightPlayMode.SingleNormal, new() { ChapterNumber = 1, MaxStageCount = 1 });
         FightStageConfigIOExtention.WriteChapterConfigsFile(chapters);
         var stage = LevelPaths.LocalFile(LevelPaths.Stage(FightPlayMode.SingleNormal, chapter: 1, stage: 1)!);
-        string[] files = [GameSettings.FileName, Preferences.FileName];
-        files = [.. files.Select(file => Path.Combine(game.DataFolder, file))];
+        string[] files = [Path.Combine(game.DataFolder, Preferences.FileName)];
 
         game.Restart(whileClosed: () =>
         {
@@ -59,7 +58,7 @@ public class OversizedFileTests
         Assert.Contains("fight/msg/nostage".Translated(), game.ReadMessages());
         Assert.All(files, file =>
             Assert.Contains(game.Logged, line => line.Message.StartsWith($"{Path.GetFileName(file)} cannot be read")));
-        Assert.Equal(Endless, new FileInfo(files[1] + ".unreadable-1").LinkTarget);
+        Assert.Equal(Endless, new FileInfo(files[0] + ".unreadable-1").LinkTarget);
         game.AssertNoError();
     }
 

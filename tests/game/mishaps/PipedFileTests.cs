@@ -19,7 +19,7 @@ public class PipedFileTests
         chapters.AppendChapter(FightPlayMode.SingleNormal, new() { ChapterNumber = 1, MaxStageCount = 1 });
         FightStageConfigIOExtention.WriteChapterConfigsFile(chapters);
         var stage = LevelPaths.LocalFile(LevelPaths.Stage(FightPlayMode.SingleNormal, chapter: 1, stage: 1)!);
-        string[] files = [GameSettings.FileName, Preferences.FileName, LocalProfileService.FileName, "inbox/a.txt"];
+        string[] files = [Preferences.FileName, LocalProfileService.FileName, "inbox/a.txt"];
         files = [.. files.Select(file => Path.Combine(game.DataFolder, file)).Append(stage)];
         using var watch = new PipeWatch(files);
 
@@ -37,13 +37,13 @@ public class PipedFileTests
         Assert.False(watch.HasLetGo, "The game waited for somebody to write to a pipe.");
         Assert.False(game.Fight.IsActiveLogic);
         Assert.Contains("fight/msg/nostage".Translated(), game.ReadMessages());
-        Assert.All(files[..3], file =>
+        Assert.All(files[..2], file =>
             Assert.Contains(game.Logged, line => line.Message.StartsWith($"{Path.GetFileName(file)} cannot be read")));
         Assert.Contains(game.Logged, line => line.Message.EndsWith("InboxUnreadable"));
         game.AssertNoException();
     }
 
-    static void MakePipe(string path)
+    internal static void MakePipe(string path)
     {
         using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
         making.WaitForExit();

@@ -68,20 +68,39 @@ public sealed class RefusalTests : IDisposable
         Assert.True(_withoutOpenGl.Vanishes(box, Launcher.Title), "The box stayed on the screen.");
     }
 
-    /// <summary>The key of the save may be among the settings, so settings that cannot be understood stop the start first.</summary>
-    [Fact]
-    public void SettingsThatCannotBeUnderstoodAreRefusedWhereTheyGoWrongAndTheSaveIsNotRead()
+    /// <summary>
+    /// The key of the save may be among the settings, so settings that cannot be read or understood stop the start first, as
+    /// does a data folder that cannot be claimed.
+    /// </summary>
+    [Theory]
+    [InlineData("settings.json", "{\n  \"nickname\": Ann\n}", "settings.json cannot be understood at line 2, column 15")]
+    [InlineData("settings.json", NamedPipe, "settings.json is no plain file, so it cannot be read")]
+    [InlineData(".lock", NamedPipe, "cannot be claimed, since its .lock is no plain file")]
+    public void WhatCannotBeReadIsRefusedWithItsReasonAndTheSaveIsNotRead(string file, string content, string reason)
     {
         var (save, saved) = (Path.Combine(_withoutOpenGl.Folder, "DbSet.appdata"), "a save"u8.ToArray());
-        File.WriteAllText(Path.Combine(_withoutOpenGl.Folder, "settings.json"), "{\n  \"nickname\": Ann\n}");
+        var path = Path.Combine(_withoutOpenGl.Folder, file);
+        if (content == NamedPipe)
+            MakePipe(path);
+        else
+            File.WriteAllText(path, content);
         File.WriteAllBytes(save, saved);
         _withoutOpenGl.StartWindowManager();
 
         var game = _withoutOpenGl.StartGame();
 
-        Assert.Equal(1, AssertRefuses(game, "settings.json cannot be understood at line 2, column 15", boxedOn: _withoutOpenGl));
+        Assert.Equal(1, AssertRefuses(game, reason, boxedOn: _withoutOpenGl));
         Assert.Equal(saved, File.ReadAllBytes(save));
         Assert.Single(Directory.GetFiles(_withoutOpenGl.Folder, "DbSet*"));
+    }
+
+    const string NamedPipe = "a named pipe";
+
+    static void MakePipe(string path)
+    {
+        using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
     }
 
     /// <summary>Answers the exit code.</summary>

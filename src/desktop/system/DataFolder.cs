@@ -22,6 +22,10 @@ sealed class DataFolder(string path, FolderClaim claim, LogFile log) : IDisposab
             File.Create(Path.Combine(folder, ".lock.tmp"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(folder, claim, new LogFile(folder));
         }
+        catch (UnclaimableFolderException error)
+        {
+            throw new RefusalException(error.Message);
+        }
         catch (Exception error) when (error is ArgumentException || AtomicFile.IsFileError(error))
         {
             throw new RefusalException($"The data folder '{path}' cannot be written: {error.Message}");

@@ -4,7 +4,10 @@ using Orn.IO;
 using Orn.JsonIO;
 using Orn.Security;
 
-/// <summary>Checks the configuration document and maps it onto a holder. It reports failures and never throws.</summary>
+/// <summary>
+/// Checks the configuration document and maps it onto a holder. It reports a document that cannot be used, and throws only
+/// what is a fault of the code.
+/// </summary>
 public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback = null)
 {
     public const string GameConfigFilePath = "data/gameconfig";
@@ -66,13 +69,10 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
 
     bool Keep(Task<string> request)
     {
+        string text;
         try
         {
-            var text = request.GetAwaiter().GetResult();
-            if (!LoadFromString(text))
-                return false;
-            DataFileManager.Instance.WriteFile(JsonDataFile, text);
-            return true;
+            text = request.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is TaskCanceledException
             or HttpRequestException { HttpRequestError: not HttpRequestError.ConfigurationLimitExceeded })
@@ -80,27 +80,50 @@ public sealed class GameConfigLoader(GameConfigs configs, Action<bool>? callback
             Debug.LogWarning($"The configuration could not be downloaded: {error.Message}");
             return false;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is HttpRequestException or InvalidOperationException)
         {
-            return Fail(error.ToString(), $"[{error}] {Describe(error)}");
+            // Too long an answer, or no address to ask.
+            return Failed(error);
+        }
+
+        if (!LoadFromString(text))
+            return false;
+        try
+        {
+            DataFileManager.Instance.WriteFile(JsonDataFile, text);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return Failed(error);
         }
     }
 
+    bool Failed(Exception error) => Fail(error.ToString(), $"[{error}] {Describe(error)}");
+
+    /// <summary>
+    /// Maps the document onto a holder of its own and hands its tables over only once all of them are built, so that a document
+    /// that fails leaves the tables as they were. A fault of the code is no fault of the document: it goes on to the caller.
+    /// </summary>
     bool Map(DataNode root, string text)
     {
+        // The hash needs only the text, and the first use of the system's cryptography takes a while, so it is done beside.
+        var hash = Task.Run(() => BuildMd5Hash(text));
+        var loaded = new GameConfigs();
         try
         {
-            // The hash needs only the text, and the first use of the system's cryptography takes a while, so it is done beside.
-            var hash = Task.Run(() => BuildMd5Hash(text));
-            JsonReader.LoadObject(root, configs, typeof(GameConfigs));
+            JsonReader.LoadObject(root, loaded, typeof(GameConfigs));
             configs.ConfigsHash = hash.GetAwaiter().GetResult();
-            configs.OnAfterParsing();
-            return true;
+            ConfigShape.RequireRows(loaded);
+            loaded.OnAfterParsing();
         }
-        catch (Exception error)
+        catch (Exception error) when (JsonReader.IsReadError(error))
         {
             return Fail(error.Message + error.StackTrace);
         }
+
+        configs.TakeTables(loaded);
+        return true;
     }
 
     bool Fail(string reason, string? logged = null)

@@ -21,7 +21,7 @@ public sealed class GameConfigs
     [DataName("ShopProductTimeLimitConfig")] public List<ShopProductTimeLimitConfig> ShopProductTimeLimitConfigs = [];
     [DataName("")] public AttendanceHeroRewardConfigManagement AttendanceHeroRewardManagenent = new();
 
-    public ListIndexer<InGameActiveItemConfig> IdInGameActiveItemConfigs { get; } = new();
+    public ListIndexer<InGameActiveItemConfig> IdInGameActiveItemConfigs { get; private set; } = new();
 
     // The products come before their index, which expects them to have built their contents.
     IGameConfigParser?[] Parsers =>
@@ -36,11 +36,21 @@ public sealed class GameConfigs
 
     public void OnBeforeParsing() { }
 
+    /// <exception cref="FormatException">A table cannot be built from its rows.</exception>
     public void OnAfterParsing()
     {
-        IdInGameActiveItemConfigs.Create(InGameActiveItemConfigs);
+        IdInGameActiveItemConfigs.CreateOnce(InGameActiveItemConfigs);
         OnAfterParsing(Parsers);
     }
+
+    /// <summary>Takes every table of a holder whose load has built them all; the error and the digest stay this one's.</summary>
+    public void TakeTables(GameConfigs loaded) =>
+        (Meta, AppConfig, HeroCharConfigsDirector, GhostCollectionConfigsDirector, FightSingleConfigDirector, ShopProductConfigs,
+            ShopProductManagement, InGameActiveItemConfigs, ShopProductTimeLimitConfigs, AttendanceHeroRewardManagenent,
+            IdInGameActiveItemConfigs) = (loaded.Meta, loaded.AppConfig, loaded.HeroCharConfigsDirector,
+            loaded.GhostCollectionConfigsDirector, loaded.FightSingleConfigDirector, loaded.ShopProductConfigs,
+            loaded.ShopProductManagement, loaded.InGameActiveItemConfigs, loaded.ShopProductTimeLimitConfigs,
+            loaded.AttendanceHeroRewardManagenent, loaded.IdInGameActiveItemConfigs);
 
     public void OnAfterParsing<T>(IEnumerable<T?>? parsers) where T : IGameConfigParser
     {

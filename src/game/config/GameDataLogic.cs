@@ -3,8 +3,8 @@ using Orn;
 
 /// <summary>The configuration service: owns the loaded tables and answers the lookups of screens and fights.</summary>
 /// <remarks>
-/// After a failed load <see cref="AppConfig"/>, <see cref="FightConfigDirector"/> and
-/// <see cref="FightChapterConfigsDirector"/> can be null. Only start-up code must expect that: the start scene ends the game.
+/// Until a load succeeds <see cref="AppConfig"/>, <see cref="FightConfigDirector"/> and
+/// <see cref="FightChapterConfigsDirector"/> are null. Only start-up code must expect that: the start scene ends the game.
 /// </remarks>
 public sealed class GameDataLogic : AppContextBehaviour
 {
@@ -39,14 +39,19 @@ public sealed class GameDataLogic : AppContextBehaviour
     /// </summary>
     public static void ReadAhead() => PerRun<Ahead>.Value.Tables = Task.Run(Read);
 
-    /// <summary>Replaces every table before it returns. The document is the built-in one, whatever is asked for.</summary>
+    /// <summary>
+    /// Replaces every table before it returns, when the document loads; one that fails leaves the tables as they were, so
+    /// that before the first load that succeeds the digest of none is known. The document is the built-in one, whatever is
+    /// asked for.
+    /// </summary>
     public void LoadGameData(bool fromInternet, Action<bool>? callback)
     {
         Debug.Log("<color=green>LoadGameData..</color>");
         var ahead = PerRun<Ahead>.Value;
         var tables = ahead.Tables?.GetAwaiter().GetResult() ?? Read();
         ahead.Tables = null;
-        (_Configs, _FightChapterConfigDirector) = (tables.Configs, tables.Chapters);
+        if (tables.Loaded)
+            (_Configs, _FightChapterConfigDirector) = (tables.Configs, tables.Chapters);
         OnUpdateLoadGameData();
         callback?.Invoke(tables.Loaded);
     }

@@ -36,16 +36,53 @@ public sealed class ConfigLoadingTests
     [InlineData("'FightGoldRewards':[{'HeroLv':1}, {'HeroLv':1}]")]
     [InlineData("'ShopProductConfig':[{'Product':1}]")]
     [InlineData("'ShopProductConfig':[{'ItemPos':['Ghost', 'Ghost'], 'ItemNumber':[1, 2], 'ItemCount':[1]}]")]
+    [InlineData("'ShopProductConfig':[{'Category':['99'], 'ItemPos':['Ghost'], 'ItemNumber':[1], 'ItemCount':[1]}]")]
+    [InlineData("'HeroConfig':[{'Hero':'Mael'}, null]")]
+    [InlineData("'GhostConfig':['null']")]
     public void FaultyRowsFailTheLoadAfterTheDigestIsTaken(string tables)
     {
         using var host = new HeadlessHost();
-        var configs = new GameConfigs();
+        var configs = Load(Earlier);
+        var earlier = Tables(configs);
 
         Assert.False(new GameConfigLoader(configs).LoadFromString(Document(tables)));
 
         Assert.Contains(configs.LoadingError, Assert.Single(host.Errors));
         Assert.Equal(GameConfigLoader.BuildMd5Hash(Document(tables)), configs.ConfigsHash);
+        Assert.Equal(earlier, Tables(configs));
+        Assert.NotNull(configs.HeroCharConfigsDirector.FindHeroConfig(HeroIds.Torvin));
     }
+
+    /// <summary>A fault of the code while a document is mapped is thrown on, and costs no table.</summary>
+    [Fact]
+    public void AFaultOfTheCodeWhileMappingReachesTheCallerAndLeavesTheTablesAsTheyWere()
+    {
+        using var host = new HeadlessHost();
+        var configs = Load(Earlier);
+        var earlier = Tables(configs);
+        // A hero by number rather than by name is warned of while it is read.
+        var faulty = new NullReferenceException("A fault of the code.");
+        host.Run.Logged += line => _ = line.Message.StartsWith("ToEnum") ? throw faulty : 0;
+        var document = Document("'HeroConfig':[{'Hero':'2'}]");
+
+        var fault = Record.Exception(() => new GameConfigLoader(configs).LoadFromString(document));
+
+        Assert.Same(faulty, fault);
+        Assert.Equal(earlier, Tables(configs));
+        Assert.Equal("", configs.LoadingError);
+    }
+
+    /// <summary>The tables of a document that loads, which a later one that fails must leave as they are.</summary>
+    const string Earlier = "'HeroConfig':[{'Hero':'Torvin'}], 'ShopProductConfig':[{'Product':7, 'Category':['Default'], "
+        + "'ItemPos':['Ghost'], 'ItemNumber':[1], 'ItemCount':[1]}], 'InGameActiveItemConfig':[{'ItemNumber':1}]";
+
+    internal static object?[] Tables(GameConfigs configs) =>
+    [
+        configs.AppConfig, configs.HeroCharConfigsDirector, configs.GhostCollectionConfigsDirector,
+        configs.FightSingleConfigDirector, configs.ShopProductConfigs, configs.ShopProductManagement,
+        configs.InGameActiveItemConfigs, configs.IdInGameActiveItemConfigs, configs.ShopProductTimeLimitConfigs,
+        configs.AttendanceHeroRewardManagenent,
+    ];
 
     [Fact]
     public void TheBuildKnowsTheShippedDocumentAndNoticesALaterChange()
@@ -63,6 +100,23 @@ public sealed class ConfigLoadingTests
 
         Assert.Equal((true, 9), (loaded, data.AppConfig.SurvivalAddBulletCount));
         Assert.False(data.IsEqualsConfigHash(CurrentBundleVersion.ConfgHash));
+    }
+
+    [Fact]
+    public void AReloadThatFailsKeepsTheTablesThatThePlayIsOn()
+    {
+        using var content = new ScratchContent();
+        using var host = new HeadlessHost(content: content.Folder);
+        var data = Node.Spawn("Data").Add<GameDataLogic>();
+        data.LoadGameData(fromInternet: false, callback: null);
+        var (config, fights, ghost) = (data.AppConfig, data.FightConfigDirector, data.FindGhostConfig(1));
+
+        content.Replace("data/gameconfig.json", "'HeroConfig': [", "'HeroConfig': [null, ");
+        bool? loaded = null;
+        data.LoadGameData(fromInternet: true, result => loaded = result);
+
+        Assert.Equal((false, config, fights, ghost), (loaded, data.AppConfig, data.FightConfigDirector, data.FindGhostConfig(1)));
+        Assert.True(data.IsEqualsConfigHash(CurrentBundleVersion.ConfgHash));
     }
 
     [Fact]

@@ -85,8 +85,8 @@ public sealed partial class FightSingleGameConfigDirector : IGameConfigParser
 
     public void OnAfterParsing(GameConfigs configs)
     {
-        IdGoldRewards.Create(GoldRewards);
-        IdFightGhostSoulWeightConfigs.Create(FightGhostSoulWeightConfigs);
+        IdGoldRewards.CreateOnce(GoldRewards);
+        IdFightGhostSoulWeightConfigs.CreateOnce(FightGhostSoulWeightConfigs);
 
         IdFightSurvivalGoldRewardConfigs = FightSurvivalGoldRewardConfigs.IndexByChapter(row => row.ChapterNumber);
         IdFightSurvivalGhostRewardConfigs = FightSurvivalGhostRewardConfigs.IndexByChapter(row => row.ChapterNumber);

@@ -59,11 +59,11 @@ public sealed class GhostCollectionConfigDirector : IGameConfigParser
 
     public void OnAfterParsing(GameConfigs configs)
     {
-        _IdGhostConfigs.Create(_GhostConfigs);
-        _IdCollectionConfigs.Create(_CollectionConfigs);
+        _IdGhostConfigs.CreateOnce(_GhostConfigs);
+        _IdCollectionConfigs.CreateOnce(_CollectionConfigs);
         _IdGhostCollectionLevelUpConfigs = _GhostCollectionLevelUpConfigs
             .GroupBy(row => row.Grade)
-            .ToDictionary(grade => grade.Key, grade => grade.ToDictionary(row => row.Level));
+            .ToDictionary(grade => grade.Key, grade => grade.ByKeyOnce(row => row.Level));
 
         foreach (var ghost in _GhostConfigs)
             FindCollectionConfig(ghost.CollectionGroup)?.Attach(ghost);

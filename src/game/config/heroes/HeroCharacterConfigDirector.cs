@@ -28,10 +28,10 @@ public sealed class HeroCharacterConfigDirector : IGameConfigParser
 
     public void OnAfterParsing(GameConfigs configs)
     {
-        IdHeroConfigs.Create(HeroConfigs);
-        IdHero01LvConfigs.Create(Hero01LvConfigs);
+        IdHeroConfigs.CreateOnce(HeroConfigs);
+        IdHero01LvConfigs.CreateOnce(Hero01LvConfigs);
         FindHeroConfig(HeroIds.Torvin)?.OnAfterParsing(IdHero01LvConfigs);
-        IdHero02LvConfigs.Create(Hero02LvConfigs);
+        IdHero02LvConfigs.CreateOnce(Hero02LvConfigs);
         FindHeroConfig(HeroIds.Mael)?.OnAfterParsing(IdHero02LvConfigs);
     }
 

@@ -18,7 +18,7 @@ public sealed class AttendanceHeroRewardConfigManagement : IGameConfigParser
 
     public bool IsLastReward(int num) => AttendanceHeroRewardList is [.., var last] && last.UniqueNum == num;
 
-    public void OnAfterParsing(GameConfigs configs) => IdAttendanceHeroReward.Create(AttendanceHeroRewardList);
+    public void OnAfterParsing(GameConfigs configs) => IdAttendanceHeroReward.CreateOnce(AttendanceHeroRewardList);
 
     public void OnUpdateTranslations(Translations translations) { }
 }

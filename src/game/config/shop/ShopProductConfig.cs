@@ -45,7 +45,7 @@ public sealed class ShopProductConfig : IKeyHint, IGameConfigParser
     public void OnAfterParsing(GameConfigs configs)
     {
         if (SrcItemPos is not { Count: > 0 and var items } || !(SrcItemNumber?.Count >= items && SrcItemCount?.Count >= items))
-            throw new InvalidDataException($"Product {Product} needs an ItemNumber and an ItemCount for at least one ItemPos.");
+            throw new FormatException($"Product {Product} needs an ItemNumber and an ItemCount for at least one ItemPos.");
 
         _containItems =
             [.. SrcItemPos.Select((kind, i) => new InGameRewardInfo(RewardOf(kind), SrcItemNumber[i], SrcItemCount[i]))];

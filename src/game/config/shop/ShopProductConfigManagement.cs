@@ -25,11 +25,15 @@ public sealed class ShopProductConfigManagement : IGameConfigParser
 
     public void OnAfterParsing(GameConfigs configs)
     {
-        IdShopProductConfigs.Create(configs.ShopProductConfigs);
+        IdShopProductConfigs.CreateOnce(configs.ShopProductConfigs);
         ForEachProduct(product =>
         {
             foreach (var place in product.Category)
+            {
+                if (place is < 0 or >= ShopPlaceCategory.NumValues)
+                    throw new FormatException($"Product {product.Product} is offered in {place}, a place that the shop lacks.");
                 (ShopProductConfigByCategory[(int)place] ??= []).Add(product);
+            }
         });
     }
 

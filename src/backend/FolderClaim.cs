@@ -64,6 +64,9 @@ public sealed class FolderClaim : IDisposable
             {
             }
 
+            // Only the system's administrator can make a device in the folder, but anybody can link to one.
+            if (new FileInfo(path).LinkTarget is not null)
+                throw NotPlain(folder);
             var handle = new SafeFileHandle(OpenFile(path, Flags), ownsHandle: true);
             try
             {

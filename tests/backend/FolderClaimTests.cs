@@ -10,11 +10,12 @@ public sealed class FolderClaimTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    /// <summary>A pipe would keep the claim waiting for a reader; one that has a reader, or a folder, cannot be a lock.</summary>
+    /// <summary>A pipe would keep the claim waiting for a reader; one with a reader, a folder or a device is no lock.</summary>
     [Theory]
     [InlineData("pipe")]
     [InlineData("pipe that somebody reads")]
     [InlineData("folder")]
+    [InlineData("link to /dev/null")]
     public void ALockThatIsNoPlainFileIsRefusedAtOnce(string kind)
     {
         if (OperatingSystem.IsWindows())
@@ -22,6 +23,8 @@ public sealed class FolderClaimTests : IDisposable
         var path = Path.Combine(_folder.FullName, ".lock");
         if (kind == "folder")
             Directory.CreateDirectory(path);
+        else if (kind.StartsWith("link"))
+            File.CreateSymbolicLink(path, "/dev/null");
         else
             MakePipe(path);
         using var reader = kind.EndsWith("reads") ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite) : null;

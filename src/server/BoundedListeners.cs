@@ -66,7 +66,12 @@ sealed class BoundedListeners(ConnectionLimits limits, ILoggerFactory logs) : IC
 
                 _outOfFiles = false;
                 if (limits.TryOpen(accepted.RemoteEndPoint))
+                {
+                    // An answer goes out as soon as it is written, not when the caller's acknowledgement of the last one comes.
+                    accepted.NoDelay = true;
                     return connections.Create(accepted);
+                }
+
                 accepted.Dispose();
             }
         }

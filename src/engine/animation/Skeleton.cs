@@ -4,7 +4,8 @@ namespace Wispshot.Engine;
 /// <remarks>Track 0 holds its last pose when it ends. Higher tracks play over it, and let go when they end.</remarks>
 public sealed partial class Skeleton
 {
-    const float CrossFade = 0.1f;
+    /// <summary>Seconds over which a change of animation, or a bone's taking hold or letting go, fades by default.</summary>
+    public const float CrossFade = 0.1f;
 
     readonly Rig _rig;
     readonly List<Track> _tracks = [];
@@ -66,15 +67,15 @@ public sealed partial class Skeleton
     /// <summary>
     /// Holds a bone at an angle to the figure, in degrees counter-clockwise from its rest, whatever its parents do; its own
     /// animations still turn it about that angle. NaN lets it go back to them. Taking hold and letting go fade like a change of
-    /// animation. An unknown name changes nothing.
+    /// animation, over <paramref name="fade"/> seconds. An unknown name changes nothing.
     /// </summary>
-    public void Aim(string bone, float degrees)
+    public void Aim(string bone, float degrees, float fade = CrossFade)
     {
         var index = IndexOf(bone);
         if (index < 0 || _aims[index].Equals(degrees))
             return;
         if (float.IsNaN(_aims[index]) != float.IsNaN(degrees))
-            FadeFromHere(CrossFade);
+            FadeFromHere(fade);
         _aims[index] = degrees;
     }
 

@@ -33,6 +33,9 @@ public sealed class SkeletonGraphic : Graphic, IPreloadable
         return hides;
     }
 
+    /// <summary>Where a point in the skeleton's art units, from the rig's pivot, lies in the world as the figure is placed now.</summary>
+    public Vector2 ToWorld(Vector2 art) => RectNode.ToWorld(Vector2.Transform(art, Placing(Skeleton!)));
+
     /// <summary>From the skeleton's art units to the node's space.</summary>
     Matrix3x2 Placing(Skeleton skeleton)
     {

@@ -13,10 +13,15 @@ static class GameTipLayout
     {
         var clip = new Clip("Shot", Length, loops: true);
         var way = tip.Flight;
-        var legs = way.Zip(way.Skip(1), (from, to) => new Leg(from, to)).ToList();
-        var hitTime = ShotTime + (legs.Sum(leg => leg.Length) / ArrowSpeed);
+        var aim = new Leg(way[0], way[1]).Heading;
 
+        // The hero holds the bow along the first leg, as in the fight, and the guide and the arrow leave from its head.
         var hero = Figure("Fight/Hero/HeroChar01", 0.66f).At(11, -182);
+        var guide = Box("Aim").At(way[0].X, way[0].Y).Rotated(aim);
+        var archer = hero.RectNode.Add(new PictureArcher(hero, guide));
+        var legs = way.Skip(1).Prepend(archer.ArrowHead(aim)).Zip(way.Skip(1), (from, to) => new Leg(from, to)).ToList();
+        guide.Holding([.. Chevrons(new Leg(Vector2.Zero, new(0, legs[0].Length)))]);
+        var hitTime = ShotTime + (legs.Sum(leg => leg.Length) / ArrowSpeed);
         clip.At(ShotTime, Act(hero, "attack"));
         var flash = Picture("Fx/Spark").Sized(130).Tinted(Theme.Gold).At(way[^1].X, way[^1].Y);
         clip.Scale(flash.Node, (0, 0), (hitTime, 0), (hitTime + 0.08f, 1), (hitTime + 0.4f, 0));
@@ -26,7 +31,8 @@ static class GameTipLayout
                 Box("View",
                 [
                     Figure($"Places/Normal/{tip.Place:D2}/Fight", Width / Theme.CanvasSize.X).At(0, 150),
-                    .. legs.SelectMany(Chevrons),
+                    guide,
+                    .. legs.Skip(1).SelectMany(Chevrons),
                     .. tip.Props.Select(prop => Prop(prop, clip, hitTime, isTarget: prop == tip.Target)),
                     Arrow(legs, clip, hitTime),
                     hero,

@@ -18,6 +18,7 @@ static class GuideDemo
         var aim = Box("Aim", [.. Enumerable.Range(0, 4).Select(Chevron)]).At(Bow.X, Bow.Y);
         var (arrows, effects) = (Box("Arrows").At(0, 0), Box("Effects").At(0, 0));
         var hero = Figure("Fight/Hero/HeroChar01", 0.62f).StandingAt(0, -194);
+        var archer = hero.RectNode.Add(new PictureArcher(hero, aim));
         var hand = Icon("Hand", 92).At(-168, -132);
         var stock = Text("3", Theme.Body);
         var quiver = Pill(ArrowIcon(52), stock).Padded(Insets.Of(16, 0)).CenteredOn(Anchor.BottomRight, -78, 42);
@@ -26,8 +27,9 @@ static class GuideDemo
             .Scale(hand.Node, [.. Click(FirstShot), .. Click(SecondShot)])
             .At(0, () => stock.Text = "3");
 
-        var open = Ghost("Wisp", Open, Shoot(FirstShot, arrowsLeft: 2, Bow, Open));
-        var covered = Ghost("Ember", Covered, Shoot(SecondShot, arrowsLeft: refundsHits ? 2 : 1, Bow, bank, Covered));
+        var open = Ghost("Wisp", Open, Shoot(FirstShot, arrowsLeft: 2, archer.ArrowHead(first), Open));
+        var covered = Ghost("Ember", Covered,
+            Shoot(SecondShot, arrowsLeft: refundsHits ? 2 : 1, archer.ArrowHead(second), bank, Covered));
         return Box("Demo",
                 Box("Place", places.Select(place => (NodeRef)place.Sized(Width, Width * 16 / 9).At(0, 130))).Stretch(),
                 Picture("Fight/Obstacle/CrystalBar").Sized(216, 77).At(WallX + 12, bank.Y).Rotated(90),
@@ -88,7 +90,7 @@ static class GuideDemo
     static Keyframe[] Click(float time) => [(time - 0.3f, 1), (time - 0.1f, 1.15f), (time, 0.8f), (time + 0.3f, 1, Ease.OutBack)];
 
     static NodeRef Chevron(int index) =>
-        Picture("Fight/Guide/Chevron").Sized(38, 32).At(0, 72 + index * 30).Tinted(Color.White.WithAlpha(1 - index * 0.18f));
+        Picture("Fight/Guide/Chevron").Sized(38, 32).At(0, 26 + index * 30).Tinted(Color.White.WithAlpha(1 - index * 0.18f));
 
     static Image ArrowIcon(float side) => Picture("Sprite/Icon/Arrow/01/001").Sized(side).Rotated(-45);
 

@@ -10,14 +10,15 @@ public static class Launcher
 
     /// <summary>Answers the program's exit code.</summary>
     /// <param name="isWide">The run gets the whole of a wide window, instead of the largest 9:16 part of a tall one.</param>
-    /// <param name="start">Sets the run up and loads its first scene.</param>
+    /// <param name="setUp">Sets the run up: what may refuse the start, such as settings that cannot be understood, is done here.</param>
+    /// <param name="start">Loads the first scene of the run that is set up.</param>
     /// <param name="hook">Only the benchmark gives one.</param>
     /// <param name="showsRefusal">
     /// Says why the program cannot start in a box as well as on the standard error, where there is a display: a player who
     /// started it from a menu sees no standard error. The box waits for the player, so programs that others start give none.
     /// </param>
     public static int Launch(
-        string dataFolder, bool isWide, Action<Run> start, FrameHook? hook = null, bool showsRefusal = false)
+        string dataFolder, bool isWide, Action<Run> setUp, Action<Run> start, FrameHook? hook = null, bool showsRefusal = false)
     {
         var quit = QuitSignals.Listen();
         OpeningCollections.Hold();
@@ -30,7 +31,7 @@ public static class Launcher
             if (quit.IsCancellationRequested)
                 return 0;
 
-            var starting = new RunStart(folder, start);
+            var starting = new RunStart(folder, setUp, start);
             WindowHost host;
             try
             {

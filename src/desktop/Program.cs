@@ -22,11 +22,8 @@ static class Program
         Launcher.Launch(
             dataFolder,
             isWide: scene == LevelToolSceneLogic.SceneName,
-            run =>
-            {
-                WispshotGame.Install(run);
-                Scenes.LoadAsync(scene);
-            },
+            WispshotGame.Install,
+            _ => Scenes.LoadAsync(scene),
             showsRefusal: true);
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -6,7 +6,9 @@ sealed class Witness : Renderer, IKeyboardHandler
     string _screen = "";
 
     static int Main(string[] args) =>
-        Launcher.Launch(dataFolder: args[0], isWide: false, args[1] == Prompter.Role ? Prompter.Start : _ => Start(args[1]));
+        args[1] == Prompter.Role
+            ? Launcher.Launch(dataFolder: args[0], isWide: false, WispshotGame.Install, Prompter.Start)
+            : Launcher.Launch(dataFolder: args[0], isWide: false, _ => { }, _ => Start(args[1]));
 
     public void OnKeyboardGained() { }
 

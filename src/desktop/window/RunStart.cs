@@ -12,11 +12,12 @@ sealed class RunStart
     readonly TaskCompletionSource _setUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
     volatile Run? _run;
 
-    /// <param name="start">Sets the run up and loads its first scene.</param>
-    public RunStart(DataFolder folder, Action<Run> start)
+    /// <param name="setUp">Sets the run up, and may refuse it.</param>
+    /// <param name="start">Loads the first scene.</param>
+    public RunStart(DataFolder folder, Action<Run> setUp, Action<Run> start)
     {
         // A thread of its own: the first task would have this thread start the pool's, which takes some 4 ms.
-        var worker = new Thread(() => Build(folder, start)) { IsBackground = true, Name = "First scene" };
+        var worker = new Thread(() => Build(folder, setUp, start)) { IsBackground = true, Name = "First scene" };
         worker.Start();
     }
 
@@ -52,7 +53,7 @@ sealed class RunStart
         Speakers.Dispose();
     }
 
-    void Build(DataFolder folder, Action<Run> start)
+    void Build(DataFolder folder, Action<Run> setUp, Action<Run> start)
     {
         try
         {
@@ -66,8 +67,9 @@ sealed class RunStart
                 Audio = Speakers,
                 LogListener = folder.Log.Write,
             });
-            start(run);
+            setUp(run);
             _setUp.SetResult();
+            start(run);
             var screen = _screen.Task.GetAwaiter().GetResult();
             Screen.Resize(screen.Width, screen.Height);
             run.Step(0);

@@ -14,9 +14,8 @@ static class Program
             ? null
             : new(Enum.Parse<FightPlayMode>(args[1]), int.Parse(args[2]), int.Parse(args[3]));
         var log = new FrameLog();
-        return Launcher.Launch(args[0], isWide: false, run =>
+        return Launcher.Launch(args[0], isWide: false, WispshotGame.Install, _ =>
         {
-            WispshotGame.Install(run);
             Node.Spawn("Conductor").With(new Conductor(log, fight)).KeepAcrossScenes();
             Scenes.LoadAsync(StartSceneLogic.SceneUniqName);
         }, log.Hook);

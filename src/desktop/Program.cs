@@ -22,8 +22,12 @@ static class Program
         Launcher.Launch(
             dataFolder,
             isWide: scene == LevelToolSceneLogic.SceneName,
-            WispshotGame.Install,
-            _ => Scenes.LoadAsync(scene),
+            WispshotGame.ReadSettings,
+            run =>
+            {
+                WispshotGame.Install(run);
+                Scenes.LoadAsync(scene);
+            },
             showsRefusal: true);
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -18,10 +18,14 @@ public static class WispshotGame
         .AddLevelTool()
         .AddAds();
 
+    /// <summary>Reads the settings, which a host may do first, apart from the rest, to refuse the start before it shows anything.</summary>
+    /// <exception cref="UnusableSettingsException">The run cannot start, and has touched no file of the player's.</exception>
+    public static void ReadSettings(Run run) => _ = GameSettings.Current;
+
     /// <exception cref="UnusableSettingsException">The run cannot start, and has touched no file of the player's.</exception>
     public static void Install(Run run)
     {
-        _ = GameSettings.Current;
+        ReadSettings(run);
         run.Catalog = Catalog;
         Orn.LogHistory.CreateInstance();
         OnlineServices.Provide(run);

@@ -24,6 +24,7 @@ sealed class Prompter : Component
 
     public static void Start(Run run)
     {
+        WispshotGame.Install(run);
         Node.Spawn("Prompter").With(new Prompter()).KeepAcrossScenes();
         Scenes.LoadAsync(StartSceneLogic.SceneUniqName);
     }

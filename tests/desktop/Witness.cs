@@ -7,7 +7,7 @@ sealed class Witness : Renderer, IKeyboardHandler
 
     static int Main(string[] args) =>
         args[1] == Prompter.Role
-            ? Launcher.Launch(dataFolder: args[0], isWide: false, WispshotGame.Install, Prompter.Start)
+            ? Launcher.Launch(dataFolder: args[0], isWide: false, WispshotGame.ReadSettings, Prompter.Start)
             : Launcher.Launch(dataFolder: args[0], isWide: false, _ => { }, _ => Start(args[1]));
 
     public void OnKeyboardGained() { }

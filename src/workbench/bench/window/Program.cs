@@ -14,8 +14,9 @@ static class Program
             ? null
             : new(Enum.Parse<FightPlayMode>(args[1]), int.Parse(args[2]), int.Parse(args[3]));
         var log = new FrameLog();
-        return Launcher.Launch(args[0], isWide: false, WispshotGame.Install, _ =>
+        return Launcher.Launch(args[0], isWide: false, WispshotGame.ReadSettings, run =>
         {
+            WispshotGame.Install(run);
             Node.Spawn("Conductor").With(new Conductor(log, fight)).KeepAcrossScenes();
             Scenes.LoadAsync(StartSceneLogic.SceneUniqName);
         }, log.Hook);

@@ -12,6 +12,9 @@ public sealed class PictureAimTests : FightPopupTest
     /// <summary>Canvas units between the arrow's head and where the guide begins.</summary>
     const float Near = 3;
 
+    /// <summary>The way the guide points, in its own frame.</summary>
+    static readonly Vector2 Ahead = new(0, 1);
+
     [Theory]
     [InlineData(SingleNormal)]
     [InlineData(SingleSurvival)]
@@ -63,7 +66,7 @@ public sealed class PictureAimTests : FightPopupTest
             var hero = Assert.Single(Scenes.FindAll<SkeletonGraphic>(),
                 graphic => graphic.IsNodeActive && graphic.Skeleton!.Sprite.Name.StartsWith("HeroChar", StringComparison.Ordinal));
             var guide = Assert.Single(hero.Node.Parent!.Children, node => node.Name == "Aim");
-            var way = Vector2.Normalize(guide.ToWorld(Vector2.UnitY) - guide.Position.XY());
+            var way = Vector2.Normalize(guide.ToWorld(Ahead) - guide.Position.XY());
             var (nock, tip) = Drawn(hero);
             var off = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(tip - nock), way), -1, 1)));
             var aim = float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y));
